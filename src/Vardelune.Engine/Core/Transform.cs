@@ -173,6 +173,20 @@ public class Transform : Component
         return t;
     }
 
+    internal void ReplaceWith(Transform other)
+    {
+        other.Parent = Parent;
+        if (Parent is not null)
+            Parent.ChildList[Parent.ChildList.IndexOf(this)] = other;
+        else
+            World.ReplaceRoot(GameObject, GameObject);
+        other.ChildList.AddRange(ChildList);
+        foreach (var child in ChildList)
+            child.Parent = other;
+        ChildList.Clear();
+        Parent = null;
+    }
+
     internal void DetachForDestroy()
     {
         if (Parent is not null)
