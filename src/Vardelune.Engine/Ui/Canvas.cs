@@ -51,7 +51,11 @@ public class Canvas : Component, IWorldDrawable
     protected internal override void OnDestroyed() => World.GetSystem<CanvasSystem>()?.Unregister(this);
 
     /// <summary>Draws a camera-space canvas into the camera's viewport; the world's renderer calls this in its sorted order.</summary>
-    public void Draw(DrawList list, Camera camera) => CanvasSystem.Of(World).DrawCanvas(list, this);
+    public void Draw(DrawList list, CameraView view) => CanvasSystem.Of(World).DrawCanvas(list, this);
+
+    public bool IsVisible => Mode == CanvasMode.Camera && IsRoot && IsActiveAndEnabled;
+
+    Camera? IWorldDrawable.TargetCamera => Camera;
 }
 
 /// <summary>Multiplies alpha and gates interactability and hits for everything below it, even across canvases.</summary>

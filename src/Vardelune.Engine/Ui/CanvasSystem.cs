@@ -73,7 +73,7 @@ public sealed partial class CanvasSystem : IWorldSystem
         if (root.Mode == CanvasMode.Overlay)
             return Matrix3x2.Identity;
         var screen = root.World.Screen;
-        var cam = root.Camera.IsAlive() ? root.Camera : CameraSpace.Main(root.World);
+        var cam = root.Camera.IsAlive() ? root.Camera : Camera.Main(root.World);
         var vp = cam.IsAlive() ? cam.Viewport : new Rect(0, 0, 1, 1);
         return Matrix3x2.CreateScale(vp.Width, vp.Height) * Matrix3x2.CreateTranslation(vp.X * screen.Width, vp.Y * screen.Height);
     }
@@ -84,7 +84,7 @@ public sealed partial class CanvasSystem : IWorldSystem
     /// <summary>The enabled camera-space canvases that this camera draws, for the world's renderer to sort in.</summary>
     public void CollectWorldDrawables(Camera camera, List<IWorldDrawable> into)
     {
-        var main = CameraSpace.Main(camera.World);
+        var main = Camera.Main(camera.World);
         foreach (var c in _canvases)
             if (IsLive(c) && c.Mode == CanvasMode.Camera && (c.Camera.IsAlive() ? c.Camera == camera : main == camera))
                 into.Add(c);
