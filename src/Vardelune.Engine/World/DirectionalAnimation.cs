@@ -55,7 +55,8 @@ public partial class DirectionalAnimation : Component
     protected internal override void OnCreate()
     {
         if (!_renderer.IsAlive())
-            _renderer = new GameObject(World, SpriteChildName, Transform).AddComponent<SpriteRenderer>();
+            // Named, or the three-argument call binds to the engine-internal copying constructor.
+            _renderer = new GameObject(World, SpriteChildName, parent: Transform).AddComponent<SpriteRenderer>();
         ShowFrame();
     }
 
