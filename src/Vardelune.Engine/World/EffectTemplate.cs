@@ -58,7 +58,7 @@ public sealed record EffectPart(Sprite Sprite)
     public Color Color { get; init; } = Color.White;
 
     /// <summary>Part space to effect-local space.</summary>
-    public System.Numerics.Matrix3x2 Matrix =>
+    public Matrix3x2 Matrix =>
         Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(Offset);
 
     /// <summary>The sprite's rectangle in art pixels around its pivot.</summary>
