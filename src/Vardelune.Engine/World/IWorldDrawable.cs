@@ -4,7 +4,7 @@ namespace Vardelune.Engine;
 /// <remarks>
 /// The world renderer draws, per camera in depth order, every visible drawable sorted by
 /// sorting layer (lower first), then z (larger first, so smaller z ends in front),
-/// ties kept in hierarchy order. Components that implement this are found in the hierarchy;
+/// then sorting order (lower first), ties kept in hierarchy order. Components that implement this are found in the hierarchy;
 /// anything else registers with <see cref="WorldRenderer.Register"/>.
 /// </remarks>
 public interface IWorldDrawable
@@ -13,6 +13,9 @@ public interface IWorldDrawable
 
     /// <summary>Depth within the layer; smaller is nearer the viewer.</summary>
     float SortZ { get; }
+
+    /// <summary>Breaks ties of equal z within a layer: higher draws later, in front.</summary>
+    int SortingOrder => 0;
 
     bool IsVisible { get; }
 

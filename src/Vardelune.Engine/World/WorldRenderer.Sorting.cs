@@ -9,14 +9,17 @@ public sealed partial class WorldRenderer
 
     readonly List<(Camera Camera, int Order)> _cameraSort = new();
 
-    /// <summary>Lower layers first; within a layer larger z first, so the smallest z ends in front; ties in hierarchy order.</summary>
+    /// <summary>Lower layers first; within a layer larger z first, so the smallest z ends in front; then sorting order; ties in hierarchy order.</summary>
     static int CompareDraw((IWorldDrawable Drawable, int Order) a, (IWorldDrawable Drawable, int Order) b)
     {
         int layer = a.Drawable.SortingLayer.CompareTo(b.Drawable.SortingLayer);
         if (layer != 0)
             return layer;
         int z = b.Drawable.SortZ.CompareTo(a.Drawable.SortZ);
-        return z != 0 ? z : a.Order.CompareTo(b.Order);
+        if (z != 0)
+            return z;
+        int order = a.Drawable.SortingOrder.CompareTo(b.Drawable.SortingOrder);
+        return order != 0 ? order : a.Order.CompareTo(b.Order);
     }
 
     void CollectCameras(World world)
