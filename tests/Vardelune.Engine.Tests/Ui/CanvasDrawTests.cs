@@ -120,4 +120,22 @@ public class CanvasDrawTests
         Assert.Equal(Color.Black.ToRgba32(), list.Vertices[0].Color);
         Assert.Equal(new Rect(960, 490, 50, 100), list.Batches[^1].Clip);
     }
+
+    [Fact]
+    public void CameraCanvasesDrawThroughTheWorldHookIntoTheViewport()
+    {
+        var f = new UiFixture();
+        var camGo = new GameObject(f.World, "camera");
+        var cam = camGo.AddComponent<Camera>(c => c.Viewport = new Rect(0.5f, 0, 0.5f, 1));
+        var space = Engine.Ui.Canvas(f.World, "space", mode: CanvasMode.Camera);
+        Engine.Ui.Panel(space, "panel", (100, 100));
+        Assert.Equal(0, f.Draw().VertexCount);
+        var drawables = new List<IWorldDrawable>();
+        f.Canvases.CollectWorldDrawables(cam, drawables);
+        var canvas = Assert.Single(drawables);
+        var list = new DrawList();
+        canvas.Draw(list, cam);
+        Assert.Equal(new Vector2(960 + 480 - 25, 540 + 50), list.Vertices[0].Position);
+        Assert.Equal([space.GetComponentInChildren<Image>()!], f.Hits(new Vector2(1440, 540)));
+    }
 }
