@@ -54,7 +54,7 @@ public abstract partial class Graphic : Component, IHitTestable
     /// <summary>Tells the layout above that this graphic's preferred size may have changed.</summary>
     public void SetLayoutDirty()
     {
-        if (Transform is RectTransform rt)
+        if (GameObject is not null && Transform is RectTransform rt)
             World.Layout.MarkDirty(rt);
     }
 
