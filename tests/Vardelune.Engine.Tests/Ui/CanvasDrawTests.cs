@@ -134,7 +134,7 @@ public class CanvasDrawTests
         f.Canvases.CollectWorldDrawables(cam, drawables);
         var canvas = Assert.Single(drawables);
         var list = new DrawList();
-        canvas.Draw(list, cam);
+        canvas.Draw(list, cam.CreateView());
         Assert.Equal(new Vector2(960 + 480 - 25, 540 + 50), list.Vertices[0].Position);
         Assert.Equal([space.GetComponentInChildren<Image>()!], f.Hits(new Vector2(1440, 540)));
     }
