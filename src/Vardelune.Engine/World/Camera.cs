@@ -29,7 +29,7 @@ public partial class Camera : Component
         set => Transform.LocalRotationZ = value;
     }
 
-    /// <summary>The first active, enabled camera tagged <see cref="MainTag"/>, in hierarchy order, or null.</summary>
+    /// <summary>The first active, enabled camera tagged <see cref="MainTag"/>; else the active camera of lowest depth; else null.</summary>
     public static Camera? Main(World world)
     {
         foreach (var go in world.FindAllWithTag(MainTag))
@@ -38,13 +38,17 @@ public partial class Camera : Component
             if (camera.IsAlive() && camera.IsActiveAndEnabled)
                 return camera;
         }
-        return null;
+        Camera? best = null;
+        foreach (var camera in world.FindObjectsOfType<Camera>())
+            if (camera.IsActiveAndEnabled && (best is null || camera.Depth < best.Depth))
+                best = camera;
+        return best;
     }
 }
 
 /// <summary>Camera lookups on the world.</summary>
 public static class WorldCameraExtensions
 {
-    /// <summary>The main camera of this world, or null when none is tagged.</summary>
+    /// <summary>The main camera of this world, or null when there is none.</summary>
     public static Camera? MainCamera(this World world) => Camera.Main(world);
 }

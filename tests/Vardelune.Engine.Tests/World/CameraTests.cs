@@ -60,7 +60,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void MainIsTheFirstEnabledTaggedCamera()
+    public void MainIsTheFirstEnabledTaggedCameraElseTheLowestDepth()
     {
         var world = new World();
         var first = MakeCamera(world, Vector2.Zero);
@@ -69,6 +69,11 @@ public class CameraTests
         first.Enabled = false;
         Assert.Same(second, world.MainCamera());
         second.GameObject.Tag = "";
+        second.Depth = 2;
+        var third = new GameObject(world, "untagged").AddComponent<Camera>(c => c.Depth = 1);
+        Assert.Same(third, world.MainCamera());
+        third.Enabled = false;
+        second.Enabled = false;
         Assert.Null(world.MainCamera());
     }
 
