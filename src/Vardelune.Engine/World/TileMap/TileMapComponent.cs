@@ -73,6 +73,12 @@ public sealed partial class TileMapComponent : Component
             Rebuild();
     }
 
+    /// <summary>The frame a tile shows now, or -1 before the map is built.</summary>
+    internal int CurrentFrame(int tile) => _build is null ? -1 : _build.Frame[tile];
+
+    /// <summary>The packed auto-tile pieces of a cell, or -1 before the map is built.</summary>
+    internal int PiecesAt(int layer, int column, int row) => _build is null ? -1 : _build.Pieces[layer][row * Width + column];
+
     bool IsBuiltFor(TileMapAsset map) => _build is not null && ReferenceEquals(_build.Map, map);
 
     void Rebuild()
