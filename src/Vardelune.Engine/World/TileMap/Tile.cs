@@ -44,7 +44,7 @@ public sealed class Tile
 
     public TileCollisionKind Collision { get; set; }
 
-    /// <summary>Auto-tiles of one terrain join each other; -1 means the tile's own index.</summary>
+    /// <summary>Auto-tiles of one terrain join each other; -1 gives the tile a terrain of its own.</summary>
     public int Terrain { get; }
 
     public bool IsAuto => Kind is TileKind.Auto or TileKind.AnimatedAuto;

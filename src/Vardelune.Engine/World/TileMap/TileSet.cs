@@ -27,11 +27,11 @@ public sealed class TileSet : EngineObject
     /// <summary>The tile at an index, or null for a negative or unknown one.</summary>
     public Tile? Get(int index) => (uint)index < (uint)Tiles.Count ? Tiles[index] : null;
 
-    /// <summary>The terrain auto-tiles compare: the tile's own, or its index when it names none.</summary>
+    /// <summary>The terrain auto-tiles compare: the one the tile names, or one of its own that no other tile shares.</summary>
     public int TerrainOf(int index)
     {
         var t = Get(index);
-        return t is null ? int.MinValue : t.Terrain >= 0 ? t.Terrain : index;
+        return t is null ? int.MinValue : t.Terrain >= 0 ? t.Terrain : -2 - index;
     }
 
     /// <summary>Atlas columns; zero without an atlas.</summary>
