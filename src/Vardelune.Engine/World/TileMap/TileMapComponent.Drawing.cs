@@ -25,6 +25,7 @@ public sealed partial class TileMapComponent
     }
 
     /// <summary>Screen edges of every visible column and row, once each, so neighbouring quads share identical floats.</summary>
+    /// <remarks>The field's camera never rotates, so a column's screen x is the same on every row.</remarks>
     void FillEdges(CameraView view, CellRange range)
     {
         var grid = Grid;
