@@ -5,7 +5,7 @@ namespace Vardelune.Engine;
 /// <summary>One camera's mapping from world units to screen pixels for the frame being drawn.</summary>
 public readonly struct CameraView
 {
-    public CameraView(Camera camera, Matrix3x2 worldToScreen, Rect screenRect, Rect visibleWorld, float pixelsPerUnit)
+    public CameraView(Camera? camera, Matrix3x2 worldToScreen, Rect screenRect, Rect visibleWorld, float pixelsPerUnit)
     {
         Camera = camera;
         WorldToScreenMatrix = worldToScreen;
@@ -14,7 +14,17 @@ public readonly struct CameraView
         PixelsPerUnit = pixelsPerUnit;
     }
 
-    public Camera Camera { get; }
+    /// <summary>A view that maps a world rectangle onto a screen rectangle, with no camera behind it (pictures, tests).</summary>
+    public CameraView(Rect visibleWorld, Rect screenRect)
+        : this(null, FitMatrix(visibleWorld, screenRect), screenRect, visibleWorld, screenRect.Height / MathF.Max(visibleWorld.Height, 1e-6f)) { }
+
+    static Matrix3x2 FitMatrix(Rect world, Rect screen) =>
+        Matrix3x2.CreateTranslation(-world.X, -world.Y)
+        * Matrix3x2.CreateScale(screen.Width / MathF.Max(world.Width, 1e-6f), screen.Height / MathF.Max(world.Height, 1e-6f))
+        * Matrix3x2.CreateTranslation(screen.X, screen.Y);
+
+    /// <summary>The camera behind this view, or null for a fixed view.</summary>
+    public Camera? Camera { get; }
 
     /// <summary>World xy to screen pixels, y up, origin bottom left.</summary>
     public Matrix3x2 WorldToScreenMatrix { get; }

@@ -16,7 +16,7 @@ public class WorldRendererTests
 
         public bool IsVisible => !Hidden;
 
-        public void Draw(DrawList list, CameraView view) => Log!.Add($"{view.Camera.Name}:{Name}");
+        public void Draw(DrawList list, CameraView view) => Log!.Add($"{view.Camera!.Name}:{Name}");
     }
 
     static Marker Add(World world, List<string> log, string name, int layer, float z, Transform? parent = null)
