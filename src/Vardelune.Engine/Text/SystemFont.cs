@@ -15,6 +15,9 @@ public sealed partial class SystemFont : Font
     readonly GlyphAtlas _atlas = new();
     readonly FontLineMetrics _unitMetrics;
 
+    // One font serves every world, and tests run worlds side by side.
+    readonly Lock _gate = new();
+
     public SystemFont(SKTypeface regular)
     {
         Name = regular.FamilyName;
@@ -44,6 +47,7 @@ public sealed partial class SystemFont : Font
 
     public override float GetAdvance(int codePoint, float size, FontStyle style)
     {
+        using var hold = _gate.EnterScope();
         if (!_advances.TryGetValue((codePoint, style), out float unit))
         {
             using var font = FaceFor(codePoint, style).CreateFont(MeasureSize);
@@ -53,10 +57,15 @@ public sealed partial class SystemFont : Font
         return unit * size;
     }
 
-    public override bool HasGlyph(int codePoint) => FaceFor(codePoint, FontStyle.Normal).Typeface.GetGlyph(codePoint) != 0;
+    public override bool HasGlyph(int codePoint)
+    {
+        using var hold = _gate.EnterScope();
+        return FaceFor(codePoint, FontStyle.Normal).Typeface.GetGlyph(codePoint) != 0;
+    }
 
     public override bool TryGetGlyph(int codePoint, float size, FontStyle style, float pixelScale, out GlyphQuad glyph)
     {
+        using var hold = _gate.EnterScope();
         int pixels = Math.Max(1, (int)MathF.Round(size * pixelScale));
         var entry = _atlas.Get(FaceFor(codePoint, style), codePoint, style, pixels);
         float k = size / pixels;
