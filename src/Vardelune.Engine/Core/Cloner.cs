@@ -36,11 +36,13 @@ internal sealed class Cloner
     GameObject CopyTree(GameObject source, Transform? parent)
     {
         var transform = (Transform)Shallow(source.Transform);
-        var copy = new GameObject(_world, source.Name, transform) { Tag = source.Tag, Layer = source.Layer };
+        var copy = GameObject.Around(_world, source.Name, transform);
+        copy.Tag = source.Tag;
+        copy.Layer = source.Layer;
         CopyActive(source, copy);
         _map[source] = copy;
         transform.GameObject = copy;
-        transform.ChildList.Clear();
+        transform.ChildList = new List<Transform>();
         transform.ResetLifecycle();
         _copies.Add(transform);
         copy.ComponentList.Add(transform);

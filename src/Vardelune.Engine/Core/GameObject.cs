@@ -36,12 +36,15 @@ public sealed class GameObject : EngineObject
         world.Lifecycle.Added(Transform);
     }
 
-    internal GameObject(World world, string name, Transform transform)
+    GameObject(Transform transform, World world, string name)
     {
         World = world;
         Name = name;
         Transform = transform;
     }
+
+    /// <summary>An object around a transform made elsewhere, not yet registered; copies are built this way.</summary>
+    internal static GameObject Around(World world, string name, Transform transform) => new(transform, world, name);
 
     public bool ActiveSelf => _activeSelf;
 
@@ -187,6 +190,23 @@ public sealed class GameObject : EngineObject
 
     /// <summary>Finds a descendant by a slash-separated path of names; inactive objects count.</summary>
     public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
+
+    /// <summary>Turns a plain transform into a rect in place, keeping its values, parent and children.</summary>
+    public RectTransform MakeRect()
+    {
+        if (Transform is RectTransform existing)
+            return existing;
+        var old = Transform;
+        var rect = new RectTransform { GameObject = this, Name = Name };
+        rect.CopyFrom(old);
+        old.ReplaceWith(rect);
+        rect.LocalPosition = old.LocalPosition;
+        ComponentList[ComponentList.IndexOf(old)] = rect;
+        Transform = rect;
+        old.IsDestroyed = true;
+        World.Lifecycle.Added(rect);
+        return rect;
+    }
 
     /// <summary>Marks this object to survive scene loads. Only roots can be kept.</summary>
     public void KeepAlive()

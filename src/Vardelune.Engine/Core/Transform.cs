@@ -5,7 +5,7 @@ namespace Vardelune.Engine;
 /// <summary>Position, z rotation and scale of an object relative to its parent; y points up.</summary>
 public class Transform : Component
 {
-    internal readonly List<Transform> ChildList = new();
+    internal List<Transform> ChildList = new();
     Vector3 _localPosition;
     float _localRotationZ;
     Vector3 _localScale = Vector3.One;
@@ -171,6 +171,20 @@ public class Transform : Component
             t = next;
         }
         return t;
+    }
+
+    internal void ReplaceWith(Transform other)
+    {
+        other.Parent = Parent;
+        if (Parent is not null)
+            Parent.ChildList[Parent.ChildList.IndexOf(this)] = other;
+        else
+            World.ReplaceRoot(GameObject, GameObject);
+        other.ChildList.AddRange(ChildList);
+        foreach (var child in ChildList)
+            child.Parent = other;
+        ChildList.Clear();
+        Parent = null;
     }
 
     internal void DetachForDestroy()

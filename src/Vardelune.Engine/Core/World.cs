@@ -207,6 +207,13 @@ public sealed partial class World
 
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
+    internal void ReplaceRoot(GameObject old, GameObject now)
+    {
+        int i = _roots.IndexOf(old);
+        if (i >= 0)
+            _roots[i] = now;
+    }
+
     internal int RootIndex(GameObject go) => _roots.IndexOf(go);
 
     internal void MoveRoot(GameObject go, int index)
