@@ -29,7 +29,4 @@ public abstract class Font : EngineObject
 
     /// <summary>Changes whenever glyphs already handed out may have moved on the texture, so meshes must be rebuilt.</summary>
     public virtual int Generation => 0;
-
-    /// <summary>How the font's texture is shaded: coverage masks for rasterised faces, plain images for sprite fonts.</summary>
-    public virtual Material Material => Material.Default;
 }

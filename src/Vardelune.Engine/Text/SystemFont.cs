@@ -38,11 +38,6 @@ public sealed partial class SystemFont : Font
 
     public override int Generation => _atlas.Generation;
 
-    public override Material Material => GlyphMaterial;
-
-    /// <summary>Shared by every rasterised font, so differently sized texts still batch.</summary>
-    public static readonly Material GlyphMaterial = new(ShaderKind.AlphaMask, "glyphs");
-
     public override FontLineMetrics GetLineMetrics(float size) => new(_unitMetrics.Ascent * size, _unitMetrics.Descent * size);
 
     public override float GetAdvance(int codePoint, float size, FontStyle style)
