@@ -17,11 +17,11 @@ public partial class Label
         base.OnDestroyed();
     }
 
-    /// <summary>Rebuilds when the window's scale or the font's atlas has moved on since the glyphs were made.</summary>
+    /// <summary>Without allocating, rebuilds when the window's scale or the font's atlas has moved on since the glyphs were made.</summary>
     protected internal override void LateStep()
     {
         base.LateStep();
-        if (RasterScale() != _builtScale || Settings.ResolvedFont.Generation != _builtGeneration)
+        if (RasterScale() != _builtScale || ResolvedFont.Generation != _builtGeneration)
             SetVerticesDirty();
     }
 
@@ -41,7 +41,7 @@ public partial class Label
     protected override void PopulateMesh(MeshBuilder mesh)
     {
         var layout = Layout;
-        var font = Settings.ResolvedFont;
+        var font = ResolvedFont;
         float scale = RasterScale();
         // Growing the atlas moves glyphs made earlier in this same pass, so build again until it holds still.
         do

@@ -76,5 +76,7 @@ public partial class Label : Graphic, ILayoutSize
     /// <summary>Characters in the text once its tags are read; line feeds count.</summary>
     public int CharacterCount => RichTextParser.Parse(_text, _richText, _customTags).Characters.Count;
 
-    public override Texture MainTexture => Settings.ResolvedFont.Texture;
+    public override Texture MainTexture => ResolvedFont.Texture;
+
+    Font ResolvedFont => _font ?? FontLibrary.Default;
 }
