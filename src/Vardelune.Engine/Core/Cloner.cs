@@ -42,7 +42,7 @@ internal sealed class Cloner
         CopyActive(source, copy);
         _map[source] = copy;
         transform.GameObject = copy;
-        transform.ChildList.Clear();
+        transform.ChildList = new List<Transform>();
         transform.ResetLifecycle();
         _copies.Add(transform);
         copy.ComponentList.Add(transform);

@@ -148,6 +148,13 @@ public sealed class RectTransform : Transform
 
     private protected override void OnParentChanged() => NotifySizeChanged();
 
+    // A child shown, hidden or moved among its siblings changes its parent's layout.
+    protected internal override void OnActivated() => World.Layout.MarkDirty(this);
+
+    protected internal override void OnDeactivated() => World.Layout.MarkDirty(this);
+
+    private protected override void OnSiblingsChanged(Transform parent) => World.Layout.MarkDirty(this);
+
     internal void CopyFrom(Transform t)
     {
         _anchoredPosition = new Vector2(t.LocalPosition.X, t.LocalPosition.Y);

@@ -100,7 +100,7 @@ public sealed class SceneLoader
         foreach (var l in _loads)
         {
             l.StepsTaken++;
-            l.Progress = Math.Min(0.9f, 0.9f * l.StepsTaken / Math.Max(1, LoadSteps));
+            l.Progress = l.StepsTaken >= LoadSteps ? 0.9f : 0.9f * l.StepsTaken / LoadSteps;
         }
     }
 

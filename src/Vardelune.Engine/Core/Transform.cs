@@ -5,7 +5,7 @@ namespace Vardelune.Engine;
 /// <summary>Position, z rotation and scale of an object relative to its parent; y points up.</summary>
 public class Transform : Component
 {
-    internal readonly List<Transform> ChildList = new();
+    internal List<Transform> ChildList = new();
     Vector3 _localPosition;
     float _localRotationZ;
     Vector3 _localScale = Vector3.One;

@@ -17,6 +17,9 @@ public enum ShaderKind
 
     /// <summary>Texture alpha only, as a mask of the vertex colour (glyphs).</summary>
     AlphaMask,
+
+    /// <summary>The vertex colour, masked by texture alpha times vertex alpha, added to what is behind (effect colour overlays).</summary>
+    AdditiveMask,
 }
 
 /// <summary>A shader with named properties; materials are assets, shared and writable.</summary>

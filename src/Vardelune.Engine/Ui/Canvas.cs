@@ -12,8 +12,13 @@ public enum CanvasMode
 }
 
 /// <summary>The root of a tree of UI graphics. A disabled canvas is neither drawn nor hit; its objects still step.</summary>
-public class Canvas : Component
+public class Canvas : Component, IWorldDrawable
 {
+    /// <summary>Orders above every screen the game builds, kept for the fade, the loading screen and the debug overlay.</summary>
+    public const int FadeOrder = 30000;
+    public const int LoadingOrder = 31000;
+    public const int DebugOrder = 32000;
+
     public CanvasMode Mode { get; set; } = CanvasMode.Overlay;
 
     /// <summary>Overlay canvases draw in ascending order; camera canvases sort with the world by layer then z.</summary>
@@ -29,7 +34,28 @@ public class Canvas : Component
     public Camera? Camera { get; set; }
 
     /// <summary>Whether this canvas is a root: nested canvases draw within their root's order.</summary>
-    public bool IsRoot => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() is null;
+    public bool IsRoot => Transform.Parent?.GameObject.GetComponentInParent<Canvas>(includeInactive: true) is null;
+
+    /// <summary>Camera canvases sort among the world by the z of their root.</summary>
+    public float SortZ => Transform.Position.Z;
+
+    // Root rects take the screen's size here, so that anything started below already sees it.
+    protected internal override void OnCreate()
+    {
+        var system = CanvasSystem.Of(World);
+        system.Register(this);
+        if (IsRoot)
+            system.FitRoot(this);
+    }
+
+    protected internal override void OnDestroyed() => World.GetSystem<CanvasSystem>()?.Unregister(this);
+
+    /// <summary>Draws a camera-space canvas into the camera's viewport; the world's renderer calls this in its sorted order.</summary>
+    public void Draw(DrawList list, CameraView view) => CanvasSystem.Of(World).DrawCanvas(list, this);
+
+    public bool IsVisible => Mode == CanvasMode.Camera && IsRoot && IsActiveAndEnabled;
+
+    Camera? IWorldDrawable.TargetCamera => Camera;
 }
 
 /// <summary>Multiplies alpha and gates interactability and hits for everything below it, even across canvases.</summary>
