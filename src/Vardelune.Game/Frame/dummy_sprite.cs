@@ -1,0 +1,6 @@
+using Vardelune.Engine;
+
+namespace Vardelune.Game;
+
+/// <summary>A behaviourless component that authored objects may carry as a marker.</summary>
+public sealed class dummy_sprite : Component;
