@@ -22,13 +22,14 @@ public partial class ScrollRect
             Glide(offset, dt);
         if (Dragging && Inertia && dt > 0f)
             Velocity = Vector2.Lerp(Velocity, (ViewPosition - _prevPosition) / dt, MathF.Min(1f, dt * 10f));
+        // Bars are refreshed every step, as one may have been attached or swapped since the last change.
+        UpdateScrollbars(CalculateOffset(Vector2.Zero));
+        UpdateScrollbarVisibility();
         if (Changed())
         {
-            UpdateScrollbars(CalculateOffset(Vector2.Zero));
             Listeners.Run(this, ValueChangedListeners, NormalizedPosition);
             RememberState();
         }
-        UpdateScrollbarVisibility();
     }
 
     void Glide(Vector2 offset, float dt)
