@@ -22,7 +22,8 @@ public static class AssetPath
         return relative is null ? null : Path.GetFullPath(Path.Combine(root, relative));
     }
 
-    internal static string? Clean(string path)
+    /// <summary>The path with '/' separators and no empty or "." segments; null when it is absolute, climbs with ".." or holds a colon or a NUL.</summary>
+    public static string? Clean(string path)
     {
         if (path.Contains('\0') || path.Contains(':'))
             return null;
