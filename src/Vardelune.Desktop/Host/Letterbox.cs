@@ -3,7 +3,15 @@ using System.Numerics;
 namespace Vardelune.Desktop;
 
 /// <summary>Where the game's fixed screen sits inside the window: scaled to fit, centred, black bars around it.</summary>
-public readonly record struct Letterbox(int WindowWidth, int WindowHeight, int ScreenWidth, int ScreenHeight, float Scale, float OffsetX, float OffsetY)
+public readonly record struct Letterbox(
+    int WindowWidth,
+    int WindowHeight,
+    int ScreenWidth,
+    int ScreenHeight,
+    float Scale,
+    float OffsetX,
+    float OffsetY
+)
 {
     /// <summary>Fits a screen of the given size into a window, keeping its aspect.</summary>
     public static Letterbox Fit(int windowWidth, int windowHeight, int screenWidth, int screenHeight)

@@ -47,14 +47,16 @@ public static class InputMapper
     static void MapSticks(IDeviceState s, InputFrame frame)
     {
         var axes = frame.Axes;
-        int xi = Array.IndexOf(InputState.AxisNames, "Xaxis"), yi = Array.IndexOf(InputState.AxisNames, "Yaxis");
+        int xi = Array.IndexOf(InputState.AxisNames, "Xaxis"),
+            yi = Array.IndexOf(InputState.AxisNames, "Yaxis");
         axes[xi] = Merge(axes[xi], Strongest(s, GamepadAxis.LeftX, Stick));
         axes[yi] = Merge(axes[yi], Strongest(s, GamepadAxis.LeftY, Stick));
         frame.SetAxis("3rdAxis", Strongest(s, GamepadAxis.RightX, Stick));
         frame.SetAxis("4thAxis", Strongest(s, GamepadAxis.RightY, Stick));
     }
 
-    static float KeyAxis(IDeviceState s, KeyboardKey[] negative, KeyboardKey[] positive) => (AnyKey(s, positive) ? 1 : 0) - (AnyKey(s, negative) ? 1 : 0);
+    static float KeyAxis(IDeviceState s, KeyboardKey[] negative, KeyboardKey[] positive) =>
+        (AnyKey(s, positive) ? 1 : 0) - (AnyKey(s, negative) ? 1 : 0);
 
     static bool AnyKey(IDeviceState s, KeyboardKey[] keys)
     {

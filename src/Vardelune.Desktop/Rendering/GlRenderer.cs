@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Vardelune.Engine;
-using Material = Vardelune.Engine.Material;
 using EngineColor = Vardelune.Engine.Color;
+using Material = Vardelune.Engine.Material;
 
 namespace Vardelune.Desktop;
 
@@ -46,8 +46,10 @@ public sealed partial class GlRenderer : IDisposable
         var r = new Rect(0, 0, box.ScreenWidth, box.ScreenHeight);
         if (clip is { } c)
             r = r.Intersect(c);
-        int x0 = (int)MathF.Round(box.OffsetX + r.XMin * box.Scale), y0 = (int)MathF.Round(box.OffsetY + r.YMin * box.Scale);
-        int x1 = (int)MathF.Round(box.OffsetX + r.XMax * box.Scale), y1 = (int)MathF.Round(box.OffsetY + r.YMax * box.Scale);
+        int x0 = (int)MathF.Round(box.OffsetX + r.XMin * box.Scale),
+            y0 = (int)MathF.Round(box.OffsetY + r.YMin * box.Scale);
+        int x1 = (int)MathF.Round(box.OffsetX + r.XMax * box.Scale),
+            y1 = (int)MathF.Round(box.OffsetY + r.YMax * box.Scale);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }

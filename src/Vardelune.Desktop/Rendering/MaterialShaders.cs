@@ -11,7 +11,10 @@ sealed class MaterialShaders : IDisposable
     readonly Shader _grey = Raylib.LoadShaderFromMemory(null, ShaderSources.Grey);
     readonly Shader _alphaMask = Raylib.LoadShaderFromMemory(null, ShaderSources.AlphaMask);
     readonly Shader _fade = Raylib.LoadShaderFromMemory(null, ShaderSources.Fade);
-    readonly int _range, _mask, _color, _hasMask;
+    readonly int _range,
+        _mask,
+        _color,
+        _hasMask;
 
     public MaterialShaders()
     {
@@ -49,7 +52,18 @@ sealed class MaterialShaders : IDisposable
         var mask = material.GetTexture("_MaskTex");
         Raylib.SetShaderValue(_fade, _hasMask, mask.IsAlive() ? 1 : 0, ShaderUniformDataType.Int);
         if (mask.IsAlive())
-            Raylib.SetShaderValueTexture(_fade, _mask, new Texture2D { Id = textures.Get(mask), Width = mask.Width, Height = mask.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetShaderValueTexture(
+                _fade,
+                _mask,
+                new Texture2D
+                {
+                    Id = textures.Get(mask),
+                    Width = mask.Width,
+                    Height = mask.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     /// <summary>Draws what a fade quad queued while its mask is still bound, and binds it again for the next.</summary>

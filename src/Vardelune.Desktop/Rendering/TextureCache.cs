@@ -12,7 +12,8 @@ sealed unsafe class TextureCache : IDisposable
         public readonly WeakReference<Texture> Owner = owner;
         public uint GlId;
         public int Version = -1;
-        public int Width, Height;
+        public int Width,
+            Height;
         public TextureFilter? Filter;
     }
 

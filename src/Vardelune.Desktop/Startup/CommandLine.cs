@@ -10,7 +10,11 @@ public static class CommandLine
     /// <summary>Parses, then prints help or the version, reports a bad option in one line, or launches.</summary>
     public static int Run(string[] args, Func<LaunchRequest, int> launch, TextWriter output, TextWriter error)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Where saves and settings live (default: the per-user data folder)", HelpName = "DIR" };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves and settings live (default: the per-user data folder)",
+            HelpName = "DIR",
+        };
         var lang = new Option<string>("--lang") { Description = "The language (default: the device's)" };
         lang.AcceptOnlyFromAmong(GameOptions.Languages);
         var scene = new Option<string>("--scene") { Description = "The first scene", DefaultValueFactory = _ => "logo" };

@@ -44,7 +44,8 @@ public sealed class TestPattern : IWorldSystem
     public void Draw(DrawList list)
     {
         var screen = _world!.Screen;
-        float w = screen.Width, h = screen.Height;
+        float w = screen.Width,
+            h = screen.Height;
         Fill(list, new Rect(0, 0, w, h), Background);
         Fill(list, new Rect(0, 0, CornerSize, CornerSize), LowerLeft);
         Fill(list, new Rect(w - CornerSize, h - CornerSize, CornerSize, CornerSize), UpperRight);
@@ -63,8 +64,8 @@ public sealed class TestPattern : IWorldSystem
     {
         var t = new Texture(8, 8, filter: TextureFilter.Point);
         for (int y = 0; y < 8; y++)
-            for (int x = 0; x < 8; x++)
-                t.SetPixel(x, y, (x + y) % 2 == 0 ? Color.FromBytes(240, 230, 200) : Color.FromBytes(60, 70, 120));
+        for (int x = 0; x < 8; x++)
+            t.SetPixel(x, y, (x + y) % 2 == 0 ? Color.FromBytes(240, 230, 200) : Color.FromBytes(60, 70, 120));
         return t;
     }
 }
