@@ -92,7 +92,8 @@ public sealed class InputState
                 TouchPhase = TouchPhase.None;
                 break;
             default:
-                TouchPhase = !held ? TouchPhase.Ended
+                TouchPhase =
+                    !held ? TouchPhase.Ended
                     : pos != TouchPosition ? TouchPhase.Moved
                     : TouchPhase.Stationary;
                 break;

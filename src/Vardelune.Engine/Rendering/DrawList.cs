@@ -95,7 +95,16 @@ public sealed class DrawList
                 return;
             }
         }
-        _batches.Add(new DrawBatch { Texture = texture, Material = material, Clip = Clip, FirstVertex = VertexCount, VertexCount = count });
+        _batches.Add(
+            new DrawBatch
+            {
+                Texture = texture,
+                Material = material,
+                Clip = Clip,
+                FirstVertex = VertexCount,
+                VertexCount = count,
+            }
+        );
         VertexCount += count;
     }
 }

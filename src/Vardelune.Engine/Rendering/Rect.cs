@@ -24,8 +24,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect o)
     {
-        float x0 = MathF.Max(X, o.X), y0 = MathF.Max(Y, o.Y);
-        float x1 = MathF.Min(XMax, o.XMax), y1 = MathF.Min(YMax, o.YMax);
+        float x0 = MathF.Max(X, o.X),
+            y0 = MathF.Max(Y, o.Y);
+        float x1 = MathF.Min(XMax, o.XMax),
+            y1 = MathF.Min(YMax, o.YMax);
         return new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 }

@@ -1,0 +1,58 @@
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Desktop.Tests;
+
+/// <summary>The built game in a real window, with real keys and clicks from X, judged by the pixels it shows.</summary>
+public class RealWindowTests
+{
+    static (byte, byte, byte) Rgb(Color c) => ((byte)MathF.Round(c.R * 255), (byte)MathF.Round(c.G * 255), (byte)MathF.Round(c.B * 255));
+
+    static void AssertShows(Color expected, (byte R, byte G, byte B) seen, string where) =>
+        Assert.True(GameWindow.Near(Rgb(expected), seen), $"{where}: expected {Rgb(expected)}, saw {seen}");
+
+    [XvfbFact]
+    public void KeysAndClicksReachTheGameAtAnyWindowSize()
+    {
+        using var x = XServer.Open();
+        using var w = GameWindow.Open(x.Display, "--lang", "en");
+        var (_, _, width, height) = w.Geometry();
+        Assert.Equal((1280, 720), (width, height));
+        AssertShows(TestPattern.LowerLeft, w.WaitForPixel(8, height - 8, Rgb(TestPattern.LowerLeft)), "lower left, so y is up");
+        AssertShows(TestPattern.Panel, w.WaitForPixel(width / 2, height / 2, Rgb(TestPattern.Panel)), "centre");
+
+        w.Key("Return");
+        AssertShows(TestPattern.PanelToggled, w.WaitForPixel(width / 2, height / 2, Rgb(TestPattern.PanelToggled)), "centre after Enter");
+
+        AssertShows(TestPattern.Background, w.Pixel(200, 150), "before the click");
+        w.Click(200, 150);
+        AssertShows(TestPattern.Marker, w.WaitForPixel(200, 150, Rgb(TestPattern.Marker)), "where the click landed");
+
+        ClickLandsThroughTheLetterbox(w, 1000, 900);
+        Assert.False(w.HasExited);
+    }
+
+    static void ClickLandsThroughTheLetterbox(GameWindow w, int width, int height)
+    {
+        w.Resize(width, height);
+        var box = Letterbox.Fit(width, height, 1920, 1080);
+        Assert.True(box.OffsetY > 100);
+        AssertShows(Color.Black, w.WaitForPixel(width / 2, (int)box.OffsetY / 2, Rgb(Color.Black)), "the bar above");
+        var target = box.ScreenToWindow(new(480, 300));
+        int tx = (int)target.X,
+            ty = (int)target.Y;
+        AssertShows(TestPattern.Background, w.WaitForPixel(tx, ty, Rgb(TestPattern.Background)), "before the click in the resized window");
+        w.Click(tx, ty);
+        AssertShows(TestPattern.Marker, w.WaitForPixel(tx, ty, Rgb(TestPattern.Marker)), "where the click landed in the resized window");
+    }
+
+    [Fact]
+    public void WithNoDisplayTheGameSaysSoInOneLineAndFails()
+    {
+        using var game = Tools.Start("", GameWindow.Program());
+        string error = game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal("Vardelune: no display: neither DISPLAY nor WAYLAND_DISPLAY is set.", error.Trim());
+    }
+}
