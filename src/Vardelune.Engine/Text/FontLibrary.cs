@@ -61,7 +61,7 @@ public static class FontLibrary
         return face is not null && IsJapanese(face) ? face : null;
     }
 
-    static bool IsJapanese(SKTypeface face) => Array.TrueForAll(s_probe, c => face.GetGlyph(c) != 0);
+    static bool IsJapanese(SKTypeface face) => Array.TrueForAll(s_probe, c => face.Has(c));
 }
 
 /// <summary>Thrown when the system has no face that can draw Japanese.</summary>

@@ -25,7 +25,7 @@ static class GlyphRasterizer
         using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true })
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawText(text, -left, -top, font, paint);
+            canvas.DrawText(text, -left, -top, SKTextAlign.Left, font, paint);
         }
         return new GlyphImage(w, h, left, -(top + h), Copy(bitmap, w, h));
     }

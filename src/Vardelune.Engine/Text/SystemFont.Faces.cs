@@ -28,7 +28,7 @@ public sealed partial class SystemFont
         if (_faceCache.TryGetValue((codePoint, style), out var cached))
             return cached;
         var own = _faces[(int)style];
-        var face = own.GetGlyph(codePoint) != 0 ? own : Fallback(codePoint, style) ?? own;
+        var face = own.Has(codePoint) ? own : Fallback(codePoint, style) ?? own;
         var result = new FontFace(face, style.HasFlag(FontStyle.Bold) && !IsBold(face), style.HasFlag(FontStyle.Italic) && !IsItalic(face));
         _faceCache[(codePoint, style)] = result;
         return result;
@@ -41,6 +41,6 @@ public sealed partial class SystemFont
     SKTypeface? Fallback(int codePoint, FontStyle style)
     {
         var face = SKFontManager.Default.MatchCharacter(FamilyName, ToSkia(style), s_languages, codePoint);
-        return face is not null && face.GetGlyph(codePoint) != 0 ? face : null;
+        return face is not null && face.Has(codePoint) ? face : null;
     }
 }

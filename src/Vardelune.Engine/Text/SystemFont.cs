@@ -55,7 +55,7 @@ public sealed partial class SystemFont : Font
     public override bool HasGlyph(int codePoint)
     {
         using var hold = _gate.EnterScope();
-        return FaceFor(codePoint, FontStyle.Normal).Typeface.GetGlyph(codePoint) != 0;
+        return FaceFor(codePoint, FontStyle.Normal).Typeface.Has(codePoint);
     }
 
     public override bool TryGetGlyph(int codePoint, float size, FontStyle style, float pixelScale, out GlyphQuad glyph)
