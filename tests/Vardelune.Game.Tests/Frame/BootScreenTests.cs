@@ -1,0 +1,63 @@
+using System.Numerics;
+using Vardelune.Engine;
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The game started with no window, driven by scripted input on a stepped clock.</summary>
+public sealed class BootScreenTests : IDisposable
+{
+    readonly WorldDriver _driver = new(seed: 5);
+    readonly string _assets = Directory.CreateTempSubdirectory("vardelune-assets").FullName;
+
+    VardeluneGame Start() =>
+        VardeluneGame.Create(new GameOptions { DataDir = _assets, AssetDir = _assets }, new SilentAudioDevice(), _driver.World);
+
+    static int QuadsOf(DrawList list, Color color)
+    {
+        uint packed = color.ToRgba32();
+        int found = 0;
+        var vertices = list.Vertices;
+        for (int i = 0; i < vertices.Length; i += 6)
+            if (vertices[i].Color == packed)
+                found++;
+        return found;
+    }
+
+    [Fact]
+    public void ConfirmFillsTheMoonAndATouchLeavesAStarWhereItLanded()
+    {
+        Start();
+        _driver.Step(2);
+        var moon = _driver.Draw().Vertices.ToArray().Chunk(6).Single(q => q[0].Color == BootScreen.MoonDim.ToRgba32());
+        Assert.Equal(BootScreen.MoonCentre, moon.Aggregate(Vector2.Zero, (sum, v) => sum + v.Position) / 6);
+
+        _driver.Press(0).Step();
+        var drawn = _driver.Draw();
+        Assert.Equal((0, 1), (QuadsOf(drawn, BootScreen.MoonDim), QuadsOf(drawn, BootScreen.MoonFull)));
+        Assert.Equal(0, QuadsOf(drawn, BootScreen.Star));
+
+        _driver.Click(300, 600).Step();
+        var star = _driver.Draw().Vertices.ToArray().Chunk(6).Single(q => q[0].Color == BootScreen.Star.ToRgba32());
+        var centre = star.Aggregate(Vector2.Zero, (sum, v) => sum + v.Position) / 6;
+        Assert.True(Vector2.Distance(centre, new Vector2(300, 600)) < 1, $"star drawn at {centre}");
+    }
+
+    [Fact]
+    public void TheGreetingIsInBothLanguagesAndTheLogoIsLeftOutWhenItsAssetIsMissing()
+    {
+        Start();
+        _driver.Step();
+        var texts = _driver.World.FindObjectsOfType<Label>().Select(l => l.Text).ToList();
+        Assert.Contains(texts, t => t.Contains("ヴァルデルーン"));
+        Assert.Contains(texts, t => t.StartsWith("Welcome"));
+        Assert.DoesNotContain(_driver.World.FindObjectsOfType<Image>(), i => i.GameObject.Name == "Logo");
+    }
+
+    public void Dispose()
+    {
+        _driver.Dispose();
+        GameWorld.Current = null;
+        Directory.Delete(_assets, recursive: true);
+    }
+}
