@@ -50,9 +50,7 @@ public sealed class BootScreen : Component
             .Anchor(AnchorPoint.Bottom, 0, MoonCentre.Y)
             .Pivot(0.5f, 0.5f)
             .GetComponent<Image>();
-        screen._star = Ui.Image(canvas, "Star", Sprite.Whole(Disc(64)), (StarSize, StarSize), Star)
-            .Anchor(AnchorPoint.BottomLeft)
-            .Pivot(0.5f, 0.5f);
+        screen._star = Ui.Image(canvas, "Star", Sprite.Whole(Disc(64)), (StarSize, StarSize), Star).Anchor(AnchorPoint.BottomLeft).Pivot(0.5f, 0.5f);
         screen._star.SetActive(false);
         return screen;
     }

@@ -10,8 +10,7 @@ public sealed class BootScreenTests : IDisposable
     readonly WorldDriver _driver = new(seed: 5);
     readonly string _assets = Directory.CreateTempSubdirectory("vardelune-assets").FullName;
 
-    VardeluneGame Start() =>
-        VardeluneGame.Create(new GameOptions { DataDir = _assets, AssetDir = _assets }, new SilentAudioDevice(), _driver.World);
+    VardeluneGame Start() => VardeluneGame.Create(new GameOptions { DataDir = _assets, AssetDir = _assets }, new SilentAudioDevice(), _driver.World);
 
     static int QuadsOf(DrawList list, Color color)
     {
