@@ -38,7 +38,7 @@ public sealed class BootScreen : Component
     {
         var canvas = Ui.Canvas(world, "BootCanvas");
         Ui.Panel(canvas, "Sky", color: Sky).Stretch();
-        if (logo is not null)
+        if (logo.IsAlive())
         {
             float height = LogoWidth * logo.Height / logo.Width;
             Ui.Image(canvas, "Logo", Sprite.Whole(logo), (LogoWidth, height)).Anchor(AnchorPoint.Top, 0, -90);

@@ -18,6 +18,7 @@ public sealed class VardeluneGame
         CanvasSystem.Of(world);
         world.AddSystem(new EventSystem());
         GameWorld.Current = world;
+        ConnectData(options.DataDir);
     }
 
     public GameOptions Options { get; }
@@ -35,6 +36,15 @@ public sealed class VardeluneGame
         game.RegisterScenes();
         game.World.Scenes.Load(eUserSceneKind.Logo.GetPath());
         return game;
+    }
+
+    /// <summary>Points the game's data readers at this game's assets and its saves at the data folder.</summary>
+    void ConnectData(string dataDir)
+    {
+        Util.m_ApplicationPersistentDataPath = dataDir;
+        var assets = Assets;
+        SystemLibrary.DefaultResourceLoader = path => assets.Load<byte[]>(path);
+        SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
     }
 
     void RegisterScenes() =>

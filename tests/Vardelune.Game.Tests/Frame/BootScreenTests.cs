@@ -53,6 +53,19 @@ public sealed class BootScreenTests : IDisposable
         Assert.DoesNotContain(_driver.World.FindObjectsOfType<Image>(), i => i.GameObject.Name == "Logo");
     }
 
+    [Fact]
+    public void TheGameReadsResourcesFromItsAssetsAndSavesInItsDataFolder()
+    {
+        Directory.CreateDirectory(Path.Combine(_assets, "Bin"));
+        File.WriteAllBytes(Path.Combine(_assets, "Bin", "ev_probe"), [1, 2, 3]);
+        Start();
+        var library = new GameObject(_driver.World, "library").AddComponent<SystemLibrary>();
+        Assert.Equal([1, 2, 3], library.GetLoadResourceBuffer("ev_probe"));
+
+        Assert.True(Util.SaveDataFile("probe", [9, 8]));
+        Assert.Equal([9, 8], File.ReadAllBytes(Path.Combine(_assets, "probe.sav")));
+    }
+
     public void Dispose()
     {
         _driver.Dispose();
