@@ -81,6 +81,26 @@ public class SceneTests
     }
 
     [Fact]
+    public void AnUnloadRemovesOnlyTheSceneItNamesAndKeepsTheKeptRoots()
+    {
+        var built = new List<string>();
+        using var d = WithScenes(built);
+        d.World.Scenes.Load("Scenes/A");
+        var kept = new GameObject(d.World, "kept");
+        kept.KeepAlive();
+        d.Step();
+
+        var other = d.World.Scenes.UnloadAsync("Scenes/B");
+        d.StepUntil(() => other.IsDone);
+        Assert.NotNull(d.World.FindObjectOfType<Probe>());
+
+        var own = d.World.Scenes.UnloadAsync("Scenes/A");
+        d.StepUntil(() => own.IsDone);
+        Assert.Null(d.World.FindObjectOfType<Probe>());
+        Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
     public void AnUnknownSceneIsReportedAndFinishesAtOnce()
     {
         using var d = new WorldDriver();
