@@ -43,3 +43,11 @@ with_display() {
   kill "$xvfb" 2>/dev/null; wait "$xvfb" 2>/dev/null || true
   return $rc
 }
+
+# quiet_build ARGS...: builds with dotnet, showing its output only when the build fails.
+quiet_build() {
+  local log
+  log=$(mktemp)
+  if dotnet build "$@" -v quiet -nologo >"$log" 2>&1; then rm -f "$log"; return; fi
+  cat "$log" >&2; rm -f "$log"; return 1
+}
