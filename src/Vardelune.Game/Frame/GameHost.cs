@@ -34,8 +34,23 @@ public sealed class VardeluneGame
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
         game.RegisterScenes();
-        game.World.Scenes.Load(eUserSceneKind.Logo.GetPath());
+        game.World.Scenes.Load(game.FirstScenePath());
         return game;
+    }
+
+    /// <summary>The scene the options ask for; the logo while that scene is not part of the game.</summary>
+    string FirstScenePath()
+    {
+        var kind = Options.Scene switch
+        {
+            "debug" => eUserSceneKind.Debug,
+            "download" => eUserSceneKind.DownLoad,
+            _ => eUserSceneKind.Logo,
+        };
+        if (World.Scenes.Has(kind.GetPath()))
+            return kind.GetPath();
+        Log.Warning($"the {Options.Scene} scene is not in this build; starting with the logo");
+        return eUserSceneKind.Logo.GetPath();
     }
 
     /// <summary>Points the game's data readers at this game's assets and its saves at the data folder.</summary>
