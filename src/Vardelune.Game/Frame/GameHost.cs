@@ -24,6 +24,7 @@ public sealed class VardeluneGame
     public static VardeluneGame Create(GameOptions options, IAudioDevice audio)
     {
         var game = new VardeluneGame(options, audio);
+        LocaleManager.SystemLanguage = options.Lang;
         game.World.AddSystem(new TestPattern());
         return game;
     }
