@@ -8,6 +8,9 @@ public static partial class LocaleTextNames
     /// <summary>Ids run from 0 to one less than this.</summary>
     public const int TEXT_COUNT = 555;
 
+    /// <summary>Where the menu help (text 165) takes in the paragraph of text 547.</summary>
+    public const string HELP_MENU_ADD_CONTENT_MARKER = "【追加コンテンツ置換】";
+
     /// <summary>The built text table, under the resource folder.</summary>
     public const string ASSET_PATH = "ui_text.tsv";
 
