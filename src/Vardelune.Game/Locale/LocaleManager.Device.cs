@@ -12,8 +12,15 @@ public sealed partial class LocaleManager
         set => t_systemLanguage = value;
     }
 
+    [ThreadStatic]
+    static Action<string>? t_platformSetLocale;
+
     /// <summary>The platform's locale setter, on a device that has one; the desktop has none.</summary>
-    public static Action<string>? PlatformSetLocale { get; set; }
+    public static Action<string>? PlatformSetLocale
+    {
+        get => t_platformSetLocale;
+        set => t_platformSetLocale = value;
+    }
 
     /// <summary>The device language as the game may use it: English unless the device is Japanese.</summary>
     public eLocaleLanguage GetDeviceLanguage() => CheckCanUseLanguage(SystemLanguage == "ja" ? eLocaleLanguage.JP : eLocaleLanguage.EN);

@@ -32,7 +32,9 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
         if (words[SYS_LOCALE_INIT] == 0)
         {
             words[SYS_LOCALE_INIT] = 1;
-            words[SYS_LOCALE] = (int)(Settings.m_useDeviceLanguage && Settings.m_initPlayUseDeviceLanguage ? GetDeviceLanguage() : Settings.m_defaultInitLanguage);
+            words[SYS_LOCALE] = (int)(
+                Settings.m_useDeviceLanguage && Settings.m_initPlayUseDeviceLanguage ? GetDeviceLanguage() : Settings.m_defaultInitLanguage
+            );
         }
         else if (words[SYS_LOCALE_NEXT_PLAY_SET] > 0)
         {

@@ -71,7 +71,8 @@ public sealed class LocaleTextTable
             fault(number, $"id \"{cells[0]}\" is not a number");
             return null;
         }
-        string? ja = Unescape(cells[2]), en = Unescape(cells[3]);
+        string? ja = Unescape(cells[2]),
+            en = Unescape(cells[3]);
         if (ja is null || en is null)
         {
             fault(number, "has a backslash that is not \\n, \\t or \\\\");
@@ -115,5 +116,7 @@ public sealed class LocaleTextTable
 
     /// <summary>The text written so that <see cref="Unescape"/> gives it back.</summary>
     public static string Escape(string text) =>
-        text.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal).Replace("\t", "\\t", StringComparison.Ordinal);
+        text.Replace("\\", "\\\\", StringComparison.Ordinal)
+            .Replace("\n", "\\n", StringComparison.Ordinal)
+            .Replace("\t", "\\t", StringComparison.Ordinal);
 }

@@ -51,7 +51,14 @@ public sealed class LocaleManagerTests : IDisposable
     {
         (Words[26], Words[27], Words[4]) = (init, next, stored);
         LocaleManager.SystemLanguage = device;
-        var manager = Manager(new() { m_languageEnables = [true, true], m_initPlayUseDeviceLanguage = useDevice, m_defaultInitLanguage = fallback });
+        var manager = Manager(
+            new()
+            {
+                m_languageEnables = [true, true],
+                m_initPlayUseDeviceLanguage = useDevice,
+                m_defaultInitLanguage = fallback,
+            }
+        );
 
         manager.Initialize();
 
@@ -121,7 +128,13 @@ public sealed class LocaleManagerTests : IDisposable
     [Fact]
     public void LanguageNamesForStringFilesAndThePlatform()
     {
-        Assert.Equal(("_jp", "_en", "_en"), (eLocaleLanguage.JP.GetEventName(), eLocaleLanguage.EN.GetEventName(), ((eLocaleLanguage)5).GetEventName()));
-        Assert.Equal(("ja", "en", ""), (eLocaleLanguage.JP.GetAndroidLanguage(), eLocaleLanguage.EN.GetAndroidLanguage(), ((eLocaleLanguage)5).GetAndroidLanguage()));
+        Assert.Equal(
+            ("_jp", "_en", "_en"),
+            (eLocaleLanguage.JP.GetEventName(), eLocaleLanguage.EN.GetEventName(), ((eLocaleLanguage)5).GetEventName())
+        );
+        Assert.Equal(
+            ("ja", "en", ""),
+            (eLocaleLanguage.JP.GetAndroidLanguage(), eLocaleLanguage.EN.GetAndroidLanguage(), ((eLocaleLanguage)5).GetAndroidLanguage())
+        );
     }
 }

@@ -25,7 +25,10 @@ public sealed class UiTextStage : IContentStage
         if (!context.CheckOnly && context.IsUpToDate(output, source.FullPath))
             return;
         int before = context.Faults.Count;
-        var rows = LocaleTextCheck.Check(File.ReadAllText(source.FullPath, Encoding.UTF8), (line, message) => context.Fault(source.Relative, line, message));
+        var rows = LocaleTextCheck.Check(
+            File.ReadAllText(source.FullPath, Encoding.UTF8),
+            (line, message) => context.Fault(source.Relative, line, message)
+        );
         if (!context.CheckOnly && context.Faults.Count == before)
             context.Write(output, Encoding.UTF8.GetBytes(Write(rows)));
     }
