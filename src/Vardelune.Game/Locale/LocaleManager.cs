@@ -12,7 +12,7 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
     /// <summary>System settings word of a choice pending for the next start: 0 for none, else language + 1.</summary>
     public const int SYS_LOCALE_NEXT_PLAY_SET = 27;
 
-    /// <summary>The authored settings; without them the constructor defaults apply.</summary>
+    /// <summary>The authored settings.</summary>
     public LocaleManagerObject? m_selfObject;
 
     public eLocaleLanguage m_now_language = eLocaleLanguage.JP;
@@ -23,7 +23,10 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
     /// <summary>The running game's language: the manager's, or Japanese when there is no manager.</summary>
     public static eLocaleLanguage CurrentLanguage => Instance is { } manager ? manager.m_now_language : eLocaleLanguage.JP;
 
-    LocaleManagerObject Settings => m_selfObject ??= new LocaleManagerObject();
+    static readonly LocaleManagerObject s_defaults = new();
+
+    // An unauthored manager reads the registry's asset, then the constructor defaults, rather than failing at start-up.
+    LocaleManagerObject Settings => m_selfObject ?? Util.GetSettingsObjectList()?.GetData<LocaleManagerObject>() ?? s_defaults;
 
     /// <summary>Chooses the language from the stored settings and the device; called once after the shared save file is loaded.</summary>
     public void Initialize()

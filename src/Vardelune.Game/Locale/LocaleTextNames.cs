@@ -34,19 +34,23 @@ public static partial class LocaleTextNames
     /// <summary>The Japanese text for <see cref="eLocaleLanguage.JP"/>, the English for any other value.</summary>
     public static string GetLocaleText(int _id, eLocaleLanguage _language) => Table.Get(_id, _language);
 
-    // Read once on first use; a missing table is logged once and gives empty texts until the source is set again.
-    static LocaleTextTable Table => s_table ??= Load();
+    static bool s_missingLogged;
+
+    // Read once on first use; while the table is missing, texts are empty and it is looked for again, since the host may point the loader at it later.
+    static LocaleTextTable Table => s_table ?? Load();
 
     static LocaleTextTable Load()
     {
         var bytes = s_source();
         if (bytes is null)
         {
-            Log($"no UI text table at \"{ASSET_PATH}\"; every UI text is empty");
+            if (!s_missingLogged)
+                Log($"no UI text table at \"{ASSET_PATH}\"; UI texts are empty until it is found");
+            s_missingLogged = true;
             return LocaleTextTable.Empty;
         }
         var rows = LocaleTextTable.ReadRows(Encoding.UTF8.GetString(bytes), (line, message) => Log($"{ASSET_PATH}:{line}: {message}"));
-        return LocaleTextTable.FromRows(rows, TEXT_COUNT);
+        return s_table = LocaleTextTable.FromRows(rows, TEXT_COUNT);
     }
 
     static void Log(string message) => Engine.Log.Error("LocaleTextNames: " + message);
