@@ -1,3 +1,4 @@
+using CsCheck;
 using Vardelune.Engine;
 
 namespace Vardelune.Game.Tests;
@@ -83,4 +84,23 @@ public sealed class JpnHyphenationTests : IDisposable
     [Fact]
     public void TheSpaceWidthIsThatOfOneSpaceBetweenLetters() =>
         Assert.Equal(FontLibrary.Default.GetAdvance(' ', 32, FontStyle.Normal), JpnHyphenation.GetSpaceWidth(Control(3)), 2);
+
+    static readonly Gen<string> s_mixedText = Gen.String[Gen.Char["あいうっー。、「」【】abc 12.<>/cb\n"], 0, 40];
+
+    [Fact]
+    public void PiecesAlwaysJoinBackIntoTheText() =>
+        s_mixedText.Sample(text =>
+        {
+            Assert.Equal(text, string.Concat(JpnHyphenation.GetWordList(text, true)));
+            Assert.Equal(text, string.Concat(JpnHyphenation.GetWordList(text, false)));
+        });
+
+    [Fact]
+    public void LayingOutOnlyAddsLineBreaks()
+    {
+        var label = Control(3.5f);
+        s_mixedText.Sample(text => Assert.Equal(NoBreaks(text), NoBreaks(JpnHyphenation.GetFormatedText(label, text))), iter: 200);
+    }
+
+    static string NoBreaks(string text) => text.Replace("\n", "", StringComparison.Ordinal);
 }
