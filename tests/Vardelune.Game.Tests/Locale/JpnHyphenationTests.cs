@@ -99,7 +99,16 @@ public sealed class JpnHyphenationTests : IDisposable
     public void LayingOutOnlyAddsLineBreaks()
     {
         var label = Control(3.5f);
-        s_mixedText.Sample(text => Assert.Equal(NoBreaks(text), NoBreaks(JpnHyphenation.GetFormatedText(label, text))), iter: 200);
+        // The English switch is kept per thread, so set it on whichever thread runs the samples.
+        s_mixedText.Sample(
+            text =>
+            {
+                JpnHyphenation.CURRENT_ENGLISH = false;
+                Assert.Equal(NoBreaks(text), NoBreaks(JpnHyphenation.GetFormatedText(label, text)));
+            },
+            iter: 200,
+            threads: 1
+        );
     }
 
     static string NoBreaks(string text) => text.Replace("\n", "", StringComparison.Ordinal);
