@@ -33,6 +33,7 @@ public sealed class VardeluneGame
     public static VardeluneGame Create(GameOptions options, IAudioDevice audio, World? world = null)
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
+        LocaleManager.SystemLanguage = options.Lang;
         game.RegisterScenes();
         game.World.Scenes.Load(game.FirstScenePath());
         return game;
