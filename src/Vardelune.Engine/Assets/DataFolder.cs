@@ -16,9 +16,7 @@ public sealed class DataFolder
 
     /// <summary>The full path of a file name; throws for a name that would leave the folder.</summary>
     public string FullPath(string name) =>
-        AssetPath.Resolve(Path, name) is { } full && full != Path
-            ? full
-            : throw new ArgumentException($"\"{name}\" is not a file name inside the data folder", nameof(name));
+        AssetPath.Resolve(Path, name) is { } full && full != Path ? full : throw new ArgumentException($"\"{name}\" is not a file name inside the data folder", nameof(name));
 
     public bool Exists(string name) => File.Exists(FullPath(name));
 

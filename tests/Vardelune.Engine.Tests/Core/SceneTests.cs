@@ -9,14 +9,11 @@ public class SceneTests
     {
         var d = new WorldDriver();
         foreach (var name in new[] { "Scenes/A", "Scenes/B" })
-            d.World.Scenes.Register(
-                name,
-                scene =>
-                {
-                    built.Add(scene.Path);
-                    new GameObject(d.World, name).AddComponent<Probe>();
-                }
-            );
+            d.World.Scenes.Register(name, scene =>
+            {
+                built.Add(scene.Path);
+                new GameObject(d.World, name).AddComponent<Probe>();
+            });
         return d;
     }
 

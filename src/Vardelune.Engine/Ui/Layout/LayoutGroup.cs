@@ -32,17 +32,9 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutSize
     LayoutAlignment _alignment;
     readonly List<RectTransform> _children = new();
 
-    public Padding Padding
-    {
-        get => _padding;
-        set => Change(ref _padding, value);
-    }
+    public Padding Padding { get => _padding; set => Change(ref _padding, value); }
 
-    public LayoutAlignment ChildAlignment
-    {
-        get => _alignment;
-        set => Change(ref _alignment, value);
-    }
+    public LayoutAlignment ChildAlignment { get => _alignment; set => Change(ref _alignment, value); }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
