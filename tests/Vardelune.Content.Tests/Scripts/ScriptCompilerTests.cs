@@ -126,8 +126,8 @@ public sealed class ScriptCompilerTests
     [Fact]
     public void OneRunListsEveryFault()
     {
-        using var run = new ScriptRun("ev_x", "eventer a\n  dance\n  ef_on NOPE\n  wait 99999\n  finish");
-        Assert.Equal(3, run.Faults.Count);
+        using var run = new ScriptRun("ev_x", "eventer a\n  dance\n  ef_on NOPE\n  wait 99999\n  finish 1");
+        Assert.Equal(["2: ", "3: ", "4: ", "5: "], run.Faults.Select(f => f[..3]));
     }
 
     [Fact]

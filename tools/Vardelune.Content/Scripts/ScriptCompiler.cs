@@ -146,8 +146,8 @@ public sealed partial class ScriptCompiler
                     writer.AddBlock();
                 eventer.BlockStarts.Add(program.Count);
             }
-            else if (EmitCommand(eventer, item.Line!, writer) is { } instruction)
-                program.Add(instruction);
+            else
+                program.Add(EmitCommand(eventer, item.Line!, writer));
         }
         return program;
     }
