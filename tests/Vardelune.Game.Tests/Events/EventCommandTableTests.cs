@@ -7,14 +7,11 @@ public sealed class EventCommandTableTests
     [Fact]
     public void EveryCommandConstantHasItsRowUnderItsOwnName()
     {
-        var constants = typeof(EventNames)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f =>
-                !f.Name.EndsWith("_S", StringComparison.Ordinal)
-                && !f.Name.EndsWith("_E", StringComparison.Ordinal)
-                && f.Name != nameof(EventNames.EV_NULL)
-            )
-            .ToList();
+        var fields = typeof(EventNames).GetFields(BindingFlags.Public | BindingFlags.Static);
+        var names = fields.Select(f => f.Name).ToHashSet();
+        // A range bound comes as a pair, NAME_S and NAME_E.
+        bool IsBound(string name) => name.Length > 2 && names.Contains(name[..^2] + "_S") && names.Contains(name[..^2] + "_E");
+        var constants = fields.Where(f => !IsBound(f.Name) && f.Name != nameof(EventNames.EV_NULL)).ToList();
 
         Assert.Equal(constants.Count, EventCommands.All.Count);
         foreach (var field in constants)
