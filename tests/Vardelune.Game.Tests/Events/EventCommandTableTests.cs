@@ -10,7 +10,10 @@ public sealed class EventCommandTableTests
         var fields = typeof(EventNames).GetFields(BindingFlags.Public | BindingFlags.Static);
         var names = fields.Select(f => f.Name).ToHashSet();
         // A range bound comes as a pair, NAME_S and NAME_E.
-        bool IsBound(string name) => name.Length > 2 && names.Contains(name[..^2] + "_S") && names.Contains(name[..^2] + "_E");
+        bool IsBound(string name) =>
+            (name.EndsWith("_S", StringComparison.Ordinal) || name.EndsWith("_E", StringComparison.Ordinal))
+            && names.Contains(name[..^2] + "_S")
+            && names.Contains(name[..^2] + "_E");
         var constants = fields.Where(f => !IsBound(f.Name) && f.Name != nameof(EventNames.EV_NULL)).ToList();
 
         Assert.Equal(constants.Count, EventCommands.All.Count);
