@@ -97,8 +97,12 @@ internal sealed partial class ScriptOperandReader
         foreach (var text in new[] { token.Text, en })
             if (ScriptCompiler.RefusedCodes.FirstOrDefault(c => text.Contains(c, StringComparison.Ordinal)) is { } code)
                 return Fail($"{name} uses \"{code}\", which talk does not show as meant");
+        if (IsTalk && (token.Text.EndsWith("%w", StringComparison.Ordinal) || en.EndsWith("%w", StringComparison.Ordinal)))
+            return Fail($"{name} ends with \"%w\", which English drops: end it with \"%w%k\" to stay or \"%w%F\" to close");
         return Bytes(token.Text, en, name) ? new ScriptValue(EventOperandKind.Text, 0, token.Text, en) : null;
     }
+
+    bool IsTalk => command.Number is EventNames.EV_TALK or EventNames.EV_TALK_2 or EventNames.EV_TALK_3 or EventNames.EV_BATTLE_TALK;
 
     ScriptValue? Name(ScriptToken token, string name)
     {

@@ -74,7 +74,7 @@ internal sealed partial class ScriptOperandReader(ScriptCompiler compiler, Scrip
             Fail($"a list holds at most {short.MaxValue} items");
     }
 
-    /// <summary>An eventer started from this same script must exist in it.</summary>
+    /// <summary>An eventer started from this same script must exist in it; any other must have a name an event file can hold.</summary>
     void CheckStartedEventer(List<ScriptValue> values)
     {
         if (command.Number is not (EventNames.EV_START_EVENT or EventNames.EV_CHANGE_EVENT or EventNames.EV_START_SUB_EVENT) || values.Count < 2)
@@ -83,6 +83,8 @@ internal sealed partial class ScriptOperandReader(ScriptCompiler compiler, Scrip
         string name = values[1].Ja;
         if ((file.Length == 0 || file == compiler.FileName) && !compiler.Eventers.Any(e => e.Name == name))
             Fail($"this script has no eventer \"{name}\"");
+        else if (!EventFileWriter.EncodesInShiftJis(name))
+            Fail($"the eventer name \"{name}\" does not encode in Shift-JIS, so no event file holds it");
     }
 
     ScriptValue? Fail(string message)
