@@ -1,3 +1,5 @@
+using static Vardelune.Game.EventNames;
+
 namespace Vardelune.Game;
 
 public sealed partial class LoadDataManager

@@ -2,30 +2,6 @@ namespace Vardelune.Game;
 
 public sealed partial class LoadDataManager
 {
-    public const int EV_LOAD_TALK = 500;
-    public const int EV_LOAD_STATUS = 501;
-    public const int EV_LOAD_GROW = 502;
-    public const int EV_LOAD_EXP = 503;
-    public const int EV_LOAD_WEAPON = 504;
-    public const int EV_LOAD_ARMOR = 505;
-    public const int EV_LOAD_RING = 506;
-    public const int EV_LOAD_MATERIAL = 507;
-    public const int EV_LOAD_SHOP = 508;
-    public const int EV_LOAD_ENEMY = 509;
-    public const int EV_LOAD_SKILL = 510;
-    public const int EV_LOAD_PASSIVE = 511;
-    public const int EV_LOAD_QUEST = 512;
-    public const int EV_LOAD_ENCOUNT = 513;
-    public const int EV_LOAD_EFFECT = 514;
-    public const int EV_LOAD_MAP_TEXT = 515;
-    public const int EV_LOAD_MAP_DATA = 516;
-    public const int EV_LOAD_TREASURE = 517;
-    public const int EV_LOAD_LEARN_SKILL = 518;
-    public const int EV_LOAD_LEARN_PASSIVE = 519;
-    public const int EV_LOAD_MAP_EFF = 520;
-    public const int EV_LOAD_WARP = 521;
-    public const int EV_LOAD_MAP_ICON = 522;
-
     /// <summary>Names that other tables refer to by row key.</summary>
     public const string SKILL_NAME = "SKILL";
     public const string PASSIVE_NAME = "PASSIVE";
