@@ -9,11 +9,17 @@ public sealed class ContentBuild(IReadOnlyList<IContentStage> stages)
     static readonly string[] s_sourceOnly = [".abc", ".sh", ".md", ".mid", ".sfz"];
 
     /// <summary>The stages of a full build, in the order they run.</summary>
-    public static ContentBuild Standard() => new([new SvgStage(), new CopyStage()]);
+    public static ContentBuild Standard() => new([new SvgStage(), new CopyStage(), new ScriptStage()]);
 
     public BuildContext Run(string contentRoot, string outputRoot, bool checkOnly, string? contentName = null)
     {
-        var context = new BuildContext(Path.GetFullPath(contentRoot), contentName ?? contentRoot, Path.GetFullPath(outputRoot), checkOnly, ToolStamp());
+        var context = new BuildContext(
+            Path.GetFullPath(contentRoot),
+            contentName ?? contentRoot,
+            Path.GetFullPath(outputRoot),
+            checkOnly,
+            ToolStamp()
+        );
         foreach (var folder in stages.SelectMany(s => s.Folders).Distinct(StringComparer.Ordinal))
             Walk(context, folder);
         foreach (var stage in stages)
@@ -68,7 +74,10 @@ public sealed class ContentBuild(IReadOnlyList<IContentStage> stages)
         string json = context.Catalog.ToJson();
         if (!File.Exists(catalog) || File.ReadAllText(catalog) != json)
             context.Write(catalog, System.Text.Encoding.UTF8.GetBytes(json));
-        var keep = context.Outputs.Append(ContentCatalog.FileName).Select(o => Path.GetFullPath(Path.Combine(context.OutputRoot, o))).ToHashSet(StringComparer.Ordinal);
+        var keep = context
+            .Outputs.Append(ContentCatalog.FileName)
+            .Select(o => Path.GetFullPath(Path.Combine(context.OutputRoot, o)))
+            .ToHashSet(StringComparer.Ordinal);
         foreach (var stale in Directory.EnumerateFiles(context.OutputRoot, "*", SearchOption.AllDirectories).Where(f => !keep.Contains(f)).ToList())
             File.Delete(stale);
     }

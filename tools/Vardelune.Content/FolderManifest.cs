@@ -67,7 +67,10 @@ public sealed class FolderManifest
             var (name, value) = option.IndexOf('=') is var eq and > 0 ? (option[..eq], option[(eq + 1)..]) : (option, "");
             entry = name switch
             {
-                "scale" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && s <= 16 => entry with { Scale = s },
+                "scale" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && s <= 16 => entry with
+                {
+                    Scale = s,
+                },
                 "scale" => Bad(entry, $"scale \"{value}\" is not a number above 0 and at most 16"),
                 "key" when value.Length > 0 => entry with { Key = value },
                 "label" when value.Length > 0 => entry with { OwnLabels = value.Split(',', StringSplitOptions.RemoveEmptyEntries) },

@@ -53,7 +53,12 @@ public sealed class SvgStage : IContentStage
             return null;
         }
         float scale = source.Entry.Scale;
-        var info = new SKImageInfo((int)MathF.Ceiling(bounds.Width * scale), (int)MathF.Ceiling(bounds.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            (int)MathF.Ceiling(bounds.Width * scale),
+            (int)MathF.Ceiling(bounds.Height * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(scale);
