@@ -17,7 +17,11 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
         }
         if (!int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && !TryName(cell, refers, out value))
         {
-            fault(refers is null ? $"\"{column}\" holds \"{cell}\", which is not a whole number" : $"\"{column}\" names \"{cell}\", which no {refers.Name} row or member is");
+            fault(
+                refers is null
+                    ? $"\"{column}\" holds \"{cell}\", which is not a whole number"
+                    : $"\"{column}\" names \"{cell}\", which no {refers.Name} row or member is"
+            );
             return 0;
         }
         if (value < min || value > max)

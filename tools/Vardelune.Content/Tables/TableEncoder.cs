@@ -66,7 +66,10 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         foreach (var row in source.Rows)
         {
             var cells = new CellReader(keys, m => fault(row.Line, m));
-            int key = table.Rows == TableRows.Counted ? 0 : cells.Number(source.Cell(row, table.KeyColumn), table.KeyColumn, null, short.MinValue, short.MaxValue);
+            int key =
+                table.Rows == TableRows.Counted
+                    ? 0
+                    : cells.Number(source.Cell(row, table.KeyColumn), table.KeyColumn, null, short.MinValue, short.MaxValue);
             int index = table.Rows switch
             {
                 TableRows.Counted => rows.Count,

@@ -37,12 +37,12 @@ public sealed partial class TableRules
                 fault(table, row, "characters are 0 to 9");
         }
         for (int chara = 0; chara < TableRules.CHARA_COUNT; chara++)
-            for (int level = 1; level <= EXP_LEVELS; level++)
-                if (LearntAt(learn, chara, level) is var (count, row) && count > max)
-                {
-                    fault(table, row, $"character {chara} holds {count} {what} at level {level}, more than {max}");
-                    break;
-                }
+        for (int level = 1; level <= EXP_LEVELS; level++)
+            if (LearntAt(learn, chara, level) is var (count, row) && count > max)
+            {
+                fault(table, row, $"character {chara} holds {count} {what} at level {level}, more than {max}");
+                break;
+            }
     }
 
     /// <summary>How many entries a character holds at a level, a strengthened form replacing the one before it; and the last such row.</summary>

@@ -32,7 +32,11 @@ public sealed partial class TableRules
             return;
         if (!IsEffect(effect))
             fault(SkillTable.Name, skill, $"the skill's effect {effect} is no effect row");
-        else if (d.m_effect_i![effect, EFFECT_I_ACTION] != 0 || d.m_effect_f![effect, EFFECT_F_SPEED] == 0 || d.m_effect_f[effect, EFFECT_F_BATTLE_SCALE] == 0)
+        else if (
+            d.m_effect_i![effect, EFFECT_I_ACTION] != 0
+            || d.m_effect_f![effect, EFFECT_F_SPEED] == 0
+            || d.m_effect_f[effect, EFFECT_F_BATTLE_SCALE] == 0
+        )
             fault(EffectTable.Name, effect, "a battle effect uses action 0, and a speed and battle scale other than 0");
     }
 
@@ -79,8 +83,11 @@ public sealed partial class TableRules
     void CheckTreasures()
     {
         for (int row = 0; row < d.m_treasure_i!.GetLength(0); row++)
-            for (int k = 0; k < TREASURE_ITEM_LENGTH; k++)
-                if (d.m_treasure_item![row, k, TREASURE_ITEM_KIND] is TREASURE_ITEM_KIND_ITEM or TREASURE_ITEM_KIND_PASSIVE && d.m_treasure_item[row, k, TREASURE_ITEM_ID] < 0)
-                    fault(TreasureTable.Name, row, "an empty chest content is of kind None, not an item of -1");
+        for (int k = 0; k < TREASURE_ITEM_LENGTH; k++)
+            if (
+                d.m_treasure_item![row, k, TREASURE_ITEM_KIND] is TREASURE_ITEM_KIND_ITEM or TREASURE_ITEM_KIND_PASSIVE
+                && d.m_treasure_item[row, k, TREASURE_ITEM_ID] < 0
+            )
+                fault(TreasureTable.Name, row, "an empty chest content is of kind None, not an item of -1");
     }
 }

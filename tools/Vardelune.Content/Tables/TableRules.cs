@@ -54,8 +54,8 @@ public sealed partial class TableRules(LoadDataManager d, Action<string, int, st
     void CheckItems()
     {
         for (int kind = 0; kind < EQUIP_KIND_LENGTH; kind++)
-            for (int row = 0; row < d.m_equip_i![kind].Length; row++)
-                CheckSellPrice(Tables[4 + kind].Name, row, d.m_equip_i[kind][row][EQUIP_I_SELL]);
+        for (int row = 0; row < d.m_equip_i![kind].Length; row++)
+            CheckSellPrice(Tables[4 + kind].Name, row, d.m_equip_i[kind][row][EQUIP_I_SELL]);
         for (int row = 0; row < d.m_material_i!.GetLength(0); row++)
         {
             CheckSellPrice(MaterialTable.Name, row, d.m_material_i[row, MATERIAL_I_SELL]);

@@ -40,7 +40,8 @@ public sealed class TableSource
         var source = new TableSource(relative, kept.Count > 0 ? kept[0].Line : 1);
         if (kept.Count == 0)
             return source;
-        using var reader = Sep.New(',').Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+        using var reader = Sep.New(',')
+            .Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromText(string.Join('\n', kept.Select(k => k.Text)));
         int index = 0;
         foreach (var row in reader)
