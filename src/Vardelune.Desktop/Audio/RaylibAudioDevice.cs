@@ -18,14 +18,40 @@ public sealed unsafe partial class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <summary>The real device when one is ready, else the silent one, with a line saying so.</summary>
     public static IAudioDevice Open()
     {
+        if (!SoundOutputPossible(Environment.GetEnvironmentVariable))
+            return Silent();
         // Our own line says it better than the library's warning.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioDevice();
+        return Silent();
+    }
+
+    static SilentAudioDevice Silent()
+    {
         Console.Error.WriteLine("Vardelune: no sound device is ready; playing silent.");
         return new SilentAudioDevice();
+    }
+
+    /// <summary>
+    /// False on a Linux machine with neither a sound card nor a sound server, where opening the device would only
+    /// fill the terminal with the sound library's complaints before failing.
+    /// </summary>
+    public static bool SoundOutputPossible(Func<string, string?> env)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        if (!string.IsNullOrEmpty(env("PULSE_SERVER")))
+            return true;
+        string? runtime = env("XDG_RUNTIME_DIR");
+        if (
+            !string.IsNullOrEmpty(runtime)
+            && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")))
+        )
+            return true;
+        return Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any();
     }
 
     public AudioClip? Decode(string name, byte[] bytes)

@@ -17,7 +17,10 @@ public sealed partial class AssetStore
             return null;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            using var doc = JsonDocument.Parse(
+                File.ReadAllText(file),
+                new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
+            );
             var type = ConcreteType(asked, doc.RootElement);
             if (type is null || !asked.IsAssignableFrom(type))
                 return null;

@@ -54,7 +54,10 @@ public sealed partial class AssetStore : IWorldSystem
     static (Type, string) CacheId(Type type, string relative)
     {
         var family = typeof(SettingsAsset).IsAssignableFrom(type) ? typeof(SettingsAsset) : type;
-        if (Extensions.TryGetValue(family, out var known) && Array.Exists(known, e => e.Length > 0 && relative.EndsWith(e, StringComparison.OrdinalIgnoreCase)))
+        if (
+            Extensions.TryGetValue(family, out var known)
+            && Array.Exists(known, e => e.Length > 0 && relative.EndsWith(e, StringComparison.OrdinalIgnoreCase))
+        )
             relative = relative[..^Path.GetExtension(relative).Length];
         return (family, relative);
     }

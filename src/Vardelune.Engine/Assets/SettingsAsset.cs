@@ -10,5 +10,10 @@ namespace Vardelune.Engine;
 [SharedOnCopy]
 public abstract class SettingsAsset : EngineObject
 {
-    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    internal static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
 }

@@ -87,10 +87,12 @@ public sealed class SceneLoader
         return load;
     }
 
-    /// <summary>Starts an asynchronous unload of the scene objects; keep-alive roots stay.</summary>
+    /// <summary>Starts an asynchronous unload of the objects of the scene loaded from <paramref name="path"/>; keep-alive roots stay.</summary>
     public SceneLoad UnloadAsync(string path)
     {
         var load = new SceneLoad(path, null, unload: true);
+        if (LoadSteps <= 0)
+            load.Progress = 0.9f;
         _loads.Add(load);
         return load;
     }
@@ -113,7 +115,7 @@ public sealed class SceneLoader
                 continue;
             _loads.RemoveAt(i);
             if (l.IsUnload)
-                DestroySceneObjects();
+                DestroySceneObjects(l.Path);
             else
                 Activate(l);
             l.Progress = 1;
@@ -122,10 +124,11 @@ public sealed class SceneLoader
         }
     }
 
-    void DestroySceneObjects()
+    /// <summary>Destroys the roots of every scene, or of the scenes loaded from one path.</summary>
+    void DestroySceneObjects(string? path = null)
     {
         foreach (var root in _world.Roots.ToArray())
-            if (root.Scene is not null)
+            if (root.Scene is { } scene && (path is null || scene.Path == path))
                 _world.DestroyImmediate(root);
     }
 

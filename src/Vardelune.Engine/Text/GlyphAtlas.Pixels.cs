@@ -19,7 +19,8 @@ sealed partial class GlyphAtlas
 
     void Grow()
     {
-        int w = Texture.Width * 2, h = Texture.Height * 2;
+        int w = Texture.Width * 2,
+            h = Texture.Height * 2;
         var pixels = new byte[w * h * 4];
         int rowBytes = Texture.Width * 4;
         for (int y = 0; y < Texture.Height; y++)

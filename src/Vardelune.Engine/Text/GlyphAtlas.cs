@@ -11,7 +11,9 @@ sealed partial class GlyphAtlas
     const int Gap = 1;
 
     readonly Dictionary<(int CodePoint, FontStyle Style, int Pixels), AtlasEntry> _entries = new();
-    int _shelfX, _shelfY, _shelfHeight;
+    int _shelfX,
+        _shelfY,
+        _shelfHeight;
 
     public Texture Texture { get; } = new(StartSize, StartSize, filter: TextureFilter.Bilinear);
 
@@ -32,7 +34,8 @@ sealed partial class GlyphAtlas
 
     public Rect UvOf(AtlasEntry e)
     {
-        float w = Texture.Width, h = Texture.Height;
+        float w = Texture.Width,
+            h = Texture.Height;
         return new Rect(e.X / w, 1f - (e.Y + e.Height) / h, e.Width / w, e.Height / h);
     }
 

@@ -17,8 +17,10 @@ static class GlyphRasterizer
         font.MeasureText(text, out var bounds);
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return new GlyphImage(0, 0, 0, 0, []);
-        int left = (int)MathF.Floor(bounds.Left) - Pad, top = (int)MathF.Floor(bounds.Top) - Pad;
-        int w = (int)MathF.Ceiling(bounds.Right) + Pad - left, h = (int)MathF.Ceiling(bounds.Bottom) + Pad - top;
+        int left = (int)MathF.Floor(bounds.Left) - Pad,
+            top = (int)MathF.Floor(bounds.Top) - Pad;
+        int w = (int)MathF.Ceiling(bounds.Right) + Pad - left,
+            h = (int)MathF.Ceiling(bounds.Bottom) + Pad - top;
         var info = new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))

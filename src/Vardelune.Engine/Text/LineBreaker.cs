@@ -14,7 +14,8 @@ public sealed class DefaultLineBreaker : ILineBreaker
 
     public bool CanBreakBefore(IReadOnlyList<StyledChar> text, int index)
     {
-        int prev = text[index - 1].CodePoint, cur = text[index].CodePoint;
+        int prev = text[index - 1].CodePoint,
+            cur = text[index].CodePoint;
         if (IsSpace(cur))
             return false;
         return IsSpace(prev) || IsWide(prev) || IsWide(cur);
@@ -24,6 +25,14 @@ public sealed class DefaultLineBreaker : ILineBreaker
 
     /// <summary>Characters that set solid, one per cell: kana, kanji, full- and half-width forms, CJK symbols.</summary>
     public static bool IsWide(int c) =>
-        c is (>= 0x1100 and <= 0x11FF) or 0x203B or (>= 0x25A0 and <= 0x25FF) or (>= 0x2E80 and <= 0xA4CF)
-            or (>= 0xAC00 and <= 0xD7A3) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+        c
+            is (>= 0x1100 and <= 0x11FF)
+                or 0x203B
+                or (>= 0x25A0 and <= 0x25FF)
+                or (>= 0x2E80 and <= 0xA4CF)
+                or (>= 0xAC00 and <= 0xD7A3)
+                or (>= 0xF900 and <= 0xFAFF)
+                or (>= 0xFE30 and <= 0xFE4F)
+                or (>= 0xFF00 and <= 0xFFEF)
+                or (>= 0x20000 and <= 0x3FFFF);
 }

@@ -20,7 +20,8 @@ public sealed partial class SystemFont
         new(
             style.HasFlag(FontStyle.Bold) ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
             SKFontStyleWidth.Normal,
-            style.HasFlag(FontStyle.Italic) ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            style.HasFlag(FontStyle.Italic) ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
+        );
 
     /// <summary>The family's face for the style, or, for a character it lacks, the system's face that has it.</summary>
     FontFace FaceFor(int codePoint, FontStyle style)

@@ -28,7 +28,8 @@ public static partial class TextLayout
     {
         if (line.End == line.Start)
             return font.GetLineMetrics(size);
-        float ascent = 0, descent = 0;
+        float ascent = 0,
+            descent = 0;
         for (int i = line.Start; i < line.End; i++)
         {
             var m = font.GetLineMetrics(SizeOf(chars[i], size));
@@ -38,7 +39,16 @@ public static partial class TextLayout
         return new FontLineMetrics(ascent, descent);
     }
 
-    static void PlaceLine(TextLayoutResult result, TextSettings s, float size, List<StyledChar> chars, float[] advances, LineRange line, FontLineMetrics m, float baseline)
+    static void PlaceLine(
+        TextLayoutResult result,
+        TextSettings s,
+        float size,
+        List<StyledChar> chars,
+        float[] advances,
+        LineRange line,
+        FontLineMetrics m,
+        float baseline
+    )
     {
         float x = (s.Size.X - line.Width) * s.Alignment.HorizontalFraction();
         int first = result.Characters.Count;
@@ -47,7 +57,19 @@ public static partial class TextLayout
         {
             var c = chars[i];
             var color = c.Color is { } tag ? tag with { A = tag.A * s.Color.A } : s.Color;
-            result.Characters.Add(new LaidOutChar(i, c.CodePoint, c.Source, new Vector2(pen, baseline), advances[i], SizeOf(c, size), c.Style | s.Style, color, result.Lines.Count));
+            result.Characters.Add(
+                new LaidOutChar(
+                    i,
+                    c.CodePoint,
+                    c.Source,
+                    new Vector2(pen, baseline),
+                    advances[i],
+                    SizeOf(c, size),
+                    c.Style | s.Style,
+                    color,
+                    result.Lines.Count
+                )
+            );
             pen += advances[i];
         }
         result.Lines.Add(new TextLine(first, result.Characters.Count - first, line.Width, m.Ascent, m.Descent, baseline, x));

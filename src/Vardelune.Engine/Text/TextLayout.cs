@@ -13,7 +13,14 @@ public static partial class TextLayout
 
     /// <summary>The width the text needs on unbroken lines.</summary>
     public static float PreferredWidth(TextSettings settings) =>
-        Layout(settings with { HorizontalOverflow = HorizontalWrapMode.Overflow, VerticalOverflow = VerticalWrapMode.Overflow, BestFit = false }).Width;
+        Layout(
+            settings with
+            {
+                HorizontalOverflow = HorizontalWrapMode.Overflow,
+                VerticalOverflow = VerticalWrapMode.Overflow,
+                BestFit = false,
+            }
+        ).Width;
 
     /// <summary>The height the text needs, wrapped at the rect's width when it wraps.</summary>
     public static float PreferredHeight(TextSettings settings) =>
@@ -28,7 +35,12 @@ public static partial class TextLayout
             advances[i] = chars[i].CodePoint == '\n' ? 0 : font.GetAdvance(chars[i].CodePoint, SizeOf(chars[i], size), chars[i].Style | s.Style);
         float limit = s.HorizontalOverflow == HorizontalWrapMode.Wrap ? s.Size.X : float.PositiveInfinity;
         var lines = chars.Count == 0 ? [] : BreakLines(chars, advances, limit, s.LineBreaker ?? DefaultLineBreaker.Instance);
-        var result = new TextLayoutResult { Markers = parsed.Markers, FontSize = size, SourceCharacterCount = chars.Count };
+        var result = new TextLayoutResult
+        {
+            Markers = parsed.Markers,
+            FontSize = size,
+            SourceCharacterCount = chars.Count,
+        };
         Place(result, s, font, size, chars, advances, lines);
         return result;
     }
@@ -37,7 +49,9 @@ public static partial class TextLayout
 
     static TextLayoutResult LayoutBestFit(TextSettings s, ParsedText parsed)
     {
-        int lo = Math.Min(s.MinSize, s.MaxSize), hi = Math.Max(s.MinSize, s.MaxSize), best = lo;
+        int lo = Math.Min(s.MinSize, s.MaxSize),
+            hi = Math.Max(s.MinSize, s.MaxSize),
+            best = lo;
         var probe = s with { VerticalOverflow = VerticalWrapMode.Overflow };
         while (lo <= hi)
         {

@@ -3,7 +3,17 @@ using System.Numerics;
 namespace Vardelune.Engine;
 
 /// <summary>One placed character: its index in the tag-free text, pen position on the baseline and its look.</summary>
-public readonly record struct LaidOutChar(int Index, int CodePoint, int Source, Vector2 Origin, float Advance, float Size, FontStyle Style, Color Color, int Line);
+public readonly record struct LaidOutChar(
+    int Index,
+    int CodePoint,
+    int Source,
+    Vector2 Origin,
+    float Advance,
+    float Size,
+    FontStyle Style,
+    Color Color,
+    int Line
+);
 
 /// <summary>One line: its characters' range in <see cref="TextLayoutResult.Characters"/>, width, baseline and left edge.</summary>
 public readonly record struct TextLine(int First, int Count, float Width, float Ascent, float Descent, float Baseline, float X);

@@ -18,24 +18,34 @@ public partial class Image
         bool fromEnd = _fillOrigin == 1;
         if (_fillMethod == FillMethod.Horizontal)
         {
-            float w = rect.Width * t, uw = uv.Width * t;
+            float w = rect.Width * t,
+                uw = uv.Width * t;
             mesh.AddQuad(
                 fromEnd ? new Rect(rect.XMax - w, rect.Y, w, rect.Height) : new Rect(rect.X, rect.Y, w, rect.Height),
                 fromEnd ? new Rect(uv.XMax - uw, uv.Y, uw, uv.Height) : new Rect(uv.X, uv.Y, uw, uv.Height),
-                Color);
+                Color
+            );
             return;
         }
-        float h = rect.Height * t, vh = uv.Height * t;
+        float h = rect.Height * t,
+            vh = uv.Height * t;
         mesh.AddQuad(
             fromEnd ? new Rect(rect.X, rect.YMax - h, rect.Width, h) : new Rect(rect.X, rect.Y, rect.Width, h),
             fromEnd ? new Rect(uv.X, uv.YMax - vh, uv.Width, vh) : new Rect(uv.X, uv.Y, uv.Width, vh),
-            Color);
+            Color
+        );
     }
 
     // The sweep runs over eight eighth-turn wedges from the centre; a partial wedge ends where its ray meets the edge.
     void AddRadial(MeshBuilder mesh, Rect rect)
     {
-        float start = (_fillOrigin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
+        float start = (_fillOrigin & 3) switch
+        {
+            0 => -90f,
+            1 => 0f,
+            2 => 90f,
+            _ => 180f,
+        };
         float sign = _fillClockwise ? -1f : 1f;
         float sweep = _fillAmount * 360f;
         var uv = SpriteUv;

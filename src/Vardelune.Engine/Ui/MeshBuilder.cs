@@ -35,14 +35,20 @@ public sealed class MeshBuilder
             new Vertex(new(local.XMin, local.YMax), new(uv.XMin, uv.YMax), c),
             new Vertex(new(local.XMax, local.YMax), new(uv.XMax, uv.YMax), c),
             new Vertex(new(local.XMax, local.YMin), new(uv.XMax, uv.YMin), c),
-            new Vertex(new(local.XMin, local.YMin), new(uv.XMin, uv.YMin), c));
+            new Vertex(new(local.XMin, local.YMin), new(uv.XMin, uv.YMin), c)
+        );
     }
 
     /// <summary>Adds a quad with arbitrary corner positions and texture coordinates, for fills and skews.</summary>
     public void AddQuad(ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs, Color color)
     {
         uint c = color.ToRgba32();
-        AddQuad(new Vertex(positions[0], uvs[0], c), new Vertex(positions[1], uvs[1], c), new Vertex(positions[2], uvs[2], c), new Vertex(positions[3], uvs[3], c));
+        AddQuad(
+            new Vertex(positions[0], uvs[0], c),
+            new Vertex(positions[1], uvs[1], c),
+            new Vertex(positions[2], uvs[2], c),
+            new Vertex(positions[3], uvs[3], c)
+        );
     }
 }
 

@@ -89,7 +89,14 @@ public static partial class Ui
     }
 
     /// <summary>A rect whose children fill cells of one size, a fixed number of columns wide.</summary>
-    public static GameObject Grid(GameObject parent, string name, (float W, float H) cell, int columns, (float X, float Y) spacing = default, (float W, float H)? size = null)
+    public static GameObject Grid(
+        GameObject parent,
+        string name,
+        (float W, float H) cell,
+        int columns,
+        (float X, float Y) spacing = default,
+        (float W, float H)? size = null
+    )
     {
         var go = Node(parent, name, size);
         go.AddComponent<GridLayoutGroup>(g =>

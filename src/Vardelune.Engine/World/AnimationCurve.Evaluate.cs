@@ -16,7 +16,9 @@ public sealed partial class AnimationCurve
 
     float Wrap(float time)
     {
-        float first = _keys[0].Time, last = _keys[^1].Time, span = last - first;
+        float first = _keys[0].Time,
+            last = _keys[^1].Time,
+            span = last - first;
         if (time < first)
             return WrapWith(PreWrap, time, first, last, span);
         if (time > last)
@@ -49,8 +51,13 @@ public sealed partial class AnimationCurve
         float dt = b.Time - a.Time;
         if (dt <= 0 || float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
             return t >= b.Time ? b.Value : a.Value;
-        float s = (t - a.Time) / dt, s2 = s * s, s3 = s2 * s;
-        float h00 = 2 * s3 - 3 * s2 + 1, h10 = s3 - 2 * s2 + s, h01 = -2 * s3 + 3 * s2, h11 = s3 - s2;
+        float s = (t - a.Time) / dt,
+            s2 = s * s,
+            s3 = s2 * s;
+        float h00 = 2 * s3 - 3 * s2 + 1,
+            h10 = s3 - 2 * s2 + s,
+            h01 = -2 * s3 + 3 * s2,
+            h11 = s3 - s2;
         return h00 * a.Value + h10 * dt * a.OutTangent + h01 * b.Value + h11 * dt * b.InTangent;
     }
 }

@@ -54,13 +54,15 @@ public partial class Camera
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var c = Vector2.Transform(new Vector2(world.X, world.Y), WorldToCameraMatrix);
-        float h = OrthographicSize, w = OrthographicSize * Aspect;
+        float h = OrthographicSize,
+            w = OrthographicSize * Aspect;
         return new Vector3(0.5f + c.X / (2 * w), 0.5f + c.Y / (2 * h), world.Z);
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
-        float h = OrthographicSize, w = OrthographicSize * Aspect;
+        float h = OrthographicSize,
+            w = OrthographicSize * Aspect;
         var c = new Vector2((viewport.X - 0.5f) * 2 * w, (viewport.Y - 0.5f) * 2 * h);
         var inv = Matrix3x2.Invert(WorldToCameraMatrix, out var m) ? m : Matrix3x2.Identity;
         var p = Vector2.Transform(c, inv);

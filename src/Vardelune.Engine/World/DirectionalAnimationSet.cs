@@ -20,7 +20,15 @@ public sealed class DirectionalAnimationSet
     /// Cuts a sheet into cells: a row per facing, facing 0 at the top; set s takes columns
     /// s * frames to (s + 1) * frames - 1. The sheet is as many whole cells wide as fit.
     /// </summary>
-    public static DirectionalAnimationSet FromSheet(string name, Texture sheet, int cellWidth, int cellHeight, int framesPerFacing, float pixelsPerUnit = 100f, Vector2? pivot = null)
+    public static DirectionalAnimationSet FromSheet(
+        string name,
+        Texture sheet,
+        int cellWidth,
+        int cellHeight,
+        int framesPerFacing,
+        float pixelsPerUnit = 100f,
+        Vector2? pivot = null
+    )
     {
         if (cellWidth <= 0 || cellHeight <= 0 || framesPerFacing <= 0)
             throw new ArgumentOutOfRangeException(nameof(cellWidth), "cells and frame counts must be positive");

@@ -79,14 +79,18 @@ public partial class EffectPlayer
     }
 
     /// <summary>Multiplies the overlay in by its strength: alpha 0 leaves the colour, 1 multiplies fully.</summary>
-    static Color MultiplyOver(Color c, Color o) =>
-        new(c.R * (1 + (o.R - 1) * o.A), c.G * (1 + (o.G - 1) * o.A), c.B * (1 + (o.B - 1) * o.A), c.A);
+    static Color MultiplyOver(Color c, Color o) => new(c.R * (1 + (o.R - 1) * o.A), c.G * (1 + (o.G - 1) * o.A), c.B * (1 + (o.B - 1) * o.A), c.A);
 
     /// <summary>Replace lays the flat colour over the silhouette by its strength; add adds it inside the silhouette.</summary>
     static void DrawOverlayPass(DrawList list, EffectPart part, Matrix3x2 toScreen, EffectColorOverlay o, float alpha)
     {
         bool add = o.Blend == EffectBlend.Add;
-        var color = add ? new Color(o.Color.R * o.Color.A, o.Color.G * o.Color.A, o.Color.B * o.Color.A, alpha) : o.Color with { A = o.Color.A * alpha };
+        var color = add
+            ? new Color(o.Color.R * o.Color.A, o.Color.G * o.Color.A, o.Color.B * o.Color.A, alpha)
+            : o.Color with
+            {
+                A = o.Color.A * alpha,
+            };
         WorldQuad.Add(list, part.Sprite.Texture, add ? s_addMaterial : s_replaceMaterial, part.PixelRect, part.Sprite.UvRect, toScreen, color);
     }
 }

@@ -87,12 +87,13 @@ public sealed partial class EffectTemplateParser
         _markers.Add(marker);
     }
 
-    static EffectMarker MarkerOption(EffectMarker m, (string Key, string Value) o) => o.Key switch
-    {
-        "int" => m with { Int = Integer(o.Value) },
-        "at" => m with { Point = Pair(o.Value) },
-        _ => throw new FormatException($"unknown marker option '{o.Key}'"),
-    };
+    static EffectMarker MarkerOption(EffectMarker m, (string Key, string Value) o) =>
+        o.Key switch
+        {
+            "int" => m with { Int = Integer(o.Value) },
+            "at" => m with { Point = Pair(o.Value) },
+            _ => throw new FormatException($"unknown marker option '{o.Key}'"),
+        };
 
     void EndFrame()
     {

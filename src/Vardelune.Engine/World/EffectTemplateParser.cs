@@ -73,12 +73,23 @@ public sealed partial class EffectTemplateParser
         string rest = space < 0 ? "" : line[(space + 1)..].Trim();
         switch (word)
         {
-            case "sprite": SpriteLine(Words(rest)); break;
-            case "action": ActionLine(rest); break;
-            case "frame": FrameLine(Words(rest)); break;
-            case "part": PartLine(Words(rest)); break;
-            case "marker": MarkerLine(rest); break;
-            default: throw new FormatException($"unknown statement '{word}'");
+            case "sprite":
+                SpriteLine(Words(rest));
+                break;
+            case "action":
+                ActionLine(rest);
+                break;
+            case "frame":
+                FrameLine(Words(rest));
+                break;
+            case "part":
+                PartLine(Words(rest));
+                break;
+            case "marker":
+                MarkerLine(rest);
+                break;
+            default:
+                throw new FormatException($"unknown statement '{word}'");
         }
     }
 

@@ -35,7 +35,13 @@ public static class Facing
         if (a > 157.5f || a <= -157.5f)
             return 4;
         if (a > 0)
-            return a <= 22.5f ? 0 : a <= 67.5f ? 1 : a <= 112.5f ? 2 : 3;
-        return a > -22.5f ? 0 : a > -67.5f ? 7 : a > -112.5f ? 6 : 5;
+            return a <= 22.5f ? 0
+                : a <= 67.5f ? 1
+                : a <= 112.5f ? 2
+                : 3;
+        return a > -22.5f ? 0
+            : a > -67.5f ? 7
+            : a > -112.5f ? 6
+            : 5;
     }
 }

@@ -6,7 +6,14 @@ namespace Vardelune.Engine;
 public static class Smoothing
 {
     /// <summary>Moves <paramref name="current"/> toward <paramref name="target"/> over about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt, float maxSpeed = float.PositiveInfinity)
+    public static float SmoothDamp(
+        float current,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float dt,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         var v = new Vector3(velocity, 0, 0);
         var r = SmoothDamp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref v, smoothTime, dt, maxSpeed);
@@ -14,7 +21,14 @@ public static class Smoothing
         return r.X;
     }
 
-    public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float dt, float maxSpeed = float.PositiveInfinity)
+    public static Vector2 SmoothDamp(
+        Vector2 current,
+        Vector2 target,
+        ref Vector2 velocity,
+        float smoothTime,
+        float dt,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         var v = new Vector3(velocity, 0);
         var r = SmoothDamp(new Vector3(current, 0), new Vector3(target, 0), ref v, smoothTime, dt, maxSpeed);
@@ -22,7 +36,14 @@ public static class Smoothing
         return new Vector2(r.X, r.Y);
     }
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt, float maxSpeed = float.PositiveInfinity)
+    public static Vector3 SmoothDamp(
+        Vector3 current,
+        Vector3 target,
+        ref Vector3 velocity,
+        float smoothTime,
+        float dt,
+        float maxSpeed = float.PositiveInfinity
+    )
     {
         float t = MathF.Max(0.0001f, smoothTime);
         float w = 2f / t;

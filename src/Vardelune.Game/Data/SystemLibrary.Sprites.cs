@@ -38,8 +38,8 @@ public sealed partial class SystemLibrary
         var pivot = new Vector2(_pivotX, _pivotY);
         int k = _pos;
         for (int y = texture.Height - _height; y >= 0 && k < _dst.Length; y -= _height)
-            for (int x = 0; x + _width <= texture.Width && k < _dst.Length; x += _width)
-                _dst[k++] = new Sprite(texture, new Rect(x, y, _width, _height), pivot);
+        for (int x = 0; x + _width <= texture.Width && k < _dst.Length; x += _width)
+            _dst[k++] = new Sprite(texture, new Rect(x, y, _width, _height), pivot);
         texture.Readable = false;
     }
 

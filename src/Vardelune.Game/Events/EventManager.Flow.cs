@@ -114,6 +114,8 @@ public sealed partial class EventManager
         int count = ReadEventShort();
         if (m_jumpNumber < 0 || m_jumpNumber >= count)
             throw FailEvent($"choice {m_jumpNumber} has no block among {count}");
+        if (count > m_jumpAdress.Length)
+            m_jumpAdress = new byte[count];
         ReadBuffer(m_jumpAdress, 0, count);
         m_readPosition[m_playingNumber] = BlockAddress(m_jumpAdress[m_jumpNumber]);
         return false;

@@ -8,11 +8,17 @@ public sealed class VardeluneGame
     /// <summary>Seconds of game time in one step, whatever the monitor.</summary>
     public const float StepSeconds = 1f / 60f;
 
-    VardeluneGame(GameOptions options, IAudioDevice audio)
+    VardeluneGame(GameOptions options, IAudioDevice audio, World world)
     {
         Options = options;
         Audio = audio;
-        World = new World(options.Seed);
+        World = world;
+        Assets = world.AddSystem(new AssetStore(options.AssetDir, audio));
+        world.AddSystem(new WorldRenderer());
+        CanvasSystem.Of(world);
+        world.AddSystem(new EventSystem());
+        GameWorld.Current = world;
+        ConnectData(options.DataDir);
     }
 
     public GameOptions Options { get; }
@@ -21,12 +27,28 @@ public sealed class VardeluneGame
 
     public World World { get; }
 
-    public static VardeluneGame Create(GameOptions options, IAudioDevice audio)
+    public AssetStore Assets { get; }
+
+    /// <summary>Builds the game in a world of its own, or in the one a test drives, and loads its first scene.</summary>
+    public static VardeluneGame Create(GameOptions options, IAudioDevice audio, World? world = null)
     {
-        var game = new VardeluneGame(options, audio);
-        game.World.AddSystem(new TestPattern());
+        var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
+        game.RegisterScenes();
+        game.World.Scenes.Load(eUserSceneKind.Logo.GetPath());
         return game;
     }
+
+    /// <summary>Points the game's data readers at this game's assets and its saves at the data folder.</summary>
+    void ConnectData(string dataDir)
+    {
+        Util.m_ApplicationPersistentDataPath = dataDir;
+        var assets = Assets;
+        SystemLibrary.DefaultResourceLoader = path => assets.Load<byte[]>(path);
+        SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
+    }
+
+    void RegisterScenes() =>
+        World.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => BootScreen.Build(World, Assets.Load<Texture>("logo/vardelune_logo")));
 
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
     public void Step(double realNow) => World.Step(StepSeconds, realNow);

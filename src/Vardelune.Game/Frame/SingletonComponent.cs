@@ -34,7 +34,8 @@ public abstract class SingletonComponent<T> : Component
         }
         if (ReferenceEquals(instance, this))
             return true;
-        World.Destroy(this);
+        // At once, so that nothing finds the duplicate in the rest of this step.
+        World.DestroyImmediate(this);
         return false;
     }
 

@@ -16,7 +16,10 @@ public static partial class Util
 
     /// <summary>The centre of the map chip under the point, truncating toward zero; field points lie at x ≥ 0 and y ≤ 0.</summary>
     public static Vector2 VectorMapChipCenterConvert(Vector2 _pos) =>
-        new(MathF.Truncate(_pos.X / MAP_CHIP_SIZE) * MAP_CHIP_SIZE + MAP_CHIP_HALF, MathF.Truncate(_pos.Y / MAP_CHIP_SIZE) * MAP_CHIP_SIZE - MAP_CHIP_HALF);
+        new(
+            MathF.Truncate(_pos.X / MAP_CHIP_SIZE) * MAP_CHIP_SIZE + MAP_CHIP_HALF,
+            MathF.Truncate(_pos.Y / MAP_CHIP_SIZE) * MAP_CHIP_SIZE - MAP_CHIP_HALF
+        );
 
     /// <summary>Draws the texture over the screen rectangle between two world points, <paramref name="_v0"/> its lower-left corner.</summary>
     public static void WorldPositionToScreenDrawGUIRect(Vector3 _v0, Vector3 _v1, Texture _tex)
@@ -34,7 +37,8 @@ public static partial class Util
         var p1 = camera.WorldToScreenPoint(v1);
         int half = (int)GetPlayDisplaySizeH() / 2;
         float flippedY0 = half - p0.Y + half;
-        float w = MathF.Abs(p1.X - p0.X), h = MathF.Abs(p1.Y - p0.Y);
+        float w = MathF.Abs(p1.X - p0.X),
+            h = MathF.Abs(p1.Y - p0.Y);
         return new Rect(p0.X, flippedY0 - h, w, h);
     }
 

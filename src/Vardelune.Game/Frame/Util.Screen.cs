@@ -51,7 +51,8 @@ public static partial class Util
     {
         if (AspectX != 0)
             return;
-        int w = (int)GetPlayDisplaySizeW(), h = (int)GetPlayDisplaySizeH();
+        int w = (int)GetPlayDisplaySizeW(),
+            h = (int)GetPlayDisplaySizeH();
         int g = Gcd(Math.Max(w, h), Math.Min(w, h));
         AspectX = w / g;
         AspectY = h / g;

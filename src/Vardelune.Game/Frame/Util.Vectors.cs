@@ -10,7 +10,8 @@ public static partial class Util
     /// <summary>The unsigned angle between the vectors; a zero magnitude counts as 1, so a zero vector gives π/2.</summary>
     public static float AngleVector2(Vector2 _v1, Vector2 _v2)
     {
-        float m1 = _v1.Length(), m2 = _v2.Length();
+        float m1 = _v1.Length(),
+            m2 = _v2.Length();
         float c = Vector2.Dot(_v1, _v2) / ((m1 <= 0 ? 1 : m1) * (m2 <= 0 ? 1 : m2));
         if (c > 1 || c < -1)
             return 0;
@@ -32,7 +33,8 @@ public static partial class Util
 
     public static Vector2 RotateVector2(Vector2 _v, float _rad)
     {
-        float cos = MathF.Cos(_rad), sin = MathF.Sin(_rad);
+        float cos = MathF.Cos(_rad),
+            sin = MathF.Sin(_rad);
         return new Vector2(cos * _v.X - sin * _v.Y, cos * _v.Y + sin * _v.X);
     }
 

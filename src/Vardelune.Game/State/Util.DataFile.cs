@@ -1,3 +1,5 @@
+using Vardelune.Engine;
+
 namespace Vardelune.Game;
 
 public static partial class Util

@@ -40,5 +40,6 @@ public static partial class Util
 
     public static string ByteConvertStringToShiftJIS(byte[] _bytes) => ShiftJis.Encoding.GetString(_bytes);
 
-    public static string ByteConvertStringToShiftJIS(byte[] _bytes, int _position, int _count) => ShiftJis.Encoding.GetString(_bytes, _position, _count);
+    public static string ByteConvertStringToShiftJIS(byte[] _bytes, int _position, int _count) =>
+        ShiftJis.Encoding.GetString(_bytes, _position, _count);
 }

@@ -18,15 +18,18 @@ public class RealWindowTests
         using var w = GameWindow.Open(x.Display, "--lang", "en");
         var (_, _, width, height) = w.Geometry();
         Assert.Equal((1280, 720), (width, height));
-        AssertShows(TestPattern.LowerLeft, w.WaitForPixel(8, height - 8, Rgb(TestPattern.LowerLeft)), "lower left, so y is up");
-        AssertShows(TestPattern.Panel, w.WaitForPixel(width / 2, height / 2, Rgb(TestPattern.Panel)), "centre");
+        var box = Letterbox.Fit(width, height, 1920, 1080);
+        var moon = box.ScreenToWindow(BootScreen.MoonCentre);
+        // The moon sits low on the screen, so finding it low in the window shows that y points up.
+        Assert.True(moon.Y > height / 2f);
+        AssertShows(BootScreen.MoonDim, w.WaitForPixel((int)moon.X, (int)moon.Y, Rgb(BootScreen.MoonDim)), "the moon before Enter");
 
         w.Key("Return");
-        AssertShows(TestPattern.PanelToggled, w.WaitForPixel(width / 2, height / 2, Rgb(TestPattern.PanelToggled)), "centre after Enter");
+        AssertShows(BootScreen.MoonFull, w.WaitForPixel((int)moon.X, (int)moon.Y, Rgb(BootScreen.MoonFull)), "the moon after Enter");
 
-        AssertShows(TestPattern.Background, w.Pixel(200, 150), "before the click");
+        AssertShows(BootScreen.Sky, w.Pixel(200, 150), "before the click");
         w.Click(200, 150);
-        AssertShows(TestPattern.Marker, w.WaitForPixel(200, 150, Rgb(TestPattern.Marker)), "where the click landed");
+        AssertShows(BootScreen.Star, w.WaitForPixel(200, 150, Rgb(BootScreen.Star)), "where the click landed");
 
         ClickLandsThroughTheLetterbox(w, 1000, 900);
         Assert.False(w.HasExited);
@@ -38,12 +41,12 @@ public class RealWindowTests
         var box = Letterbox.Fit(width, height, 1920, 1080);
         Assert.True(box.OffsetY > 100);
         AssertShows(Color.Black, w.WaitForPixel(width / 2, (int)box.OffsetY / 2, Rgb(Color.Black)), "the bar above");
-        var target = box.ScreenToWindow(new(480, 300));
+        var target = box.ScreenToWindow(new(300, 600));
         int tx = (int)target.X,
             ty = (int)target.Y;
-        AssertShows(TestPattern.Background, w.WaitForPixel(tx, ty, Rgb(TestPattern.Background)), "before the click in the resized window");
+        AssertShows(BootScreen.Sky, w.WaitForPixel(tx, ty, Rgb(BootScreen.Sky)), "before the click in the resized window");
         w.Click(tx, ty);
-        AssertShows(TestPattern.Marker, w.WaitForPixel(tx, ty, Rgb(TestPattern.Marker)), "where the click landed in the resized window");
+        AssertShows(BootScreen.Star, w.WaitForPixel(tx, ty, Rgb(BootScreen.Star)), "where the click landed in the resized window");
     }
 
     [Fact]

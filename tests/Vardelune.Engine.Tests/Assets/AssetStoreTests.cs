@@ -20,7 +20,11 @@ public class AssetStoreTests
         string? normal = AssetPath.Normalize(assets.Root, path);
         Assert.Equal(allowed, normal is not null);
         if (normal is not null)
-            Assert.StartsWith(assets.Root + Path.DirectorySeparatorChar, Path.GetFullPath(Path.Combine(assets.Root, normal)), StringComparison.Ordinal);
+            Assert.StartsWith(
+                assets.Root + Path.DirectorySeparatorChar,
+                Path.GetFullPath(Path.Combine(assets.Root, normal)),
+                StringComparison.Ordinal
+            );
     }
 
     [Fact]

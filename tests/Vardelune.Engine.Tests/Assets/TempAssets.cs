@@ -28,8 +28,8 @@ sealed class TempAssets : IDisposable
     {
         using var bitmap = new SKBitmap(width, height);
         for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                bitmap.SetPixel(x, y, y == 0 ? SKColors.Red : SKColors.Blue);
+        for (int x = 0; x < width; x++)
+            bitmap.SetPixel(x, y, y == 0 ? SKColors.Red : SKColors.Blue);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

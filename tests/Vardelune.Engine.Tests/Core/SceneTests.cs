@@ -9,11 +9,14 @@ public class SceneTests
     {
         var d = new WorldDriver();
         foreach (var name in new[] { "Scenes/A", "Scenes/B" })
-            d.World.Scenes.Register(name, scene =>
-            {
-                built.Add(scene.Path);
-                new GameObject(d.World, name).AddComponent<Probe>();
-            });
+            d.World.Scenes.Register(
+                name,
+                scene =>
+                {
+                    built.Add(scene.Path);
+                    new GameObject(d.World, name).AddComponent<Probe>();
+                }
+            );
         return d;
     }
 
@@ -75,6 +78,26 @@ public class SceneTests
         Assert.Equal(5, ticks);
         Assert.Equal(["Scenes/A", "Scenes/A"], built);
         Assert.Single(d.World.Roots, r => r.Name == "Scenes/A");
+    }
+
+    [Fact]
+    public void AnUnloadRemovesOnlyTheSceneItNamesAndKeepsTheKeptRoots()
+    {
+        var built = new List<string>();
+        using var d = WithScenes(built);
+        d.World.Scenes.Load("Scenes/A");
+        var kept = new GameObject(d.World, "kept");
+        kept.KeepAlive();
+        d.Step();
+
+        var other = d.World.Scenes.UnloadAsync("Scenes/B");
+        d.StepUntil(() => other.IsDone);
+        Assert.NotNull(d.World.FindObjectOfType<Probe>());
+
+        var own = d.World.Scenes.UnloadAsync("Scenes/A");
+        d.StepUntil(() => own.IsDone);
+        Assert.Null(d.World.FindObjectOfType<Probe>());
+        Assert.True(kept.IsAlive());
     }
 
     [Fact]

@@ -53,6 +53,30 @@ public class ButtonTests
     }
 
     [Fact]
+    public void ASelectedButtonIgnoresConfirmAndDirectionKeys()
+    {
+        var ui = new UiFixture();
+        var first = ui.Box(ui.Canvas, "first", 0, 0, 100, 100).AddComponent<Button>();
+        var second = ui.Box(ui.Canvas, "second", 0, 200, 100, 100).AddComponent<Button>();
+        int clicks = 0;
+        first.AddListener(() => clicks++);
+        second.AddListener(() => clicks++);
+        ui.Step();
+        ui.Events.SetSelected(first.GameObject);
+        var keys = new Vardelune.Testing.ScriptedInput();
+        ui.World.Input.Source = keys;
+
+        keys.Hold(0);
+        keys.SetAxis("6thAxis", 1);
+        ui.Step();
+        keys.ReleaseAll();
+        ui.Step();
+
+        Assert.Equal(0, clicks);
+        Assert.Same(first.GameObject, ui.Events.SelectedObject);
+    }
+
+    [Fact]
     public void ASyntheticClickReachesTheTargetOnlyNotItsParent()
     {
         var ui = new UiFixture();

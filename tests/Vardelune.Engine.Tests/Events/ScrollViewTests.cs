@@ -37,7 +37,8 @@ public class ScrollViewTests
     [Theory]
     [InlineData(ScrollMovement.Clamped)]
     [InlineData(ScrollMovement.Elastic)]
-    public void ContentPulledPastItsTopIsHeldOrSpringsBack(ScrollMovement movement)
+    [InlineData(ScrollMovement.Unrestricted)]
+    public void ContentPulledPastItsTopIsHeldSpringsBackOrStaysWhereItWasLeft(ScrollMovement movement)
     {
         var (ui, _, content) = List(movement);
 
@@ -48,11 +49,22 @@ public class ScrollViewTests
         ui.Release();
         ui.Steps(60);
 
-        if (movement == ScrollMovement.Clamped)
-            Assert.Equal(-600, pulled, 3);
-        else
-            Assert.InRange(pulled, -800, -601);
-        Assert.Equal(-600, content.AnchoredPosition.Y, 1);
+        switch (movement)
+        {
+            case ScrollMovement.Clamped:
+                Assert.Equal(-600, pulled, 3);
+                Assert.Equal(-600, content.AnchoredPosition.Y, 1);
+                break;
+            case ScrollMovement.Elastic:
+                Assert.InRange(pulled, -800, -601);
+                Assert.Equal(-600, content.AnchoredPosition.Y, 1);
+                break;
+            default:
+                // Free content follows the finger past the top and, let go, only glides on: nothing pulls it back.
+                Assert.InRange(pulled, -800, -650);
+                Assert.InRange(content.AnchoredPosition.Y, -2000, pulled);
+                break;
+        }
     }
 
     [Fact]

@@ -10,11 +10,12 @@ public class SliderTests
     public void CodeThatSetsTheValueIsClampedAndNotifies(float set, bool whole, float expected)
     {
         var ui = new UiFixture();
-        var slider = ui.Box(ui.Canvas, "volume", 0, 0, 1000, 50).AddComponent<Slider>(s =>
-        {
-            s.MaxValue = 100;
-            s.WholeNumbers = whole;
-        });
+        var slider = ui.Box(ui.Canvas, "volume", 0, 0, 1000, 50)
+            .AddComponent<Slider>(s =>
+            {
+                s.MaxValue = 100;
+                s.WholeNumbers = whole;
+            });
         var heard = new List<float>();
         slider.AddListener(heard.Add);
 

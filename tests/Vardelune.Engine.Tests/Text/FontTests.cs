@@ -50,7 +50,8 @@ public class FontTests
     {
         Assert.True(Font.TryGetGlyph('漢', 30, FontStyle.Normal, 1f, out var one));
         Assert.True(Font.TryGetGlyph('漢', 30, FontStyle.Normal, 2f, out var two));
-        float pixelsOne = one.Uv.Width * Font.Texture.Width, pixelsTwo = two.Uv.Width * Font.Texture.Width;
+        float pixelsOne = one.Uv.Width * Font.Texture.Width,
+            pixelsTwo = two.Uv.Width * Font.Texture.Width;
         Assert.InRange(pixelsTwo / pixelsOne, 1.7f, 2.3f);
         Assert.Equal(one.Bounds.Width, two.Bounds.Width, 4f); // padding is in window pixels
         Assert.Equal(one.Bounds.Height, two.Bounds.Height, 4f);
@@ -71,12 +72,22 @@ public class FontTests
     public void SpriteFontsScaleTheirSpritesToTheFontSize()
     {
         var tex = new Texture(40, 20);
-        var font = new SpriteFont(new Dictionary<char, Sprite>
-        {
-            ['1'] = new(tex, new Rect(0, 0, 10, 20), new(0.5f, 0.5f)),
-            ['2'] = new(tex, new Rect(10, 0, 14, 20), new(0.5f, 0.5f)),
-        });
-        var layout = TextLayout.Layout(new TextSettings { Text = "12", Font = font, FontSize = 40, Size = new(500, 100) });
+        var font = new SpriteFont(
+            new Dictionary<char, Sprite>
+            {
+                ['1'] = new(tex, new Rect(0, 0, 10, 20), new(0.5f, 0.5f)),
+                ['2'] = new(tex, new Rect(10, 0, 14, 20), new(0.5f, 0.5f)),
+            }
+        );
+        var layout = TextLayout.Layout(
+            new TextSettings
+            {
+                Text = "12",
+                Font = font,
+                FontSize = 40,
+                Size = new(500, 100),
+            }
+        );
         Assert.Equal(48, layout.Width, 3);
         Assert.Equal(40, layout.Height, 3);
         var glyphs = new List<PlacedGlyph>();

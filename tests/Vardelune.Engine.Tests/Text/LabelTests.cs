@@ -41,8 +41,10 @@ public class LabelTests
         var big = label.Mesh.ToArray();
         Assert.Equal(width, label.PreferredWidth);
         Assert.Equal(small.Length, big.Length);
-        float uvSmall = small[1].Uv.X - small[0].Uv.X, uvBig = big[1].Uv.X - big[0].Uv.X;
-        float quadSmall = small[1].Position.X - small[0].Position.X, quadBig = big[1].Position.X - big[0].Position.X;
+        float uvSmall = small[1].Uv.X - small[0].Uv.X,
+            uvBig = big[1].Uv.X - big[0].Uv.X;
+        float quadSmall = small[1].Position.X - small[0].Position.X,
+            quadBig = big[1].Position.X - big[0].Position.X;
         Assert.InRange(uvBig / uvSmall, 1.7f, 2.3f);
         Assert.Equal(quadSmall, quadBig, 4f);
     }

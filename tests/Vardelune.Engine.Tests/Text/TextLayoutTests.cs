@@ -7,7 +7,13 @@ public class TextLayoutTests
     static readonly SystemFont Font = FontLibrary.Default;
 
     static TextSettings Settings(string text, float width = 1000, float height = 1000) =>
-        new() { Text = text, Font = Font, FontSize = 32, Size = new(width, height) };
+        new()
+        {
+            Text = text,
+            Font = Font,
+            FontSize = 32,
+            Size = new(width, height),
+        };
 
     static float Advance(string s) => s.Sum(c => Font.GetAdvance(c, 32, FontStyle.Normal));
 

@@ -42,7 +42,15 @@ public class AutoTileTests
     {
         using var d = new WorldDriver();
         var set = Set(Tile.Auto(2));
-        var tm = Spawn(d, TileMapAsset.FromArrays(set, [[0]])); // one cell: its rim joins everywhere, so all four quarters fill
+        var tm = Spawn(
+            d,
+            TileMapAsset.FromArrays(
+                set,
+                [
+                    [0],
+                ]
+            )
+        ); // one cell: its rim joins everywhere, so all four quarters fill
         d.Step();
         var list = new DrawList();
         tm.LayerRenderers[0].Draw(list, View(0, -0.24f, 0.24f, 0.24f));

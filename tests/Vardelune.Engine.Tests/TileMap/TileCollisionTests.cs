@@ -35,13 +35,15 @@ public class TileCollisionTests
     {
         // A walker's feet on cell (c, r), its rectangle centred half a cell above, shrunk to 96% with its lower-left kept, probed 6 x 6.
         var feet = new Vector2(0.12f + 0.24f * column, -0.24f * (row + 1));
-        float left = feet.X - 0.12f, bottom = feet.Y + 0.12f - 0.12f, size = 0.24f * 0.96f;
+        float left = feet.X - 0.12f,
+            bottom = feet.Y + 0.12f - 0.12f,
+            size = 0.24f * 0.96f;
         for (int i = 0; i <= 5; i++)
-            for (int j = 0; j <= 5; j++)
-            {
-                var probe = new Vector2(left + size * i / 5, bottom + size * j / 5);
-                Assert.Equal((column, row), (s_grid.ColumnAt(probe.X), s_grid.RowAt(probe.Y)));
-            }
+        for (int j = 0; j <= 5; j++)
+        {
+            var probe = new Vector2(left + size * i / 5, bottom + size * j / 5);
+            Assert.Equal((column, row), (s_grid.ColumnAt(probe.X), s_grid.RowAt(probe.Y)));
+        }
     }
 
     [Fact]
@@ -49,7 +51,12 @@ public class TileCollisionTests
     {
         using var d = new WorldDriver();
         var set = PlainSet();
-        var map = TileMapAsset.FromArrays(set, [[0, -1, 99]]);
+        var map = TileMapAsset.FromArrays(
+            set,
+            [
+                [0, -1, 99],
+            ]
+        );
         var tm = Spawn(d, map);
         Assert.Equal(TileCollisionKind.Passable, tm.GetCollisionKind(new(0.1f, -0.1f)));
         foreach (var p in new Vector2[] { new(0.3f, -0.1f), new(0.5f, -0.1f), new(-0.1f, -0.1f), new(0.1f, 0.1f), new(0.1f, -0.3f) })
@@ -77,7 +84,18 @@ public class TileCollisionTests
             TileCollisionKind.Fence,
             TileCollisionKind.Overlay
         );
-        var tm = Spawn(d, TileMapAsset.FromArrays(set, [[ground]], [[detail]]));
+        var tm = Spawn(
+            d,
+            TileMapAsset.FromArrays(
+                set,
+                [
+                    [ground],
+                ],
+                [
+                    [detail],
+                ]
+            )
+        );
         var p = new Vector2(0.1f, -0.1f);
         Assert.Equal(expected, tm.GetCollisionKind(p));
         Assert.Equal(ground < 0 ? TileCollisionKind.Empty : set.Tiles[ground].Collision, tm.GetCollisionKind(p, 0));

@@ -95,7 +95,16 @@ public class TileDrawTests
     {
         using var d = new WorldDriver();
         var set = PlainSet(TileCollisionKind.Passable, TileCollisionKind.Wall);
-        var tm = Spawn(d, TileMapAsset.FromArrays(set, [[0, 1, -1], [1, 0, 0]]));
+        var tm = Spawn(
+            d,
+            TileMapAsset.FromArrays(
+                set,
+                [
+                    [0, 1, -1],
+                    [1, 0, 0],
+                ]
+            )
+        );
         var list = new DrawList();
         tm.DrawCollisionOverlay(list, View(0, -0.48f, 0.48f, 0.48f)); // the first two columns only
         Assert.Equal(2 * 6, list.VertexCount);

@@ -24,8 +24,8 @@ static class TileMapFixture
     {
         var t = new Texture(cells * TexelsPerCell, TexelsPerCell, filter: TextureFilter.Point);
         for (int x = 0; x < t.Width; x++)
-            for (int y = 0; y < t.Height; y++)
-                t.SetPixel(x, y, Palette[x / TexelsPerCell % Palette.Length]);
+        for (int y = 0; y < t.Height; y++)
+            t.SetPixel(x, y, Palette[x / TexelsPerCell % Palette.Length]);
         return t;
     }
 

@@ -8,7 +8,12 @@ public class TileMapFormatTests
     static TileSet SampleSet() =>
         new(
             "Texture/町チップ",
-            [new Tile(0), Tile.Auto(5, TileCollisionKind.Fence, terrain: 2), new Tile(TileKind.AnimatedAuto, [10, 15], 2.5f, TileCollisionKind.Wall, 7), Tile.Animated([3, 4], 8f, TileCollisionKind.Overlay)],
+            [
+                new Tile(0),
+                Tile.Auto(5, TileCollisionKind.Fence, terrain: 2),
+                new Tile(TileKind.AnimatedAuto, [10, 15], 2.5f, TileCollisionKind.Wall, 7),
+                Tile.Animated([3, 4], 8f, TileCollisionKind.Overlay),
+            ],
             24
         );
 
@@ -29,8 +34,14 @@ public class TileMapFormatTests
         var map = TileMapFormat.ReadMap(stream, "T01");
         var set = TileMapFormat.ReadTileSet(stream);
         var want = SampleMap();
-        Assert.Equal((want.Width, want.Height, want.CellSize, want.Origin, want.TileSetKey, "T01"), (map.Width, map.Height, map.CellSize, map.Origin, map.TileSetKey, map.Name));
-        Assert.Equal(want.Layers.Select(l => (l.Name, l.Depth, string.Join(",", l.Cells))), map.Layers.Select(l => (l.Name, l.Depth, string.Join(",", l.Cells))));
+        Assert.Equal(
+            (want.Width, want.Height, want.CellSize, want.Origin, want.TileSetKey, "T01"),
+            (map.Width, map.Height, map.CellSize, map.Origin, map.TileSetKey, map.Name)
+        );
+        Assert.Equal(
+            want.Layers.Select(l => (l.Name, l.Depth, string.Join(",", l.Cells))),
+            map.Layers.Select(l => (l.Name, l.Depth, string.Join(",", l.Cells)))
+        );
         var wantSet = SampleSet();
         Assert.Equal((wantSet.TextureKey, wantSet.TilePixels), (set.TextureKey, set.TilePixels));
         Assert.Equal(wantSet.Tiles.Select(Describe), set.Tiles.Select(Describe));

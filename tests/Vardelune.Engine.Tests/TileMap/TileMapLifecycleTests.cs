@@ -26,7 +26,17 @@ public class TileMapLifecycleTests
         using var d = new WorldDriver();
         var tm = Spawn(d, Filled(PlainSet(), 21, 12));
         d.Step();
-        var two = TileMapAsset.FromArrays(PlainSet(), [[0, 0], [0, 0]], [[1, -1], [-1, 1]]);
+        var two = TileMapAsset.FromArrays(
+            PlainSet(),
+            [
+                [0, 0],
+                [0, 0],
+            ],
+            [
+                [1, -1],
+                [-1, 1],
+            ]
+        );
         tm.SelfData = two;
         tm.LoadMap();
         Assert.Equal((2, 2), (tm.Width, tm.Height));

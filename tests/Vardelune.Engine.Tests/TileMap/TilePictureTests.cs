@@ -11,7 +11,17 @@ public class TilePictureTests
         using var d = new WorldDriver();
         var set = PlainSet();
         // Ground: red, green, nothing / blue, red, green; over it, half-white on the first cell.
-        var map = TileMapAsset.FromArrays(set, [[0, 1, -1], [2, 0, 1]], [[3, -1, -1], [-1, -1, -1]]);
+        var map = TileMapAsset.FromArrays(
+            set,
+            [
+                [0, 1, -1],
+                [2, 0, 1],
+            ],
+            [
+                [3, -1, -1],
+                [-1, -1, -1],
+            ]
+        );
         var tm = Spawn(d, map);
         d.Step();
         var picture = tm.RenderPicture(pixelsPerCell: 2);
@@ -30,8 +40,8 @@ public class TilePictureTests
         using var d = new WorldDriver();
         var atlas = new Texture(4, 4, filter: TextureFilter.Point);
         for (int x = 0; x < 4; x++)
-            for (int y = 0; y < 4; y++)
-                atlas.SetPixel(x, y, x < 2 ? Color.Black : Color.White);
+        for (int y = 0; y < 4; y++)
+            atlas.SetPixel(x, y, x < 2 ? Color.Black : Color.White);
         var set = new TileSet("a", [new Tile(0)], 4) { Texture = atlas };
         var tm = Spawn(d, Filled(set, 1, 1));
         var picture = tm.RenderPicture(pixelsPerCell: 1); // works before the first step too

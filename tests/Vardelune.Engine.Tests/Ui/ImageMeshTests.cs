@@ -4,7 +4,8 @@ namespace Vardelune.Engine.Tests.Ui;
 
 public class ImageMeshTests
 {
-    static Sprite Framed(float border) => new(new Texture(30, 30), new Rect(0, 0, 30, 30), new(0.5f, 0.5f), 100, new Border(border, border, border, border));
+    static Sprite Framed(float border) =>
+        new(new Texture(30, 30), new Rect(0, 0, 30, 30), new(0.5f, 0.5f), 100, new Border(border, border, border, border));
 
     static List<Vector2> Positions(Graphic g) => g.Mesh.Select(v => v.Position).ToList();
 
@@ -40,7 +41,10 @@ public class ImageMeshTests
         img.Type = ImageType.Sliced;
         img.FillCenter = false;
         Assert.Equal(8 * 6, img.Mesh.Count);
-        Assert.All(Enumerable.Range(0, 8), q => Assert.False(img.Mesh[q * 6].Position == new Vector2(-40, 20) && img.Mesh[q * 6 + 2].Position == new Vector2(40, -20)));
+        Assert.All(
+            Enumerable.Range(0, 8),
+            q => Assert.False(img.Mesh[q * 6].Position == new Vector2(-40, 20) && img.Mesh[q * 6 + 2].Position == new Vector2(40, -20))
+        );
     }
 
     [Theory]

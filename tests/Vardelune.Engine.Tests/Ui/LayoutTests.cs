@@ -66,11 +66,13 @@ public class LayoutTests
         var g = row.GetComponent<HorizontalLayoutGroup>()!;
         g.ChildControlWidth = true;
         var a = Engine.Ui.Node(row, "a").With<LayoutElement>(e => e.PreferredWidth = 100);
-        var b = Engine.Ui.Node(row, "b").With<LayoutElement>(e =>
-        {
-            e.PreferredWidth = 50;
-            e.FlexibleWidth = 1;
-        });
+        var b = Engine
+            .Ui.Node(row, "b")
+            .With<LayoutElement>(e =>
+            {
+                e.PreferredWidth = 50;
+                e.FlexibleWidth = 1;
+            });
         f.Step();
         Assert.Equal(100, a.Rect().Size.X, 3);
         Assert.Equal(200, b.Rect().Size.X, 3);

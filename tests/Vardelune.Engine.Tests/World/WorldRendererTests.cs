@@ -30,8 +30,7 @@ public class WorldRendererTests
         });
     }
 
-    static Camera AddCamera(World world, string name, float depth) =>
-        new GameObject(world, name).AddComponent<Camera>(c => c.Depth = depth);
+    static Camera AddCamera(World world, string name, float depth) => new GameObject(world, name).AddComponent<Camera>(c => c.Depth = depth);
 
     [Fact]
     public void DrawsByLayerThenLargerZFirstKeepingHierarchyOrderOnTies()

@@ -109,6 +109,18 @@ public sealed class ScriptFaultTests : IDisposable
             from cut in Gen.Int[0, 3]
             select (which, edits, cut);
 
+        using (var clean = new EventWorld())
+        {
+            clean.Resources["Bin/ev_s"] = file;
+            clean.Resources["Bin/ev_str_ev_s_jp"] = strings;
+            clean.Events.SetTableLoader(EV_LOAD_EXP, LoadRows);
+            clean.Events.SetEventer("ev_s", "main");
+            for (int frame = 0; frame < 12; frame++)
+                clean.Frame();
+            Assert.Empty(clean.Errors);
+            Assert.True(clean.Events.CheckFlag(3));
+        }
+
         int runs = 0;
         mutation.Sample(
             m =>
@@ -120,6 +132,7 @@ public sealed class ScriptFaultTests : IDisposable
                 if (m.cut > 0)
                     bytes = bytes[..(bytes.Length * (4 - m.cut) / 4)];
                 using var w = new EventWorld();
+                w.Events.SetTableLoader(EV_LOAD_EXP, LoadRows);
                 w.Resources["Bin/ev_s"] = m.which == 0 ? bytes : file;
                 w.Resources["Bin/ev_str_ev_s_jp"] = m.which == 1 ? bytes : strings;
                 w.Events.SetEventer("ev_s", "main");
@@ -131,5 +144,13 @@ public sealed class ScriptFaultTests : IDisposable
             threads: 1
         );
         Assert.Equal(3000, runs);
+    }
+
+    /// <summary>A loader as the tables are read: a size, then keyed rows until -1.</summary>
+    static void LoadRows(EventManager reader)
+    {
+        var rows = new int[reader.ReadEventShort()];
+        for (int key = reader.ReadEventShort(); key != -1; key = reader.ReadEventShort())
+            rows[key] = reader.ReadEvent(4);
     }
 }

@@ -20,6 +20,26 @@ public sealed class GraphicExtensionTests : IDisposable
         Assert.Equal(evaluatedAt, identity.EvaluateRepeatCorrect(rate, totalScale), 4);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void PreferredSizeFitsOnlyTheAxesAsked(bool width, bool height)
+    {
+        var go = new GameObject(_game.World, "text", rect: true);
+        go.Rect().SizeDelta = new System.Numerics.Vector2(900, 300);
+        var text = go.AddComponent<Label>(l =>
+        {
+            l.Text = "月の光 moonlight";
+            l.FontSize = 30;
+        });
+        text.UpdatePreferredSize(width, height);
+        var size = go.Rect().Rect.Size;
+        Assert.Equal(width ? text.PreferredWidth : 900, size.X, 3);
+        Assert.Equal(height ? text.PreferredHeight : 300, size.Y, 3);
+        Assert.True(text.PreferredWidth is > 100 and < 900 && text.PreferredHeight is > 20 and < 300);
+    }
+
     [Fact]
     public void AlphaAndColourSettersKeepWhatTheyDoNotSet()
     {

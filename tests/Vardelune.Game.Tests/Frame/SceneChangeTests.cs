@@ -29,7 +29,10 @@ public sealed class SceneChangeTests : IDisposable
         _manager = _game.Root.AddComponent<UserSceneManager>();
         _loading = _game.Root.AddComponent<LoadingManager>();
         foreach (var kind in new[] { eUserSceneKind.Logo, eUserSceneKind.Title })
-            _game.World.Scenes.Register(kind.GetPath(), _ => new GameObject(_game.World, kind.ToString()).AddComponent<ProbeScene>(c => c.SelfKind = kind));
+            _game.World.Scenes.Register(
+                kind.GetPath(),
+                _ => new GameObject(_game.World, kind.ToString()).AddComponent<ProbeScene>(c => c.SelfKind = kind)
+            );
         _game.World.Scenes.Load(eUserSceneKind.Logo.GetPath());
         _game.Step();
     }

@@ -20,7 +20,9 @@ public sealed class SettingsObjectListTests : IDisposable
     public SettingsObjectListTests()
     {
         var holder = new GameObject(_game.World, "settings") { Tag = Util.SETTINGS_OBJECT_LIST_TAG };
-        _list = holder.AddComponent<SettingsObjectList>(l => l.Loader = folder => folder == SettingsObjectList.SETTINGS_FOLDER ? _folder.ToList() : null);
+        _list = holder.AddComponent<SettingsObjectList>(l =>
+            l.Loader = folder => folder == SettingsObjectList.SETTINGS_FOLDER ? _folder.ToList() : null
+        );
     }
 
     public void Dispose() => _game.Dispose();
@@ -28,7 +30,12 @@ public sealed class SettingsObjectListTests : IDisposable
     [Fact]
     public void TheFirstAssetOfATypeWinsDerivedTypesIncluded()
     {
-        _folder.AddRange([new EventManagerObject(), "not a settings asset", new SlowFadeManagerObject { Time = 2 }, new FadeManagerObject { Time = 1 }]);
+        _folder.AddRange([
+            new EventManagerObject(),
+            "not a settings asset",
+            new SlowFadeManagerObject { Time = 2 },
+            new FadeManagerObject { Time = 1 },
+        ]);
         _list.LoadData();
 
         Assert.Same(_list, Util.GetSettingsObjectList());

@@ -26,8 +26,10 @@ public sealed class SingletonTests : IDisposable
     {
         var first = new GameObject(_game.World, "a").AddComponent<ProbeManager>();
         var second = new GameObject(_game.World, "b").AddComponent<ProbeManager>();
-        _game.Step();
 
+        Assert.False(second.IsAlive());
+        Assert.Null(second.GameObject.GetComponent<ProbeManager>());
+        _game.Step();
         Assert.Same(first, ProbeManager.Instance);
         Assert.False(second.IsAlive());
         Assert.True(second.GameObject.IsAlive());

@@ -30,11 +30,34 @@ public sealed class SystemLibraryTests : IDisposable
     {
         byte[] archive =
         [
-            0x00, 0x00, 0x00, 0x06, // data size
-            0x00, 0x02, // two entries
-            0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x02,
-            0x00, 0x00, 0x00, 0x02, 0x00, 0x00, 0x00, 0x04,
-            0xA1, 0xA2, 0xB1, 0xB2, 0xB3, 0xB4,
+            0x00,
+            0x00,
+            0x00,
+            0x06, // data size
+            0x00,
+            0x02, // two entries
+            0x00,
+            0x00,
+            0x00,
+            0x00,
+            0x00,
+            0x00,
+            0x00,
+            0x02,
+            0x00,
+            0x00,
+            0x00,
+            0x02,
+            0x00,
+            0x00,
+            0x00,
+            0x04,
+            0xA1,
+            0xA2,
+            0xB1,
+            0xB2,
+            0xB3,
+            0xB4,
         ];
         _resources["Bin/pack"] = archive;
 
@@ -80,7 +103,10 @@ public sealed class SystemLibraryTests : IDisposable
         var cells = new Sprite?[4];
         _library.CreateSpriteSlice(png, cells, 0, 32, 32, 0.5f, 0.5f);
 
-        Assert.Equal([new Rect(0, 32, 32, 32), new Rect(32, 32, 32, 32), new Rect(0, 0, 32, 32), new Rect(32, 0, 32, 32)], cells.Select(c => c!.Rect));
+        Assert.Equal(
+            [new Rect(0, 32, 32, 32), new Rect(32, 32, 32, 32), new Rect(0, 0, 32, 32), new Rect(32, 0, 32, 32)],
+            cells.Select(c => c!.Rect)
+        );
         Assert.Equal(Color.FromBytes(255, 0, 0), CornerColour(cells[0]!));
         Assert.Equal(Color.FromBytes(0, 0, 255), CornerColour(cells[3]!));
     }

@@ -46,7 +46,8 @@ public sealed class UtilRoutineAndArrayTests : IDisposable
     {
         var host = _game.Root.AddComponent<Host>();
         _game.World.Clocks.TimeScale = 0;
-        bool game = false, real = false;
+        bool game = false,
+            real = false;
         host.StartRoutine(Util.DelayMethodTime(0.5f, false, () => game = true));
         host.StartRoutine(Util.DelayMethodTime(0.5f, true, () => real = true));
         _game.Wait(0.6f);

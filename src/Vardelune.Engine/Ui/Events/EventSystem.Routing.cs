@@ -26,8 +26,7 @@ public sealed partial class EventSystem
     static EventKind? Lookup(Type t) => s_kinds.TryGetValue(t, out var k) ? k : null;
 
     static bool Accepts<T>(Component c)
-        where T : class =>
-        c is T && c.IsActiveAndEnabled && !(c is IPartialHandler p && KindOf<T>.Value is { } kind && !p.Handles(kind));
+        where T : class => c is T && c.IsActiveAndEnabled && !(c is IPartialHandler p && KindOf<T>.Value is { } kind && !p.Handles(kind));
 
     /// <summary>Whether an active, enabled component on <paramref name="go"/> itself takes events of kind T.</summary>
     public static bool CanHandle<T>(GameObject? go)

@@ -8,12 +8,10 @@ public sealed partial class EventSystem
         Execute<IPointerClickHandler>(target, Synthetic(target), static (h, e) => h.OnPointerClick(e));
 
     /// <summary>A pointer-down on <paramref name="target"/>'s own handlers, at once.</summary>
-    public static bool SendDown(GameObject? target) =>
-        Execute<IPointerDownHandler>(target, Synthetic(target), static (h, e) => h.OnPointerDown(e));
+    public static bool SendDown(GameObject? target) => Execute<IPointerDownHandler>(target, Synthetic(target), static (h, e) => h.OnPointerDown(e));
 
     /// <summary>A pointer-up on <paramref name="target"/>'s own handlers, at once.</summary>
-    public static bool SendUp(GameObject? target) =>
-        Execute<IPointerUpHandler>(target, Synthetic(target), static (h, e) => h.OnPointerUp(e));
+    public static bool SendUp(GameObject? target) => Execute<IPointerUpHandler>(target, Synthetic(target), static (h, e) => h.OnPointerUp(e));
 
     static PointerEventData Synthetic(GameObject? target)
     {

@@ -98,8 +98,7 @@ public sealed partial class EventSystem
             Execute<IDragHandler>(d.PointerDrag, d, static (h, e) => h.OnDrag(e));
     }
 
-    bool ShouldStartDrag(PointerEventData d) =>
-        !d.UseDragThreshold || (d.Position - d.PressPosition).LengthSquared() > DragThreshold * DragThreshold;
+    bool ShouldStartDrag(PointerEventData d) => !d.UseDragThreshold || (d.Position - d.PressPosition).LengthSquared() > DragThreshold * DragThreshold;
 
     static void CancelClick(PointerEventData d)
     {

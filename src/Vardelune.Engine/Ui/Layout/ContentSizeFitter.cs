@@ -10,11 +10,20 @@ public enum FitMode
 /// <summary>Sizes its own rect to what its content asks for, such as a text's or a layout group's preferred size.</summary>
 public class ContentSizeFitter : Component, ILayoutElement
 {
-    FitMode _horizontal, _vertical;
+    FitMode _horizontal,
+        _vertical;
 
-    public FitMode HorizontalFit { get => _horizontal; set => Change(ref _horizontal, value); }
+    public FitMode HorizontalFit
+    {
+        get => _horizontal;
+        set => Change(ref _horizontal, value);
+    }
 
-    public FitMode VerticalFit { get => _vertical; set => Change(ref _vertical, value); }
+    public FitMode VerticalFit
+    {
+        get => _vertical;
+        set => Change(ref _vertical, value);
+    }
 
     /// <summary>Fitters run before the groups that hold them, so a group sees its children's new sizes.</summary>
     public int LayoutOrder => -1;

@@ -28,18 +28,42 @@ public class GridLayoutGroup : LayoutGroup
     GridConstraint _constraint;
     int _constraintCount = 2;
 
-    public Vector2 CellSize { get => _cellSize; set => Change(ref _cellSize, value); }
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set => Change(ref _cellSize, value);
+    }
 
-    public Vector2 Spacing { get => _spacing; set => Change(ref _spacing, value); }
+    public Vector2 Spacing
+    {
+        get => _spacing;
+        set => Change(ref _spacing, value);
+    }
 
-    public GridCorner StartCorner { get => _startCorner; set => Change(ref _startCorner, value); }
+    public GridCorner StartCorner
+    {
+        get => _startCorner;
+        set => Change(ref _startCorner, value);
+    }
 
     /// <summary>Horizontal fills a row before moving to the next; vertical fills a column first.</summary>
-    public Axis StartAxis { get => _startAxis; set => Change(ref _startAxis, value); }
+    public Axis StartAxis
+    {
+        get => _startAxis;
+        set => Change(ref _startAxis, value);
+    }
 
-    public GridConstraint Constraint { get => _constraint; set => Change(ref _constraint, value); }
+    public GridConstraint Constraint
+    {
+        get => _constraint;
+        set => Change(ref _constraint, value);
+    }
 
-    public int ConstraintCount { get => _constraintCount; set => Change(ref _constraintCount, Math.Max(1, value)); }
+    public int ConstraintCount
+    {
+        get => _constraintCount;
+        set => Change(ref _constraintCount, Math.Max(1, value));
+    }
 
     /// <summary>Columns and rows for this many cells in the current width and height.</summary>
     (int Cols, int Rows) Shape(int n)
@@ -64,7 +88,8 @@ public class GridLayoutGroup : LayoutGroup
     {
         var (cols, rows) = Shape(Children().Count);
         int count = axis == Axis.Horizontal ? cols : rows;
-        float cell = _cellSize.Along(axis), gap = _spacing.Along(axis);
+        float cell = _cellSize.Along(axis),
+            gap = _spacing.Along(axis);
         return Padding.Total(axis) + (count == 0 ? 0 : count * cell + (count - 1) * gap);
     }
 

@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace Vardelune.Engine;
 
-public enum LayoutAlignment
-{
-    UpperLeft,
-    UpperCenter,
-    UpperRight,
-    MiddleLeft,
-    MiddleCenter,
-    MiddleRight,
-    LowerLeft,
-    LowerCenter,
-    LowerRight,
-}
-
 /// <summary>Inner margins of a layout group.</summary>
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
 {
@@ -29,12 +16,20 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 public abstract class LayoutGroup : Component, ILayoutElement, ILayoutSize
 {
     Padding _padding;
-    LayoutAlignment _alignment;
+    TextAnchor _alignment;
     readonly List<RectTransform> _children = new();
 
-    public Padding Padding { get => _padding; set => Change(ref _padding, value); }
+    public Padding Padding
+    {
+        get => _padding;
+        set => Change(ref _padding, value);
+    }
 
-    public LayoutAlignment ChildAlignment { get => _alignment; set => Change(ref _alignment, value); }
+    public TextAnchor ChildAlignment
+    {
+        get => _alignment;
+        set => Change(ref _alignment, value);
+    }
 
     public RectTransform RectTransform => (RectTransform)Transform;
 

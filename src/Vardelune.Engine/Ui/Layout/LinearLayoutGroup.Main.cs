@@ -12,7 +12,9 @@ public abstract partial class LinearLayoutGroup
         if (_sizes.Length < n)
             Array.Resize(ref _sizes, Math.Max(n, _sizes.Length * 2));
         float available = RectTransform.Size.Along(axis) - Padding.Total(axis) - Spacing * Math.Max(0, n - 1);
-        float sumPref = 0, sumMin = 0, sumFlex = 0;
+        float sumPref = 0,
+            sumMin = 0,
+            sumFlex = 0;
         for (int i = 0; i < n; i++)
         {
             _sizes[i] = ChildPreferred(children[i], axis);

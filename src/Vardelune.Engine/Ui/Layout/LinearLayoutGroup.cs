@@ -4,19 +4,42 @@ namespace Vardelune.Engine;
 public abstract partial class LinearLayoutGroup : LayoutGroup
 {
     float _spacing;
-    bool _controlWidth, _controlHeight, _expandWidth, _expandHeight;
+    bool _controlWidth,
+        _controlHeight,
+        _expandWidth,
+        _expandHeight;
 
-    public float Spacing { get => _spacing; set => Change(ref _spacing, value); }
+    public float Spacing
+    {
+        get => _spacing;
+        set => Change(ref _spacing, value);
+    }
 
     /// <summary>Whether the group sets its children's widths from their layout sizes; otherwise it only moves them.</summary>
-    public bool ChildControlWidth { get => _controlWidth; set => Change(ref _controlWidth, value); }
+    public bool ChildControlWidth
+    {
+        get => _controlWidth;
+        set => Change(ref _controlWidth, value);
+    }
 
-    public bool ChildControlHeight { get => _controlHeight; set => Change(ref _controlHeight, value); }
+    public bool ChildControlHeight
+    {
+        get => _controlHeight;
+        set => Change(ref _controlHeight, value);
+    }
 
     /// <summary>Whether controlled children share spare width even when they ask for no flexible width.</summary>
-    public bool ChildForceExpandWidth { get => _expandWidth; set => Change(ref _expandWidth, value); }
+    public bool ChildForceExpandWidth
+    {
+        get => _expandWidth;
+        set => Change(ref _expandWidth, value);
+    }
 
-    public bool ChildForceExpandHeight { get => _expandHeight; set => Change(ref _expandHeight, value); }
+    public bool ChildForceExpandHeight
+    {
+        get => _expandHeight;
+        set => Change(ref _expandHeight, value);
+    }
 
     protected abstract Axis MainAxis { get; }
 

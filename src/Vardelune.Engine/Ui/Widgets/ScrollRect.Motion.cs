@@ -93,11 +93,7 @@ public partial class ScrollRect
     }
 
     bool Changed() =>
-        !_hasPrev
-        || ViewPosition != _prevPosition
-        || ViewSize != _prevViewSize
-        || _contentMin != _prevContentMin
-        || _contentMax != _prevContentMax;
+        !_hasPrev || ViewPosition != _prevPosition || ViewSize != _prevViewSize || _contentMin != _prevContentMin || _contentMax != _prevContentMax;
 
     void RememberState()
     {

@@ -25,13 +25,7 @@ public enum ScrollbarVisibility
 
 /// <summary>A view onto content larger than itself, moved by dragging, inertia, the wheel, scrollbars or code.</summary>
 /// <remarks>Drag hooks are virtual so that a subclass can add to them; call the base.</remarks>
-public partial class ScrollRect
-    : Component,
-        IInitializePotentialDragHandler,
-        IBeginDragHandler,
-        IDragHandler,
-        IEndDragHandler,
-        IScrollHandler
+public partial class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     public RectTransform? Content { get; set; }
 

@@ -35,6 +35,10 @@ public partial class Slider
 
     // The rect the fill or handle moves in: its parent, or the slider's own rect.
     RectTransform Track =>
-        (FillRect.IsAlive() ? FillRect.Parent : HandleRect.IsAlive() ? HandleRect.Parent : null) as RectTransform
+        (
+            FillRect.IsAlive() ? FillRect.Parent
+            : HandleRect.IsAlive() ? HandleRect.Parent
+            : null
+        ) as RectTransform
         ?? (RectTransform)Transform;
 }

@@ -18,7 +18,10 @@ public static class AutoTile
     public const int Fill = 4;
 
     /// <summary>Quarters in the order their pieces are packed: top left, top right, bottom left, bottom right.</summary>
-    public const int TopLeft = 0, TopRight = 1, BottomLeft = 2, BottomRight = 3;
+    public const int TopLeft = 0,
+        TopRight = 1,
+        BottomLeft = 2,
+        BottomRight = 3;
 
     /// <summary>The piece of one quarter from whether its side, vertical and diagonal neighbours join it.</summary>
     public static int Piece(bool side, bool vertical, bool diagonal) =>
@@ -31,7 +34,14 @@ public static class AutoTile
         };
 
     /// <summary>Neighbour bits of <see cref="Pieces"/>, clockwise from the cell above.</summary>
-    public const int Up = 1, UpRight = 2, Right = 4, DownRight = 8, Down = 16, DownLeft = 32, Left = 64, UpLeft = 128;
+    public const int Up = 1,
+        UpRight = 2,
+        Right = 4,
+        DownRight = 8,
+        Down = 16,
+        DownLeft = 32,
+        Left = 64,
+        UpLeft = 128;
 
     /// <summary>The four quarters' pieces packed three bits each, from a mask of the neighbours that join.</summary>
     public static int Pieces(int neighbours)

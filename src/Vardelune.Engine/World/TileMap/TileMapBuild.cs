@@ -57,7 +57,8 @@ internal sealed class TileMapBuild
         if (Set is null)
             return;
         var list = new List<Rect>();
-        int w = Texture.IsAlive() ? Texture.Width : Set.TilePixels, h = Texture.IsAlive() ? Texture.Height : Set.TilePixels;
+        int w = Texture.IsAlive() ? Texture.Width : Set.TilePixels,
+            h = Texture.IsAlive() ? Texture.Height : Set.TilePixels;
         for (int t = 0; t < Set.Tiles.Count; t++)
         {
             UvStart[t] = list.Count;
@@ -75,8 +76,8 @@ internal sealed class TileMapBuild
             return;
         }
         for (int piece = 0; piece < AutoTile.PieceCount; piece++)
-            for (int q = 0; q < 4; q++)
-                list.Add(insets.Apply(QuarterTexels(Set!.CellTexels(cell + piece), q), w, h));
+        for (int q = 0; q < 4; q++)
+            list.Add(insets.Apply(QuarterTexels(Set!.CellTexels(cell + piece), q), w, h));
     }
 
     /// <summary>One quarter of a cell's texels; quarters count top left, top right, bottom left, bottom right.</summary>
@@ -94,12 +95,12 @@ internal sealed class TileMapBuild
         if (Set is null)
             return pieces;
         for (int row = 0; row < Map.Height; row++)
-            for (int col = 0; col < Map.Width; col++)
-            {
-                int tile = Map.TileIndexAt(layer, col, row);
-                if (Set.Get(tile) is { IsAuto: true })
-                    pieces[row * Map.Width + col] = (ushort)AutoTile.Pieces(Neighbours(layer, col, row, Set.TerrainOf(tile)));
-            }
+        for (int col = 0; col < Map.Width; col++)
+        {
+            int tile = Map.TileIndexAt(layer, col, row);
+            if (Set.Get(tile) is { IsAuto: true })
+                pieces[row * Map.Width + col] = (ushort)AutoTile.Pieces(Neighbours(layer, col, row, Set.TerrainOf(tile)));
+        }
         return pieces;
     }
 

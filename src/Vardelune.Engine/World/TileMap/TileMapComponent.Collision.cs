@@ -27,7 +27,8 @@ public sealed partial class TileMapComponent
     {
         if (_map is null)
             return TileCollisionKind.Empty;
-        bool any = false, overlay = false;
+        bool any = false,
+            overlay = false;
         for (int layer = _map.Layers.Count - 1; layer >= 0; layer--)
         {
             var tile = TileAt(layer, column, row);
@@ -38,7 +39,9 @@ public sealed partial class TileMapComponent
             any = true;
             overlay |= tile.Collision == TileCollisionKind.Overlay;
         }
-        return !any ? TileCollisionKind.Empty : overlay ? TileCollisionKind.Overlay : TileCollisionKind.Passable;
+        return !any ? TileCollisionKind.Empty
+            : overlay ? TileCollisionKind.Overlay
+            : TileCollisionKind.Passable;
     }
 
     /// <summary>The tile of a layer at a cell, or null for none, an unknown index or a cell outside the map.</summary>

@@ -23,16 +23,16 @@ public sealed partial class TileMapComponent
         var range = VisibleCells(view);
         var grid = Grid;
         for (int row = range.Row0; row < range.Row1; row++)
-            for (int col = range.Column0; col < range.Column1; col++)
-            {
-                var kind = CollisionAt(col, row);
-                if (kind == TileCollisionKind.Passable)
-                    continue;
-                var cell = grid.CellRect(col, row);
-                var screen = Rect.FromMinMax(view.WorldToScreen(cell.Min), view.WorldToScreen(cell.Max));
-                var color = texture.IsAlive() ? Color.White : CollisionColor(kind);
-                list.AddQuad(texture.IsAlive() ? texture : Texture.White, Material.Default, screen, new Rect(0, 0, 1, 1), color);
-            }
+        for (int col = range.Column0; col < range.Column1; col++)
+        {
+            var kind = CollisionAt(col, row);
+            if (kind == TileCollisionKind.Passable)
+                continue;
+            var cell = grid.CellRect(col, row);
+            var screen = Rect.FromMinMax(view.WorldToScreen(cell.Min), view.WorldToScreen(cell.Max));
+            var color = texture.IsAlive() ? Color.White : CollisionColor(kind);
+            list.AddQuad(texture.IsAlive() ? texture : Texture.White, Material.Default, screen, new Rect(0, 0, 1, 1), color);
+        }
     }
 
     /// <summary>A picture of the whole map's collisions, one texel a cell, in the kinds' colours.</summary>
@@ -40,8 +40,8 @@ public sealed partial class TileMapComponent
     {
         var picture = new Texture(Math.Max(1, Width), Math.Max(1, Height), filter: TextureFilter.Point);
         for (int row = 0; row < Height; row++)
-            for (int col = 0; col < Width; col++)
-                picture.SetPixel(col, Height - 1 - row, CollisionColor(CollisionAt(col, row)));
+        for (int col = 0; col < Width; col++)
+            picture.SetPixel(col, Height - 1 - row, CollisionColor(CollisionAt(col, row)));
         return picture;
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class TileMapComponent
         FillEdges(view, range);
         int n = 0;
         for (int row = range.Row0; row < range.Row1; row++)
-            for (int col = range.Column0; col < range.Column1; col++)
-                n = PutCell(layer, col, row, range, n);
+        for (int col = range.Column0; col < range.Column1; col++)
+            n = PutCell(layer, col, row, range, n);
         list.Add(_build!.Texture!, Material, _scratch.Vertices.AsSpan(0, n));
     }
 
@@ -41,8 +41,12 @@ public sealed partial class TileMapComponent
         var set = _build!.Set;
         if (set?.Get(tile) is not { } t)
             return n;
-        int i = col - range.Column0, j = row - range.Row0;
-        float x0 = _scratch.Xs[i], x1 = _scratch.Xs[i + 1], yTop = _scratch.Ys[j], yBottom = _scratch.Ys[j + 1];
+        int i = col - range.Column0,
+            j = row - range.Row0;
+        float x0 = _scratch.Xs[i],
+            x1 = _scratch.Xs[i + 1],
+            yTop = _scratch.Ys[j],
+            yBottom = _scratch.Ys[j + 1];
         int frame = _build.Frame[tile];
         if (!t.IsAuto)
             return PutQuad(n, x0, yBottom, x1, yTop, _build.Uv(tile, frame));
@@ -51,7 +55,8 @@ public sealed partial class TileMapComponent
 
     int PutAutoCell(int n, int tile, int frame, int pieces, float x0, float y0, float x1, float y1)
     {
-        float xm = (x0 + x1) * 0.5f, ym = (y0 + y1) * 0.5f;
+        float xm = (x0 + x1) * 0.5f,
+            ym = (y0 + y1) * 0.5f;
         n = PutQuad(n, x0, ym, xm, y1, _build!.Uv(tile, frame, AutoTile.PieceOf(pieces, AutoTile.TopLeft), AutoTile.TopLeft));
         n = PutQuad(n, xm, ym, x1, y1, _build.Uv(tile, frame, AutoTile.PieceOf(pieces, AutoTile.TopRight), AutoTile.TopRight));
         n = PutQuad(n, x0, y0, xm, ym, _build.Uv(tile, frame, AutoTile.PieceOf(pieces, AutoTile.BottomLeft), AutoTile.BottomLeft));

@@ -16,7 +16,10 @@ public sealed partial class TileMapComponent : Component
     public bool m_chip_anim_cancel;
 
     /// <summary>Texels trimmed from the left, right, bottom and top of every tile part against bleeding; shown after a redraw.</summary>
-    public float m_tile_chunk_correct_u0, m_tile_chunk_correct_u1, m_tile_chunk_correct_v0, m_tile_chunk_correct_v1;
+    public float m_tile_chunk_correct_u0,
+        m_tile_chunk_correct_u1,
+        m_tile_chunk_correct_v0,
+        m_tile_chunk_correct_v1;
 
     TileMapAsset? _map;
     TileMapBuild? _build;

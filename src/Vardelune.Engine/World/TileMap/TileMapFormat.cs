@@ -48,7 +48,8 @@ public static partial class TileMapFormat
     static TileMapAsset ReadMapBody(BinaryReader r, string name)
     {
         Expect(r, s_mapMagic, "map");
-        int width = r.ReadInt32(), height = r.ReadInt32();
+        int width = r.ReadInt32(),
+            height = r.ReadInt32();
         Check(width >= 0 && height >= 0 && (long)width * height <= MaxCells, $"a map of {width} x {height} cells");
         float cellSize = r.ReadSingle();
         Check(cellSize > 0 && float.IsFinite(cellSize), $"a cell size of {cellSize}");
@@ -59,7 +60,12 @@ public static partial class TileMapFormat
         var layers = new List<TileLayer>(count);
         for (int i = 0; i < count; i++)
             layers.Add(ReadLayer(r, width * height));
-        return new TileMapAsset(width, height, layers, null, key) { CellSize = cellSize, Origin = origin, Name = name };
+        return new TileMapAsset(width, height, layers, null, key)
+        {
+            CellSize = cellSize,
+            Origin = origin,
+            Name = name,
+        };
     }
 
     static TileLayer ReadLayer(BinaryReader r, int cellCount)

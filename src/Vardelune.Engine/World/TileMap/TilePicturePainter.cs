@@ -9,8 +9,8 @@ internal sealed class TilePicturePainter(TileMapBuild build, Texture atlas, Text
     public void PaintLayer(int layer)
     {
         for (int row = 0; row < _map.Height; row++)
-            for (int col = 0; col < _map.Width; col++)
-                PaintCell(layer, col, row);
+        for (int col = 0; col < _map.Width; col++)
+            PaintCell(layer, col, row);
     }
 
     void PaintCell(int layer, int col, int row)
@@ -20,16 +20,18 @@ internal sealed class TilePicturePainter(TileMapBuild build, Texture atlas, Text
             return;
         int pieces = build.Pieces[layer][row * _map.Width + col];
         for (int py = 0; py < pixelsPerCell; py++)
-            for (int px = 0; px < pixelsPerCell; px++)
-                Blend(col * pixelsPerCell + px, row * pixelsPerCell + py, Sample(t, pieces, px, py));
+        for (int px = 0; px < pixelsPerCell; px++)
+            Blend(col * pixelsPerCell + px, row * pixelsPerCell + py, Sample(t, pieces, px, py));
     }
 
     /// <summary>The average of the texels behind one picture texel, (px, py) counted from the cell's top left.</summary>
     Color Sample(Tile t, int pieces, int px, int py)
     {
         int size = _set.TilePixels;
-        int x0 = px * size / pixelsPerCell, x1 = Math.Max(x0 + 1, (px + 1) * size / pixelsPerCell);
-        int y0 = py * size / pixelsPerCell, y1 = Math.Max(y0 + 1, (py + 1) * size / pixelsPerCell);
+        int x0 = px * size / pixelsPerCell,
+            x1 = Math.Max(x0 + 1, (px + 1) * size / pixelsPerCell);
+        int y0 = py * size / pixelsPerCell,
+            y1 = Math.Max(y0 + 1, (py + 1) * size / pixelsPerCell);
         int cell = t.Frames[0];
         if (t.IsAuto)
             cell += AutoTile.PieceOf(pieces, Quarter(x0, y0, size));
@@ -42,18 +44,21 @@ internal sealed class TilePicturePainter(TileMapBuild build, Texture atlas, Text
     /// <summary>Alpha-weighted average over texels [x0, x1) by [y0, y1), y counted from the bottom.</summary>
     Color Average(int x0, int x1, int y0, int y1)
     {
-        float r = 0, g = 0, b = 0, a = 0;
+        float r = 0,
+            g = 0,
+            b = 0,
+            a = 0;
         int count = 0;
         for (int y = Math.Max(0, y0); y < Math.Min(atlas.Height, y1); y++)
-            for (int x = Math.Max(0, x0); x < Math.Min(atlas.Width, x1); x++)
-            {
-                var c = atlas.GetPixel(x, y);
-                r += c.R * c.A;
-                g += c.G * c.A;
-                b += c.B * c.A;
-                a += c.A;
-                count++;
-            }
+        for (int x = Math.Max(0, x0); x < Math.Min(atlas.Width, x1); x++)
+        {
+            var c = atlas.GetPixel(x, y);
+            r += c.R * c.A;
+            g += c.G * c.A;
+            b += c.B * c.A;
+            a += c.A;
+            count++;
+        }
         return a <= 0 ? Color.Clear : new Color(r / a, g / a, b / a, a / count);
     }
 

@@ -31,7 +31,9 @@ public sealed class TileSet : EngineObject
     public int TerrainOf(int index)
     {
         var t = Get(index);
-        return t is null ? int.MinValue : t.Terrain >= 0 ? t.Terrain : -2 - index;
+        return t is null ? int.MinValue
+            : t.Terrain >= 0 ? t.Terrain
+            : -2 - index;
     }
 
     /// <summary>Atlas columns; zero without an atlas.</summary>
@@ -42,7 +44,8 @@ public sealed class TileSet : EngineObject
     {
         int columns = Math.Max(1, Columns);
         int height = Texture.IsAlive() ? Texture.Height : TilePixels;
-        int col = cell % columns, row = cell / columns;
+        int col = cell % columns,
+            row = cell / columns;
         return new Rect(col * TilePixels, height - (row + 1) * TilePixels, TilePixels, TilePixels);
     }
 }
