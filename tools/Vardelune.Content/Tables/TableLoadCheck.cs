@@ -12,9 +12,13 @@ public sealed class TableLoadCheck(
 {
     public void Run()
     {
-        LoadDataManager? japanese = Load(0);
-        if (Load(1) is not null && japanese is not null)
-            new TableRules(japanese, Fault).Run();
+        var japanese = Load(0);
+        var english = Load(1);
+        if (japanese is null || english is null)
+            return;
+        new TableRules(japanese, Fault).Run();
+        new TableRules(japanese, Fault).CheckTexts();
+        new TableRules(english, Fault).CheckTexts();
     }
 
     /// <summary>The tables as the game loads them in a language; null, with faults, when a table does not load.</summary>

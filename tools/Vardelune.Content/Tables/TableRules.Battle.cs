@@ -21,14 +21,20 @@ public sealed partial class TableRules
         {
             if (d.m_passive_s[id, PASSIVE_S_NAME] is null)
                 continue;
-            if (!d.m_passive_s[id, PASSIVE_S_TEXT].Contains('$', StringComparison.Ordinal))
-                fault(PassiveTable.Name, id, "a passive's text is \"type$description\"");
             if (
                 d.m_passive_sh![id, PASSIVE_SH_FLG_KIND] == (int)BattleScene.ePassiveFlagKind.Always
                 && d.m_passive_sh[id, PASSIVE_SH_FLG_TARGET] != (int)BattleScene.ePassiveFlagTarget.Self
             )
                 fault(PassiveTable.Name, id, "an unconditional passive needs the flag kind Always on the target Self");
         }
+    }
+
+    /// <summary>The rules that texts keep in each language.</summary>
+    public void CheckTexts()
+    {
+        for (int id = 0; id < d.m_passive_s!.GetLength(0); id++)
+            if (d.m_passive_s[id, PASSIVE_S_NAME] is not null && !d.m_passive_s[id, PASSIVE_S_TEXT].Contains('$', StringComparison.Ordinal))
+                fault(PassiveTable.Name, id, "a passive's text is \"type$description\" in both languages");
     }
 
     void CheckEnemies()
