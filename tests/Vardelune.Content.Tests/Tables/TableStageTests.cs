@@ -99,6 +99,7 @@ public sealed class TableStageTests : IDisposable
             "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,keeper_sword",
             "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,no_sword"
         );
+        Edit("chara_status.csv", "25,25,25,25,lantern_staff,grey_robe", "25,25,25,25,55,grey_robe");
         Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
         Edit("map_icon.csv", "map_3,1,0,10,6", "map_3,1,0,40000,6");
         Edit("grow.csv", "\n9,5,", "\n10,5,");
@@ -107,6 +108,7 @@ public sealed class TableStageTests : IDisposable
         var faults = Build().Faults.Select(f => f.ToString()).ToList();
 
         Assert.Contains("content/tables/chara_status.csv:3: \"weapon\" names \"no_sword\", which no ITEM row or member is", faults);
+        Assert.Contains("content/tables/chara_status.csv:4: \"weapon\" is 55, which no ITEM row or member is", faults);
         Assert.Contains("content/tables/weapon.csv:3: \"name\" has no English translation", faults);
         Assert.Contains("content/tables/map_icon.csv:3: \"x\" is 40000, outside -32768 to 32767", faults);
         Assert.Contains("content/tables/grow.csv:56: growth type 10 is not 1 to 9", faults);

@@ -29,6 +29,8 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
             fault($"\"{column}\" is {value}, outside {min} to {max}");
             return 0;
         }
+        if (refers is not null && value != -1 && !Names(refers, value))
+            fault($"\"{column}\" is {value}, which no {refers.Name} row or member is");
         return value;
     }
 
@@ -37,10 +39,13 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
         value = -1;
         if (refers is null)
             return false;
-        if (cell == "None")
+        if (refers.IsTable ? keys.TryGet(refers.Name, cell, out value) : refers.Fixed.TryGetValue(cell, out value))
             return true;
-        return refers.IsTable ? keys.TryGet(refers.Name, cell, out value) : refers.Fixed.TryGetValue(cell, out value);
+        value = -1;
+        return cell == "None";
     }
+
+    bool Names(TableRef refers, int value) => refers.IsTable ? keys.Exists(refers.Name, value) : refers.Fixed.Values.Contains(value);
 
     public bool Flag(string cell, string column)
     {

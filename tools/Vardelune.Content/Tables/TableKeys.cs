@@ -8,11 +8,13 @@ public sealed class TableKeys
     static readonly string[] s_itemTables = ["WEAPON", "ARMOR", "RING", "MATERIAL"];
 
     readonly Dictionary<string, Dictionary<string, int>> _keys = new(StringComparer.Ordinal);
+    readonly Dictionary<string, HashSet<int>> _values = new(StringComparer.Ordinal);
 
     /// <summary>Collects the names of one table's rows: the "key" cell, standing for the row's key value.</summary>
     public void Collect(TableSchema table, TableSource source, Action<int, string> fault)
     {
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
+        _values[table.Name] = source.Rows.Select((row, i) => table.Rows == TableRows.Counted ? i : int.TryParse(source.Cell(row, table.KeyColumn), out int k) ? k : int.MinValue).ToHashSet();
         if (!source.Has(TableSource.KEY_NAME_COLUMN))
         {
             _keys[table.Name] = names;
@@ -34,6 +36,12 @@ public sealed class TableKeys
         }
         _keys[table.Name] = names;
     }
+
+    /// <summary>True when a table has a row of that key value; items are looked up in all four item tables.</summary>
+    public bool Exists(string table, int value) =>
+        table == LoadDataManager.ITEM_NAME
+            ? s_itemTables.Any(t => _values.TryGetValue(t, out var v) && v.Contains(value))
+            : _values.TryGetValue(table, out var values) && values.Contains(value);
 
     /// <summary>The value a name stands for in a referenced table; items are looked up in all four item tables.</summary>
     public bool TryGet(string table, string name, out int value)
