@@ -14,7 +14,14 @@ public sealed class TableKeys
     public void Collect(TableSchema table, TableSource source, Action<int, string> fault)
     {
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
-        _values[table.Name] = source.Rows.Select((row, i) => table.Rows == TableRows.Counted ? i : int.TryParse(source.Cell(row, table.KeyColumn), out int k) ? k : int.MinValue).ToHashSet();
+        _values[table.Name] = source
+            .Rows.Select(
+                (row, i) =>
+                    table.Rows == TableRows.Counted ? i
+                    : int.TryParse(source.Cell(row, table.KeyColumn), out int k) ? k
+                    : int.MinValue
+            )
+            .ToHashSet();
         if (!source.Has(TableSource.KEY_NAME_COLUMN))
         {
             _keys[table.Name] = names;
