@@ -125,6 +125,7 @@ public sealed class TableStageTests : IDisposable
         Edit("encount.csv", "\n1,1,40,,,grave_rat,100,", "\n1,1,40,,,grave_rat,90,");
         Edit("learn_skill.csv", "\n0,,moon_mend,3,,-1,-1,", "\n0,,moon_mend,3,,-1,0,");
         Edit("quest.csv", "EnemyKill,6,", "EnemyKill,5,");
+        Edit("effect.csv", "\n63,encount,encount,", "\n64,encount,encount,");
 
         var faults = Build().Faults.Select(f => f.ToString()).ToList();
 
@@ -134,6 +135,7 @@ public sealed class TableStageTests : IDisposable
         Assert.Contains("content/tables/encount.csv:6: an encounter needs a slot of rate 100 whose enemy is there from the start", faults);
         Assert.Contains("content/tables/learn_skill.csv:3: a lost flag of 0 means never learnt: write -1 for none", faults);
         Assert.Contains("content/tables/quest.csv:3: a kill quest names a quest enemy", faults);
-        Assert.Equal(6, faults.Count);
+        Assert.Contains("content/tables/effect.csv:1: effect row 63 has a fixed use and must be there", faults);
+        Assert.Equal(7, faults.Count);
     }
 }

@@ -21,7 +21,11 @@ public sealed partial class TableRules
                 fault(EffectTable.Name, camp, "the camp effects 1 to 11 share one template and loop");
         for (int skill = 0; skill < d.m_skill_i!.GetLength(0); skill++)
             if (IsSkill(skill))
+            {
                 CheckBattleEffect(skill, d.m_skill_i[skill, SKILL_I_EFF_ID]);
+                for (int g = 0; g < SKILL_EFF_LENGTH; g++)
+                    CheckBattleEffect(skill, d.m_skill_eff![skill, g, SKILL_I_EFF_SUB_ID]);
+            }
     }
 
     bool IsEffect(int id) => id >= 0 && id < d.m_effect_s!.GetLength(0) && !string.IsNullOrEmpty(d.m_effect_s[id, EFFECT_S_PREFAB]);
