@@ -112,6 +112,8 @@ public sealed class ScriptCompilerTests
             { "eventer a\n  sys_mes \"%h\" / \"x\"\n  finish", 2, "uses \"%h\"" },
             { "eventer a\n  call_block a always\n  finish\na:\n  call_block a always\n  back_block", 5, "calls itself" },
             { "", 1, "declares no eventer" },
+            { "eventer a\n  talk \"t\" / \"t\" \"待て%w\" / \"Wait%w\"\n  finish", 2, "ends with \"%w\", which English drops" },
+            { "eventer a\n  start_event \"ev_other\" \"♥\" always\n  finish", 2, "does not encode in Shift-JIS" },
         };
 
     [Theory]
@@ -126,8 +128,8 @@ public sealed class ScriptCompilerTests
     [Fact]
     public void OneRunListsEveryFault()
     {
-        using var run = new ScriptRun("ev_x", "eventer a\n  dance\n  ef_on NOPE\n  wait 99999\n  finish");
-        Assert.Equal(3, run.Faults.Count);
+        using var run = new ScriptRun("ev_x", "eventer a\n  dance\n  ef_on NOPE\n  wait 99999\n  finish 1");
+        Assert.Equal(["2: ", "3: ", "4: ", "5: "], run.Faults.Select(f => f[..3]));
     }
 
     [Fact]

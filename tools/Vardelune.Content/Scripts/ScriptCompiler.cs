@@ -22,6 +22,14 @@ public sealed partial class ScriptCompiler
     readonly List<ScriptEventer> _eventers = new();
     int _faults;
 
+    internal string FileName => _fileName;
+
+    internal IReadOnlyDictionary<string, int> Flags => _flags;
+
+    internal IReadOnlyList<ScriptEventer> Eventers => _eventers;
+
+    internal void Fault(int line, string message) => _fault(line, message);
+
     ScriptCompiler(string fileName, Action<int, string> fault)
     {
         _fileName = fileName;
@@ -138,8 +146,8 @@ public sealed partial class ScriptCompiler
                     writer.AddBlock();
                 eventer.BlockStarts.Add(program.Count);
             }
-            else if (EmitCommand(eventer, item.Line!, writer) is { } instruction)
-                program.Add(instruction);
+            else
+                program.Add(EmitCommand(eventer, item.Line!, writer));
         }
         return program;
     }

@@ -16,7 +16,9 @@ public sealed class ScriptStage : IContentStage
         if (claimed.Any(c => c is null))
             return;
         context.AddKeyed(source, outputs[0]);
-        if (!context.CheckOnly && claimed.All(c => context.IsUpToDate(c!, source.FullPath)))
+        // The command table lives in the game, so a changed game rebuilds every script.
+        string commands = typeof(EventCommands).Assembly.Location;
+        if (!context.CheckOnly && claimed.All(c => context.IsUpToDate(c!, source.FullPath, commands)))
             return;
         var file = ScriptCompiler.Compile(name, File.ReadAllLines(source.FullPath), (line, message) => context.Fault(source.Relative, line, message));
         if (file is null || context.CheckOnly)
