@@ -144,6 +144,42 @@ public sealed class BattleRuleTests
     }
 
     [Fact]
+    public void Sample_conditions_ask_the_saved_sample_with_the_combatant_tribes()
+    {
+        var asked = new List<(eTribeKind, eTribeKind, bool, bool)>();
+        var old = eSkillFlagTypeExtension.SampleCheck;
+        eSkillFlagTypeExtension.SampleCheck = (a, b, checkBoss, boss) =>
+        {
+            asked.Add((a, b, checkBoss, boss));
+            return boss;
+        };
+        try
+        {
+            var c = new Combatant();
+            Assert.Equal(
+                (false, false, true),
+                (
+                    eSkillFlagType.Sample_Equal.CheckFlag(c, 0),
+                    eSkillFlagType.Sample_EqualMob.CheckFlag(c, 0),
+                    eSkillFlagType.Sample_EqualBoss.CheckFlag(c, 0)
+                )
+            );
+            Assert.Equal(
+                [
+                    (eTribeKind.None, eTribeKind.Beast, false, false),
+                    (eTribeKind.None, eTribeKind.Beast, true, false),
+                    (eTribeKind.None, eTribeKind.Beast, true, true),
+                ],
+                asked
+            );
+        }
+        finally
+        {
+            eSkillFlagTypeExtension.SampleCheck = old;
+        }
+    }
+
+    [Fact]
     public void Condition_flags_name_their_element_tribe_and_status()
     {
         Assert.Equal((eElementKind.Normal, eElementKind.None), (eSkillFlagType.Element_Normal.GetElement(), eSkillFlagType.Boss.GetElement()));

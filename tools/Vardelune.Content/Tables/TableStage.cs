@@ -66,7 +66,11 @@ public sealed class TableStage : IContentStage
     {
         var owner = _sources.Values.First().File;
         foreach (var (name, bytes) in built)
-            if (context.Claim(owner, SystemLibrary.BIN_PATH + name) is { } output)
+            // Unchanged files keep their time, so what is built from them is not rebuilt for nothing.
+            if (
+                context.Claim(owner, SystemLibrary.BIN_PATH + name) is { } output
+                && !(File.Exists(output) && File.ReadAllBytes(output).AsSpan().SequenceEqual(bytes))
+            )
                 context.Write(output, bytes);
     }
 }
