@@ -37,12 +37,12 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         var rows = OrderRows();
         w.Command(table.Command);
         w.Short(Size(rows));
-        foreach (var (row, key, line) in rows)
+        foreach (var (row, key, csv) in rows)
         {
             if (table.Rows is not (TableRows.Counted or TableRows.Fixed))
                 w.Short(key);
-            WriteRow(w, line, source.Rows.First(r => r.Line == line));
-            RowLines[row] = line;
+            WriteRow(w, csv.Line, csv);
+            RowLines[row] = csv.Line;
         }
         if (table.Rows != TableRows.Counted)
             w.Short(-1);
@@ -59,9 +59,9 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
     }
 
     /// <summary>Row index, key and line of every CSV row, in the order the block holds them.</summary>
-    List<(int Row, int Key, int Line)> OrderRows()
+    List<(int Row, int Key, TableRow Source)> OrderRows()
     {
-        var rows = new List<(int Row, int Key, int Line)>();
+        var rows = new List<(int Row, int Key, TableRow Source)>();
         var seen = new Dictionary<int, int>();
         foreach (var row in source.Rows)
         {
@@ -83,7 +83,7 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
             else if (!seen.TryAdd(index, row.Line))
                 fault(row.Line, $"row {index} is given twice (first on line {seen[index]})");
             else
-                rows.Add((index, key, row.Line));
+                rows.Add((index, key, row));
         }
         if (table.Rows == TableRows.Fixed)
         {
@@ -105,7 +105,7 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         return (type - 1) * LoadDataManager.GROW_LEVEL_LENGTH + band;
     }
 
-    int Size(List<(int Row, int Key, int Line)> rows) =>
+    int Size(List<(int Row, int Key, TableRow Source)> rows) =>
         table.Rows switch
         {
             TableRows.Fixed => 0,
