@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The game as a host sees it: a world to step at 60 steps a second and to draw.</summary>

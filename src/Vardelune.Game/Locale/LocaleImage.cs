@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>A UI image with a per-language sprite id; no sprite differs by language yet, so it changes nothing.</summary>

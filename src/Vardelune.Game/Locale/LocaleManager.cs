@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Decides the run's language once at start-up and records the choice for the next start.</summary>
@@ -41,8 +39,7 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
         {
             if (m_selfObject.IsAlive())
                 return m_selfObject;
-            var registry = Util.GetSettingsObjectList();
-            var registered = registry.IsAlive() ? registry.GetData<LocaleManagerObject>() : null;
+            var registered = Util.GetSettingsData<LocaleManagerObject>();
             return registered.IsAlive() ? registered : s_defaults;
         }
     }

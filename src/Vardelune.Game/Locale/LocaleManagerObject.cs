@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The language choice's tuning: which languages exist and how a first start picks one.</summary>

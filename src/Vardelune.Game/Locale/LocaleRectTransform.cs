@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Gives its object's rect a per-language size and position when it is created.</summary>

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>A UI text that takes its wording and font size from the language tables when it is created.</summary>
