@@ -79,7 +79,13 @@ public sealed class HierarchyRaycaster(World world) : IPointerRaycaster
     static void TestObject(GameObject go, Canvas root, Vector2 point, List<RaycastHit> results)
     {
         foreach (var c in go.Components)
-            if (c is IHitTestable h && c.Enabled && !c.IsDestroyed && h.HitTest(point) && FiltersAccept(go, root, point))
+            if (
+                c is IHitTestable h and not Graphic { RaycastTarget: false }
+                && c.Enabled
+                && !c.IsDestroyed
+                && h.HitTest(point)
+                && FiltersAccept(go, root, point)
+            )
             {
                 results.Add(new RaycastHit(go, h, root, point));
                 return;

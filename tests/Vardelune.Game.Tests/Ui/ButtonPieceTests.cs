@@ -1,0 +1,70 @@
+using Vardelune.Engine;
+using static Vardelune.Game.Pieces;
+using static Vardelune.Game.Tests.ThemeWorld;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>Themed buttons, blockers and the cursor, played through real touches.</summary>
+public sealed class ButtonPieceTests : IDisposable
+{
+    readonly ThemeWorld _ui = new();
+    readonly List<string> _clicks = new();
+
+    Action Note(string what) => () => _clicks.Add(what);
+
+    [Fact]
+    public void AClickReachesTheButtonsListenersAndADisabledButtonIgnoresIt()
+    {
+        var row = _ui.Show(Row(Button("rest", "Rest", Note("rest")), Button("leave", "Set out", Note("leave"), interactable: false)));
+        RectOf(row, "rest").GameObject.GetComponent<ThemeButton>()!.AddListener(Note("rest again"));
+
+        _ui.ClickOn(RectOf(row, "rest").GameObject).ClickOn(RectOf(row, "leave").GameObject);
+
+        Assert.Equal(["rest", "rest again"], _clicks);
+    }
+
+    [Fact]
+    public void ABlockerTakesTheClicksMeantForWhatLiesBeneathItsWindow()
+    {
+        var under = _ui.Show(Button("under", "Menu", Note("under")).At(AnchorPoint.BottomLeft, 40, 40));
+        _ui.Show(Dialogs.Confirm("confirm", "Quit?", "Yes", "No", Note("yes"), Note("no")));
+
+        _ui.ClickOn(under).ClickOn(RectOf(_ui.Canvas, "confirm/window/buttons/no").GameObject);
+
+        Assert.Equal(["no"], _clicks);
+    }
+
+    [Fact]
+    public void AButtonShowsItsStateInItsFrameAndText()
+    {
+        var row = _ui.Show(Row(Button("on", "On"), Button("off", "Off", interactable: false)));
+        var on = RectOf(row, "on").GameObject;
+        var off = RectOf(row, "off").GameObject;
+        Label TextOf(GameObject go) => RectOf(go, "text").GameObject.GetComponent<Label>()!;
+
+        Assert.Equal((ButtonLook.Command.Text, ButtonLook.Command.DisabledText), (TextOf(on).Color, TextOf(off).Color));
+        Assert.NotEqual(on.GetComponent<Image>()!.Color, off.GetComponent<Image>()!.Color);
+        off.GetComponent<ThemeButton>()!.Interactable = true;
+        _ui.Step();
+        Assert.Equal((on.GetComponent<Image>()!.Color, ButtonLook.Command.Text), (off.GetComponent<Image>()!.Color, TextOf(off).Color));
+    }
+
+    [Fact]
+    public void TheCursorLiesOverItsRowAndLetsTheTouchThroughToIt()
+    {
+        var list = _ui.Show(ListFrame("list", (600, 300), ListRow("a", "Ring", Note("a")), ListRow("b", "Dagger", Note("b"))));
+        var cursor = Cursor().Build(list);
+        var b = RectOf(list, "viewport/content/b").GameObject;
+
+        PlaceCursor(cursor, b);
+        _ui.Step();
+        _ui.ClickOn(cursor);
+
+        Assert.Equal(CentreOf(b), CentreOf(cursor));
+        Assert.Equal(b.Rect().Size, cursor.Rect().Size);
+        Assert.Same(list.Transform, cursor.Transform.Parent);
+        Assert.Equal(["b"], _clicks);
+    }
+
+    public void Dispose() => _ui.Dispose();
+}
