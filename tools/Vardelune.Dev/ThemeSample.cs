@@ -16,6 +16,7 @@ static class ThemeSample
         string SetOut,
         string ItemsTitle,
         string[] Items,
+        string[] Party,
         string Question,
         string Yes,
         string No
@@ -29,6 +30,7 @@ static class ThemeSample
         "出発する",
         "持ち物",
         ["月長石の指輪", "銀の短剣", "星見の外套", "旅人の地図", "古びた鍵", "夜鳴き草", "金の羽根", "月の雫"],
+        ["ルナ", "オリン", "セラ"],
         "この装備を外しますか？",
         "はい",
         "いいえ"
@@ -42,6 +44,7 @@ static class ThemeSample
         "Set out",
         "Inventory",
         ["Moonstone Ring", "Silver Dagger", "Stargazer's Cloak", "Traveller's Map", "Old Key", "Nightsong Herb", "Golden Feather", "Moon Dew"],
+        ["Luna", "Orin", "Sera"],
         "Take off this equipment?",
         "Yes",
         "No"
@@ -60,9 +63,10 @@ static class ThemeSample
         var canvas = Ui.Canvas(world, "ThemeSample");
         Ui.Panel(canvas, "sky", color: Color.FromBytes(20, 24, 58)).Stretch();
         Caption("caption", words.Caption).At(AnchorPoint.Top, 0, -40).Build(canvas);
-        Inn(words).At(AnchorPoint.TopLeft, 60, -150).Build(canvas);
-        var items = Items(words).At(AnchorPoint.TopRight, -60, -150).Build(canvas);
-        Question(words).At(AnchorPoint.BottomRight, -60, 60).Build(canvas);
+        Inn(words).At(AnchorPoint.TopLeft, 60, -140).Build(canvas);
+        var items = Items(words).At(AnchorPoint.TopRight, -60, -140).Build(canvas);
+        Question(words).At(AnchorPoint.BottomRight, -60, 50).Build(canvas);
+        Party(words).At(AnchorPoint.BottomLeft, 60, 50).Build(canvas);
         var cursor = Cursor().Build(items.Transform.Find("list")!.GameObject);
         for (int i = 0; i < 3; i++)
             world.Step(1f / 60f);
@@ -77,8 +81,6 @@ static class ThemeSample
             width: 840,
             Title("title", w.InnTitle),
             Label("text", w.InnText),
-            Meter("hp", "HP", "216 / 300", 0.72f, Theme.Health),
-            Meter("sp", "SP", "48 / 120", 0.4f, Theme.Skill),
             Row(
                 "icons",
                 Theme.Space.S,
@@ -94,21 +96,31 @@ static class ThemeSample
             Row("buttons", Theme.Space.XL, Button("rest", w.Rest), Button("leave", w.SetOut, interactable: false))
         );
 
-    static Piece Meter(string name, string label, string value, float share, Color color) =>
+    static Piece Party(Words w) =>
+        Window(
+            "party",
+            width: 840,
+            Meter("luna", w.Party[0], "HP", "216 / 300", 0.72f, Theme.Health),
+            Meter("orin", w.Party[1], "HP", "58 / 260", 0.22f, Theme.Damage),
+            Meter("sera", w.Party[2], "SP", "48 / 120", 0.4f, Theme.Skill)
+        );
+
+    static Piece Meter(string name, string who, string kind, string value, float share, Color color) =>
         Row(
             name,
             Theme.Space.M,
-            Label("label", label, TextSize.Small).Prefer(width: 60),
-            Gauge("gauge", (440, 28), share, color),
+            Label("name", who).Prefer(width: 150),
+            Label("kind", kind, TextSize.Small, color: Theme.Selected).Prefer(width: 50),
+            Gauge("gauge", (330, 28), share, color),
             Label("value", value, TextSize.Small, TextAnchor.MiddleRight).Prefer(width: 150)
         );
 
     static Piece Items(Words w) =>
         Window(
             "items",
-            size: (900, 560),
+            width: 900,
             Title("title", w.ItemsTitle),
-            ListFrame("list", (804, 352), w.Items.Select((text, i) => ListRow($"item{i}", text, interactable: i < w.Items.Length - 1)).ToArray())
+            ListFrame("list", 796, 5, w.Items.Select((text, i) => ListRow($"item{i}", text, interactable: i < w.Items.Length - 1)).ToArray())
         );
 
     static Piece Question(Words w) =>

@@ -52,6 +52,9 @@ public static partial class Theme
 
     public const float TitleHeight = 80;
     public const float ListRowHeight = 64;
+
+    /// <summary>Where a list row's text starts, clear of the cursor's moon on the row's left edge.</summary>
+    public const float ListRowInset = Space.XL + Space.M;
     public const float ScrollBarWidth = 20;
     public const float IconSize = 64;
 }

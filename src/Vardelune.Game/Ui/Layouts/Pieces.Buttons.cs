@@ -16,7 +16,7 @@ public static partial class Pieces
         new(
             name,
             parent =>
-                ButtonNode(parent, name, text, ButtonLook.ListRow, onClick, interactable, (0, Theme.ListRowHeight), inset: Theme.Space.L)
+                ButtonNode(parent, name, text, ButtonLook.ListRow, onClick, interactable, (0, Theme.ListRowHeight), inset: Theme.ListRowInset)
                     .Pivot(0.5f, 1f)
         );
 

@@ -11,13 +11,18 @@ public static partial class Pieces
     public static Piece ListFrame(string name, (float W, float H) size, params Piece[] rows) =>
         new(name, parent => ListNode(parent, name, size), rows);
 
+    /// <summary>A list as tall as <paramref name="visibleRows"/> whole rows, so no row shows cut in half at rest.</summary>
+    public static Piece ListFrame(string name, float width, int visibleRows, params Piece[] rows) =>
+        ListFrame(name, (width, visibleRows * Theme.ListRowHeight + 2 * ListInset), rows);
+
+    const float ListInset = Theme.Space.S;
+
     static (GameObject Node, GameObject Slot) ListNode(GameObject parent, string name, (float W, float H) size)
     {
         var go = Ui.Node(parent, name, size);
         Prefer(go, size.W, size.H);
         Framed(go, ThemeSprite.Inset);
-        float inset = Theme.Space.S;
-        var viewport = Inset(Ui.Node(go, "viewport"), inset, inset + Theme.Space.XS + Theme.ScrollBarWidth, inset, inset);
+        var viewport = Inset(Ui.Node(go, "viewport"), ListInset, ListInset + Theme.Space.XS + Theme.ScrollBarWidth, ListInset, ListInset);
         var rt = viewport.Rect();
         // A clear image gives the viewport a surface to drag and wheel over; the mask clips rows and their hits.
         viewport.AddComponent<Image>(i => i.Color = Color.Clear);
@@ -42,8 +47,8 @@ public static partial class Pieces
     static Scrollbar ScrollBarNode(GameObject list)
     {
         var bar = Ui.Node(list, "scrollbar").Anchor((1, 0), (1, 1)).Pivot(1f, 0.5f);
-        bar.Rect().SizeDelta = new(Theme.ScrollBarWidth, -2 * Theme.Space.S);
-        bar.Rect().AnchoredPosition = new(-Theme.Space.S, 0);
+        bar.Rect().SizeDelta = new(Theme.ScrollBarWidth, -2 * ListInset);
+        bar.Rect().AnchoredPosition = new(-ListInset, 0);
         Framed(bar, ThemeSprite.ScrollTrack);
         var handle = Ui.Node(bar, "handle").Stretch();
         Framed(handle, ThemeSprite.ScrollHandle);

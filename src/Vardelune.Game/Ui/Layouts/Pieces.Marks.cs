@@ -5,7 +5,7 @@ namespace Vardelune.Game;
 public static partial class Pieces
 {
     /// <summary>
-    /// The hard-key cursor: a gold glow sized to the button it is laid on, with the gold moon at the button's left.
+    /// The hard-key cursor: a gold glow sized to the button it is laid on, with the gold moon on the button's left edge.
     /// It stays out of layouts and the pointer passes through it; whoever moves it sets its parent, position and size.
     /// </summary>
     public static Piece Cursor(string name = "cursor") =>
@@ -16,13 +16,13 @@ public static partial class Pieces
                 var go = Ui.Node(parent, name, Theme.ButtonSize);
                 OutOfLayout(go);
                 Framed(Inset(Ui.Node(go, "glow"), -Theme.Space.S, -Theme.Space.S, -Theme.Space.S, -Theme.Space.S), ThemeSprite.Cursor, hit: false);
-                var moon = Ui.Node(go, "moon", (MoonSize, MoonSize)).Anchor(AnchorPoint.Left, -MoonSize * 0.4f, 0).Pivot(0.5f, 0.5f);
+                var moon = Ui.Node(go, "moon", (MoonSize, MoonSize)).Anchor(AnchorPoint.Left).Pivot(0.5f, 0.5f);
                 Framed(moon, ThemeSprite.Moon, hit: false);
                 return go;
             }
         );
 
-    const float MoonSize = 60;
+    const float MoonSize = 56;
 
     /// <summary>Lays a cursor over a target, centred and of its size, keeping the cursor's parent so a list's mask never clips it.</summary>
     public static void PlaceCursor(GameObject cursor, GameObject target)
