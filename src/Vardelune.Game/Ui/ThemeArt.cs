@@ -35,8 +35,11 @@ public enum Glyph
 }
 
 /// <summary>A world's theme art: each picture loaded once with its nine-slice borders, or a flat colour where the art is missing.</summary>
-public sealed class ThemeArt : IWorldSystem
+public sealed class ThemeArt
 {
+    // Kept beside the world rather than as one of its systems, so a piece built inside a step's dispatch can still fetch it.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, ThemeArt> s_ofWorld = new();
+
     const string Folder = "ui/";
     const string GlyphSheet = "glyphs";
     const int GlyphCell = 64;
@@ -74,7 +77,7 @@ public sealed class ThemeArt : IWorldSystem
     }
 
     /// <summary>The art of a world, read from its asset store the first time a piece asks for it.</summary>
-    public static ThemeArt Of(World world) => world.GetSystem<ThemeArt>() ?? world.AddSystem(new ThemeArt(world.GetSystem<AssetStore>()));
+    public static ThemeArt Of(World world) => s_ofWorld.GetValue(world, w => new ThemeArt(w.GetSystem<AssetStore>()));
 
     /// <summary>The picture, or null when its file is missing.</summary>
     public Sprite? Sprite(ThemeSprite which) => _sprites[(int)which];

@@ -35,6 +35,17 @@ public sealed class ButtonPieceTests : IDisposable
     }
 
     [Fact]
+    public void AClickCanOpenTheFirstThemedWindowOfTheWorld()
+    {
+        var plain = Ui.Panel(_ui.Canvas, "plain", (200, 100), color: Color.White);
+        plain.AddComponent<Engine.Button>().AddListener(() => Dialogs.Notice("notice", "Saved.", "OK").Build(_ui.Canvas));
+
+        _ui.ClickOn(plain);
+
+        Assert.NotNull(_ui.Canvas.Transform.Find("notice/window/buttons/yes"));
+    }
+
+    [Fact]
     public void AButtonShowsItsStateInItsFrameAndText()
     {
         var row = _ui.Show(Row(Button("on", "On"), Button("off", "Off", interactable: false)));

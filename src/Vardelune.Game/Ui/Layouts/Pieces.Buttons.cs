@@ -6,7 +6,10 @@ public static partial class Pieces
 {
     /// <summary>A command button, night blue in a gold rim, its label in the "text" child; a click runs <paramref name="onClick"/>.</summary>
     public static Piece Button(string name, string text, Action? onClick = null, bool interactable = true, (float W, float H)? size = null) =>
-        new(name, parent => ButtonNode(parent, name, text, ButtonLook.Command, onClick, interactable, size ?? Theme.ButtonSize));
+        new(
+            name,
+            parent => ButtonNode(parent, name, text, ButtonLook.Command, onClick, interactable, size ?? Theme.ButtonSize, TextAnchor.MiddleCenter)
+        );
 
     public static Piece Button(string name, int textId, Action? onClick = null, bool interactable = true, (float W, float H)? size = null) =>
         Button(name, Theme.Text(textId), onClick, interactable, size);
@@ -16,7 +19,17 @@ public static partial class Pieces
         new(
             name,
             parent =>
-                ButtonNode(parent, name, text, ButtonLook.ListRow, onClick, interactable, (0, Theme.ListRowHeight), inset: Theme.ListRowInset)
+                ButtonNode(
+                        parent,
+                        name,
+                        text,
+                        ButtonLook.ListRow,
+                        onClick,
+                        interactable,
+                        (0, Theme.ListRowHeight),
+                        TextAnchor.MiddleLeft,
+                        Theme.ListRowInset
+                    )
                     .Pivot(0.5f, 1f)
         );
 
@@ -31,13 +44,13 @@ public static partial class Pieces
         Action? onClick,
         bool interactable,
         (float W, float H) size,
+        TextAnchor align,
         float inset = 0
     )
     {
         var go = Ui.Node(parent, name, size);
         Prefer(go, size.W > 0 ? size.W : -1, size.H);
         var frame = Framed(go, look.Normal);
-        var align = look == ButtonLook.ListRow ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
         var caption = FillText(go, text, TextSize.Body, align, look.Text, inset);
         var button = go.AddComponent<ThemeButton>(b =>
         {

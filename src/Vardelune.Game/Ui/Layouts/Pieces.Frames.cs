@@ -5,25 +5,26 @@ namespace Vardelune.Game;
 public static partial class Pieces
 {
     /// <summary>A parchment window in its moon-cornered frame, as large as its content asks.</summary>
-    public static Piece Window(string name, params Piece[] children) => new(name, parent => WindowNode(parent, name, null), children);
+    public static Piece Window(string name, params Piece[] children) => new(name, parent => WindowNode(parent, name, null, null), children);
 
     /// <summary>A parchment window of a fixed size; its children stack from the top, and a <see cref="Message"/> takes the spare height.</summary>
     public static Piece Window(string name, (float W, float H) size, params Piece[] children) =>
-        new(name, parent => WindowNode(parent, name, size), children);
+        new(name, parent => WindowNode(parent, name, size.W, size.H), children);
 
     /// <summary>A parchment window of a fixed width that grows downwards to hold its content, wrapped texts included.</summary>
     public static Piece Window(string name, float width, params Piece[] children) =>
-        new(name, parent => WindowNode(parent, name, (width, 0), fitWidth: false), children);
+        new(name, parent => WindowNode(parent, name, width, null), children);
 
-    static GameObject WindowNode(GameObject parent, string name, (float W, float H)? size, bool fitWidth = true)
+    /// <summary>A window; an axis given no size fits its content.</summary>
+    static GameObject WindowNode(GameObject parent, string name, float? width, float? height)
     {
-        var go = Ui.Column(parent, name, Theme.Space.M, size);
+        var go = Ui.Column(parent, name, Theme.Space.M, (width ?? 0, height ?? 0));
         Stack(go, Padding.All(Theme.WindowPadding));
         Framed(go, ThemeSprite.Window);
         // Windows fade as one through their group.
         go.AddComponent<CanvasGroup>();
-        if (size is null || !fitWidth)
-            Fit(go, width: fitWidth && size is null);
+        if (width is null || height is null)
+            Fit(go, width: width is null, height: height is null);
         return go;
     }
 
