@@ -23,6 +23,7 @@ public sealed record ButtonLook(ThemeSprite Normal, ThemeSprite Highlight, Theme
 }
 
 /// <summary>A button in the theme's look: it swaps its frame and text colour by state instead of tinting one picture.</summary>
+/// <remarks>Being selected looks normal: the hard-key cursor shows which button keys act on, and a second mark would compete with it.</remarks>
 public class ThemeButton : Button
 {
     public ButtonLook Look { get; set; } = ButtonLook.Command;
@@ -40,7 +41,7 @@ public class ThemeButton : Button
             var sprite = state switch
             {
                 SelectionState.Disabled => Look.Disabled,
-                SelectionState.Highlighted or SelectionState.Selected => Look.Highlight,
+                SelectionState.Highlighted => Look.Highlight,
                 _ => Look.Normal,
             };
             ThemeArt.Of(World).Paint(Frame, sprite, state == SelectionState.Pressed ? ButtonLook.PressedTint : null);
@@ -49,7 +50,7 @@ public class ThemeButton : Button
             Caption.Color = state switch
             {
                 SelectionState.Disabled => Look.DisabledText,
-                SelectionState.Highlighted or SelectionState.Selected => Look.HighlightText,
+                SelectionState.Highlighted => Look.HighlightText,
                 _ => Look.Text,
             };
     }

@@ -55,9 +55,29 @@ public sealed class ButtonPieceTests : IDisposable
 
         Assert.Equal((ButtonLook.Command.Text, ButtonLook.Command.DisabledText), (TextOf(on).Color, TextOf(off).Color));
         Assert.NotEqual(on.GetComponent<Image>()!.Color, off.GetComponent<Image>()!.Color);
+        var normal = on.GetComponent<Image>()!.Color;
         off.GetComponent<ThemeButton>()!.Interactable = true;
         _ui.Step();
-        Assert.Equal((on.GetComponent<Image>()!.Color, ButtonLook.Command.Text), (off.GetComponent<Image>()!.Color, TextOf(off).Color));
+        Assert.Equal((normal, ButtonLook.Command.Text), (off.GetComponent<Image>()!.Color, TextOf(off).Color));
+
+        // A touch that began elsewhere and slides over the button highlights it; one that began on it presses it.
+        _ui.Input.Pointer = new(5, 5);
+        _ui.Input.TouchHeld = true;
+        _ui.Step();
+        _ui.Input.Pointer = CentreOf(on);
+        _ui.Step();
+        Assert.Equal(ButtonLook.Command.HighlightText, TextOf(on).Color);
+        Assert.NotEqual(normal, on.GetComponent<Image>()!.Color);
+        _ui.Input.TouchHeld = false;
+        _ui.Step(2);
+        _ui.Input.TouchHeld = true;
+        _ui.Step();
+        Assert.Equal(normal * ButtonLook.PressedTint, on.GetComponent<Image>()!.Color);
+        _ui.Input.Pointer = new(5, 5);
+        _ui.Step();
+        _ui.Input.TouchHeld = false;
+        _ui.Step(2);
+        Assert.Equal((normal, ButtonLook.Command.Text), (on.GetComponent<Image>()!.Color, TextOf(on).Color));
     }
 
     [Fact]
