@@ -56,6 +56,20 @@ public class PointerDispatchTests
         Assert.Equal(1, belowClicks);
     }
 
+    [Fact]
+    public void AGraphicThatIsNoPointerTargetPassesThePressToWhatLiesBelow()
+    {
+        var (ui, below, _, _) = Stack();
+        var veil = ui.Box(ui.Canvas, "veil", 0, 0, 1920, 1080, hit: false);
+        veil.AddComponent<Image>(i => i.RaycastTarget = false);
+        int belowClicks = 0;
+        below.AddListener(() => belowClicks++);
+
+        ui.Tap(150, 150);
+
+        Assert.Equal(1, belowClicks);
+    }
+
     [Theory]
     [InlineData(6, true)]
     [InlineData(30, false)]
