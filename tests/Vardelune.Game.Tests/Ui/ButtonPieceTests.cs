@@ -81,6 +81,16 @@ public sealed class ButtonPieceTests : IDisposable
     }
 
     [Fact]
+    public void ARowScrolledOutOfTheListsViewTakesNoTouch()
+    {
+        var list = _ui.Show(ListFrame("list", 600, 2, Enumerable.Range(0, 4).Select(i => ListRow($"r{i}", $"Item {i}", Note($"r{i}"))).ToArray()));
+
+        _ui.ClickOn(RectOf(list, "viewport/content/r3").GameObject).ClickOn(RectOf(list, "viewport/content/r1").GameObject);
+
+        Assert.Equal(["r1"], _clicks);
+    }
+
+    [Fact]
     public void TheCursorLiesOverItsRowAndLetsTheTouchThroughToIt()
     {
         var list = _ui.Show(ListFrame("list", (600, 300), ListRow("a", "Ring", Note("a")), ListRow("b", "Dagger", Note("b"))));
