@@ -39,7 +39,9 @@ public sealed class Piece
     public Piece Prefer(float width = -1, float height = -1) =>
         With(go =>
         {
-            var e = go.GetComponent<LayoutElement>() ?? go.AddComponent<LayoutElement>();
+            var e = go.GetComponent<LayoutElement>();
+            if (!e.IsAlive())
+                e = go.AddComponent<LayoutElement>();
             if (width >= 0)
                 e.PreferredWidth = width;
             if (height >= 0)

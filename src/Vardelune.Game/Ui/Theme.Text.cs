@@ -22,15 +22,13 @@ public static partial class Theme
             _ => 38,
         };
 
-    /// <summary>Turns a UI text id into the text of the player's language; the game sets it once its text table is read.</summary>
-    /// <remarks>Until then an id shows nothing, which is better than a raw placeholder on the screen. One per thread, as the world is.</remarks>
+    /// <summary>Turns a UI text id into the text of the player's language: the UI text table's, unless a test gives its own.</summary>
+    /// <remarks>One per thread, as the world is.</remarks>
     public static Func<int, string> TextById
     {
-        get => t_textById ?? NoText;
+        get => t_textById ?? LocaleTextNames.GetLocaleText;
         set => t_textById = value;
     }
-
-    static string NoText(int id) => "";
 
     /// <summary>The text for an id, or nothing when the lookup has none.</summary>
     public static string Text(int id) => TextById(id) ?? "";

@@ -68,10 +68,16 @@ public sealed class ThemeArt
 
     ThemeArt(AssetStore? assets)
     {
+        if (assets is null)
+            return;
         for (int i = 0; i < s_table.Length; i++)
-            if (assets?.Load<Texture>(Folder + s_table[i].File) is { } texture)
+        {
+            var texture = assets.Load<Texture>(Folder + s_table[i].File);
+            if (texture.IsAlive())
                 _sprites[i] = new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), new(0.5f, 0.5f), border: s_table[i].Border);
-        if (assets?.Load<Texture>(Folder + GlyphSheet) is { } sheet)
+        }
+        var sheet = assets.Load<Texture>(Folder + GlyphSheet);
+        if (sheet.IsAlive())
             for (int i = 0; i < _glyphs.Length && (i + 1) * GlyphCell <= sheet.Width; i++)
                 _glyphs[i] = new Sprite(sheet, new Rect(i * GlyphCell, sheet.Height - GlyphCell, GlyphCell, GlyphCell), new(0.5f, 0.5f));
     }
@@ -89,7 +95,8 @@ public sealed class ThemeArt
     {
         var sprite = _sprites[(int)which];
         image.Sprite = sprite;
-        image.Type = sprite is not null && !sprite.Border.IsZero ? ImageType.Sliced : ImageType.Simple;
-        image.Color = sprite is null ? s_table[(int)which].Fallback * (tint ?? Color.White) : tint ?? Color.White;
+        bool drawn = sprite.IsAlive();
+        image.Type = drawn && !sprite!.Border.IsZero ? ImageType.Sliced : ImageType.Simple;
+        image.Color = drawn ? tint ?? Color.White : s_table[(int)which].Fallback * (tint ?? Color.White);
     }
 }

@@ -56,7 +56,7 @@ public static partial class Pieces
                     i.Sprite = sprite;
                     i.PreserveAspect = true;
                     i.RaycastTarget = false;
-                    i.Color = sprite is null ? Color.Clear : Color.White;
+                    i.Color = sprite.IsAlive() ? Color.White : Color.Clear;
                 });
                 Prefer(go, size, size);
                 return go;
