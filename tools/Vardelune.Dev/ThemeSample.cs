@@ -30,7 +30,7 @@ static class ThemeSample
         "出発する",
         "持ち物",
         ["月長石の指輪", "銀の短剣", "星見の外套", "旅人の地図", "古びた鍵", "夜鳴き草", "金の羽根", "月の雫"],
-        ["ルナ", "オリン", "セラ"],
+        ["エリオ", "ミレイユ", "ブラム"],
         "この装備を外しますか？",
         "はい",
         "いいえ"
@@ -44,7 +44,7 @@ static class ThemeSample
         "Set out",
         "Inventory",
         ["Moonstone Ring", "Silver Dagger", "Stargazer's Cloak", "Traveller's Map", "Old Key", "Nightsong Herb", "Golden Feather", "Moon Dew"],
-        ["Luna", "Orin", "Sera"],
+        ["Elio", "Mireille", "Bram"],
         "Take off this equipment?",
         "Yes",
         "No"
