@@ -49,7 +49,12 @@ public sealed class SaveFileLayoutTests : IDisposable
         Put(expected, 4, 4, [28, 4, 6, 10, 2, 0, 0, 0, 0, 0]);
         Put(expected, 44, 4, Enumerable.Range(1000, 28));
         Put(expected, 156, 4, Enumerable.Range(0, 24).Select(i => i / 6 * 10 + i % 6 - 5));
-        int end = Put(expected, 252, 2, Enumerable.Range(0, 80).Select(i => i % 2 == 0 ? (i / 2 % 10 == 9 ? -1 : i / 2 % 10) : i / 20 * 100 + i / 2 % 10));
+        int end = Put(
+            expected,
+            252,
+            2,
+            Enumerable.Range(0, 80).Select(i => i % 2 == 0 ? (i / 2 % 10 == 9 ? -1 : i / 2 % 10) : i / 20 * 100 + i / 2 % 10)
+        );
         Assert.Equal(412, end);
         Assert.Equal(expected, _w.Bytes(0));
         Assert.Equal([0xFF, 0xFF], _w.Bytes(0)[(252 + 9 * 4)..(252 + 9 * 4 + 2)]);
@@ -116,7 +121,10 @@ public sealed class SaveFileLayoutTests : IDisposable
     internal static void Fill(SaveDataManager s, int seed = 0)
     {
         for (int i = 0; i < 10; i++)
-            s.m_user_i[i] = i == SaveDataManager.USER_MAP_ID ? -1 : i == SaveDataManager.USER_PLAYER_DIR ? 3 : 100 + i + seed;
+            s.m_user_i[i] =
+                i == SaveDataManager.USER_MAP_ID ? -1
+                : i == SaveDataManager.USER_PLAYER_DIR ? 3
+                : 100 + i + seed;
         for (int row = 0; row < 100; row++)
         {
             FillEquip(s.m_weapon_sh, row, row >= 90 ? -1 : (row + seed) % 100);
@@ -175,16 +183,26 @@ public sealed class SaveFileLayoutTests : IDisposable
 
     internal static Array[] ShareArrays(SaveDataManager s) => [.. SaveDataManager.ShareLayout.Select(section => section.Cells(s))];
 
-    /// <summary>Every saved cell of both halves, with the version words and size tables, as one list.</summary>
-    internal static List<int> Snapshot(SaveDataManager s) =>
-    [
-        s.m_private_ver,
-        .. s.m_private_size_temp,
-        .. PrivateArrays(s).SelectMany(Cells),
-        s.m_share_ver,
-        .. s.m_share_size_temp,
-        .. ShareArrays(s).SelectMany(Cells),
-    ];
+    /// <summary>Every saved cell of both halves, with the version words and size tables, as their raw bytes.</summary>
+    internal static byte[] Snapshot(SaveDataManager s)
+    {
+        Array[] parts =
+        [
+            new[] { s.m_private_ver, s.m_share_ver },
+            s.m_private_size_temp,
+            s.m_share_size_temp,
+            .. PrivateArrays(s),
+            .. ShareArrays(s),
+        ];
+        var bytes = new byte[parts.Sum(Buffer.ByteLength)];
+        int at = 0;
+        foreach (var part in parts)
+        {
+            Buffer.BlockCopy(part, 0, bytes, at, Buffer.ByteLength(part));
+            at += Buffer.ByteLength(part);
+        }
+        return bytes;
+    }
 
     static void Scramble(SaveDataManager s)
     {

@@ -66,7 +66,9 @@ public sealed class SaveFileReadTests : IDisposable
 
         var after = SaveFileLayoutTests.Snapshot(S);
         Assert.All(S.m_private_size_temp, v => Assert.Equal(0, v));
-        Assert.Equal(before.Skip(31), after.Skip(31));
+        // Past the two version words and the two size tables, nothing changed.
+        int header = 4 * (2 + 30 + 10);
+        Assert.Equal(before[header..], after[header..]);
     }
 
     [Fact]
