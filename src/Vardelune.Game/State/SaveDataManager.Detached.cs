@@ -5,6 +5,9 @@ public sealed partial class SaveDataManager
     /// <summary>Set on a record that lives outside the world, to parse into; it keeps its own event flags.</summary>
     bool m_detached;
 
+    /// <summary>Set when a parse has read at least one cell from its buffer.</summary>
+    bool m_read_any;
+
     // Stands in for the event manager's flags on a detached record, or while no event manager exists.
     readonly int[] m_own_flags = new int[EventManager.EF_LENGTH];
 

@@ -26,15 +26,20 @@ public sealed partial class SaveDataManager
         return true;
     }
 
-    /// <summary>Parses the half a buffer describes over a copy of <paramref name="_start"/> and checks it; false when refused.</summary>
+    /// <summary>
+    /// Parses the half a buffer describes over a copy of <paramref name="_start"/> and checks it; false when refused.
+    /// A buffer that names no cells (a missing file) changes nothing the game made, so it is not checked.
+    /// </summary>
     static bool TryParseDetached(bool _share, byte[] _buffer, SaveDataManager _start, out SaveDataManager _record)
     {
         _record = CreateDetached();
         CopyHalf(_share, _start, _record);
+        if (!(_share ? _record.Share_DataReadWrite(false, _buffer) : _record.Private_DataReadWrite(false, _buffer)))
+            return false;
+        if (!_record.m_read_any)
+            return true;
         var limits = SaveDataLimits.Current();
-        return _share
-            ? _record.Share_DataReadWrite(false, _buffer) && _record.Share_CheckRange(limits)
-            : _record.Private_DataReadWrite(false, _buffer) && _record.Private_CheckRange(limits);
+        return _share ? _record.Share_CheckRange(limits) : _record.Private_CheckRange(limits);
     }
 
     /// <summary>Writes or parses the shared layout on this record as it stands; false when the buffer is cut off.</summary>

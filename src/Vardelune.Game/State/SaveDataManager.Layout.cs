@@ -66,6 +66,8 @@ public sealed partial class SaveDataManager
             bytes *= Math.Max(0, count);
         if (_pos + bytes > _buffer.Length)
             return -1;
+        if (!_isSave && bytes > 0)
+            _record.m_read_any = true;
         switch (cells)
         {
             case int[] a:

@@ -115,8 +115,11 @@ public sealed class SaveFileReadTests : IDisposable
     [Fact]
     public void AFileThatCannotBeReadLoadsAsFalse()
     {
-        Directory.CreateDirectory(_w.PathOf(3));
+        SavedSlotFile(3);
+        var before = SaveFileLayoutTests.Snapshot(S);
+        using var locked = new FileStream(_w.PathOf(3), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         Assert.False(S.SaveLoadProc(false, 3, false));
+        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
     }
 }

@@ -48,6 +48,17 @@ public sealed class SaveWorld : IDisposable
 
     public void Write(int fileNumber, byte[] bytes) => File.WriteAllBytes(PathOf(fileNumber), bytes);
 
+    /// <summary>Frees every inventory row and equipment slot, as a new game leaves them.</summary>
+    public void EmptyInventory()
+    {
+        foreach (var rows in new[] { Save.m_weapon_sh, Save.m_armor_sh, Save.m_ring_sh, Save.m_skill_sh })
+            for (int row = 0; row < rows.GetLength(0); row++)
+                rows[row, 0] = -1;
+        for (int id = 0; id < SaveDataManager.CHARA_LENGTH; id++)
+        for (int c = SaveDataManager.CHARA_KIND_SH_WEAPON; c <= SaveDataManager.CHARA_KIND_SH_SKILL_1; c++)
+            Save.m_chara_sh[id, c] = -1;
+    }
+
     public void SetFlag(int flag) => Events.ms_EV_EF_ON(flag);
 
     public void Dispose()
