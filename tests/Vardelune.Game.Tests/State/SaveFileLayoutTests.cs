@@ -177,7 +177,8 @@ public sealed class SaveFileLayoutTests : IDisposable
         rows[row, 2] = (short)(row % 2);
     }
 
-    static int[] EventFlags(SaveDataManager s) => EventManager.Instance!.m_ef;
+    /// <summary>The flags a record saves: the event manager's, or its own when there is none.</summary>
+    static int[] EventFlags(SaveDataManager s) => (int[])SaveDataManager.PrivateLayout[1].Cells(s);
 
     internal static Array[] PrivateArrays(SaveDataManager s) => [.. SaveDataManager.PrivateLayout.Select(section => section.Cells(s))];
 
