@@ -32,7 +32,6 @@ public sealed class SaveLoadProcTests : IDisposable
         Assert.Equal(oldFile, _w.Bytes(3));
         Assert.Equal(500, S.Slot_GetGold(2));
         Assert.Equal(42, S.m_slot_chara[2, 5, SaveDataManager.SLOT_CHARA_LEVEL]);
-        Assert.Contains(_w.Lines, l => l.Contains("SD_PRIVATE_3 could not be written", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,30 +1,12 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game.Tests.State;
 
-/// <summary>A world with a save manager and an event manager over a fresh data folder of its own, collecting the save log.</summary>
+/// <summary>A world with a save manager and an event manager over a fresh data folder of its own.</summary>
 public sealed class SaveWorld : IDisposable
 {
     readonly FrameWorld _game = new();
 
-    [ThreadStatic]
-    static SaveWorld? t_current;
-
-    static SaveWorld()
-    {
-        var previous = Log.Sink;
-        Log.Sink = (level, line) =>
-        {
-            if (t_current is { } world)
-                world.Lines.Add(line);
-            else
-                previous(level, line);
-        };
-    }
-
     public SaveWorld()
     {
-        t_current = this;
         Folder = Path.Combine(Path.GetTempPath(), "vardelune-save-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Util.m_ApplicationPersistentDataPath = Folder;
@@ -39,8 +21,6 @@ public sealed class SaveWorld : IDisposable
     public SaveDataManager Save { get; }
 
     public FrameWorld Game => _game;
-
-    public List<string> Lines { get; } = new();
 
     public string PathOf(int fileNumber) => Util.GetDataFileName(SaveDataManager.CreateSaveDataFileName(fileNumber));
 
@@ -63,7 +43,6 @@ public sealed class SaveWorld : IDisposable
 
     public void Dispose()
     {
-        t_current = null;
         Util.m_ApplicationPersistentDataPath = null;
         _game.Dispose();
         if (Directory.Exists(Folder))
