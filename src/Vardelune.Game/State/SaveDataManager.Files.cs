@@ -11,8 +11,11 @@ public sealed partial class SaveDataManager
 
     public static int Private_GetSaveDataSize(bool _isSave) => PRIVATE_FILE_SIZE;
 
-    /// <summary>A section count: the array's length on save; on load the stored count, capped at that length.</summary>
-    public static int Private_GetSaveDataSize(bool _isSave, int _length, int _stored) => _isSave ? _length : Math.Min(_length, _stored);
+    /// <summary>A slot section's count: the array's length on save; on load the stored entry, capped at that length.</summary>
+    public int Private_GetSaveDataSize(bool _isSave, int _length, int _entry) => CappedCount(_isSave, _length, m_private_size_temp[_entry]);
+
+    /// <summary>The cap of every section of both files: a stored count never reaches past the array.</summary>
+    static int CappedCount(bool _isSave, int _length, int _stored) => _isSave ? _length : Math.Min(_length, _stored);
 
     /// <summary>Saves from the live state; loads by parsing into a detached record, checking it, and only then replacing the live half.</summary>
     public override bool DataReadWrite(bool _isSave, int _fileNumber, byte[] _buffer)

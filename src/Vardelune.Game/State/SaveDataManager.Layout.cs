@@ -51,7 +51,7 @@ public sealed partial class SaveDataManager
         for (int d = 0; d < counts.Length; d++)
         {
             int entry = _section.Entries[d];
-            counts[d] = entry == SaveSection.FULL ? _cells.GetLength(d) : Private_GetSaveDataSize(_isSave, _cells.GetLength(d), _table[entry]);
+            counts[d] = entry == SaveSection.FULL ? _cells.GetLength(d) : CappedCount(_isSave, _cells.GetLength(d), _table[entry]);
         }
         return counts;
     }

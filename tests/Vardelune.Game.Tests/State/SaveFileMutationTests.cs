@@ -11,7 +11,7 @@ public sealed class SaveFileMutationTests : IDisposable
 
     public SaveFileMutationTests()
     {
-        SaveFileLayoutTests.Fill(_w.Save);
+        SavedState.Fill(_w.Save);
         _w.Save.Share_AllInitialize();
         _w.Save.Sys_AddGem(4321);
         Assert.True(_w.Save.SaveLoadProc(true, 2, false));
@@ -47,14 +47,14 @@ public sealed class SaveFileMutationTests : IDisposable
                     Array.Resize(ref file, m.Length);
                 int number = m.Share ? 0 : 2;
                 _w.Write(number, file);
-                var before = SaveFileLayoutTests.Snapshot(_w.Save);
+                var before = SavedState.Snapshot(_w.Save);
 
                 if (_w.Save.SaveLoadProc(false, number, false))
                     GameUse.Everything(_w.Save);
                 else
                 {
                     refused++;
-                    Assert.Equal(before, SaveFileLayoutTests.Snapshot(_w.Save));
+                    Assert.Equal(before, SavedState.Snapshot(_w.Save));
                 }
             },
             seed: "0N0XIzNsQ0O2",

@@ -41,17 +41,17 @@ public sealed class SaveFileRangeTests : IDisposable
     [InlineData("enemies defeated negative", 4436, 4, -1)]
     public void ASlotFileOutOfRangeIsRefused(string what, int offset, int width, int value)
     {
-        SaveFileLayoutTests.Fill(S);
+        SavedState.Fill(S);
         Assert.True(S.SaveLoadProc(true, 2, false));
         var file = _w.Bytes(2);
         Poke(file, offset, width, value);
         _w.Write(2, file);
-        SaveFileLayoutTests.Fill(S, seed: 1);
-        var before = SaveFileLayoutTests.Snapshot(S);
+        SavedState.Fill(S, seed: 1);
+        var before = SavedState.Snapshot(S);
 
         Assert.False(S.SaveLoadProc(false, 2, false), what);
 
-        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
+        Assert.Equal(before, SavedState.Snapshot(S));
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class SaveFileRangeTests : IDisposable
     [Fact]
     public void IdsAreCheckedAgainstTheLoadedTables()
     {
-        SaveFileLayoutTests.Fill(S);
+        SavedState.Fill(S);
         var limits = SaveDataLimits.Record;
         Assert.True(S.Private_CheckRange(limits));
 

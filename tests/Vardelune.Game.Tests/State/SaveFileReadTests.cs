@@ -14,9 +14,9 @@ public sealed class SaveFileReadTests : IDisposable
     /// <summary>A slot file saved from a filled record, after which the live record is filled differently.</summary>
     byte[] SavedSlotFile(int fileNumber = 2)
     {
-        SaveFileLayoutTests.Fill(S);
+        SavedState.Fill(S);
         Assert.True(S.SaveLoadProc(true, fileNumber, false));
-        SaveFileLayoutTests.Fill(S, seed: 1);
+        SavedState.Fill(S, seed: 1);
         return _w.Bytes(fileNumber);
     }
 
@@ -31,11 +31,11 @@ public sealed class SaveFileReadTests : IDisposable
     {
         var file = SavedSlotFile();
         _w.Write(2, file[..length]);
-        var before = SaveFileLayoutTests.Snapshot(S);
+        var before = SavedState.Snapshot(S);
 
         Assert.False(S.SaveLoadProc(false, 2, false));
 
-        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
+        Assert.Equal(before, SavedState.Snapshot(S));
     }
 
     [Theory]
@@ -58,13 +58,13 @@ public sealed class SaveFileReadTests : IDisposable
     [Fact]
     public void AMissingFileLoadsAsTrueAndChangesOnlyTheVersionAndSizeTable()
     {
-        SaveFileLayoutTests.Fill(S);
+        SavedState.Fill(S);
         S.m_private_size_temp[4] = 9;
-        var before = SaveFileLayoutTests.Snapshot(S);
+        var before = SavedState.Snapshot(S);
 
         Assert.True(S.SaveLoadProc(false, 4, false));
 
-        var after = SaveFileLayoutTests.Snapshot(S);
+        var after = SavedState.Snapshot(S);
         Assert.All(S.m_private_size_temp, v => Assert.Equal(0, v));
         // Past the two version words and the two size tables, nothing changed.
         int header = 4 * (2 + 30 + 10);
@@ -116,10 +116,10 @@ public sealed class SaveFileReadTests : IDisposable
     public void AFileThatCannotBeReadLoadsAsFalse()
     {
         SavedSlotFile(3);
-        var before = SaveFileLayoutTests.Snapshot(S);
+        var before = SavedState.Snapshot(S);
         using var locked = new FileStream(_w.PathOf(3), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         Assert.False(S.SaveLoadProc(false, 3, false));
-        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
+        Assert.Equal(before, SavedState.Snapshot(S));
     }
 }

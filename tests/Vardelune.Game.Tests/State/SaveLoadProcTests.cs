@@ -64,19 +64,19 @@ public sealed class SaveLoadProcTests : IDisposable
     [Fact]
     public void AMissingFileLoadsIntoAFreshRecord()
     {
-        var before = SaveFileLayoutTests.Snapshot(S);
+        var before = SavedState.Snapshot(S);
         Assert.True(S.SaveLoadProc(false, 2, false));
         Assert.True(S.SaveLoadProc(false, 0, false));
-        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
+        Assert.Equal(before, SavedState.Snapshot(S));
     }
 
     [Fact]
     public void SlotDataCreateForANumberThatIsNoSlotChangesNothing()
     {
-        var before = SaveFileLayoutTests.Snapshot(S);
+        var before = SavedState.Snapshot(S);
         S.SlotDataCreate(5);
         S.SlotDataCreate(0);
-        Assert.Equal(before, SaveFileLayoutTests.Snapshot(S));
+        Assert.Equal(before, SavedState.Snapshot(S));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class SaveLoadProcTests : IDisposable
         S.Share_AllInitialize();
         Assert.True(S.SaveLoadProc(false, 0, false));
         Assert.True(S.Share_FirstPlayCheck());
-        var privateBefore = SaveFileLayoutTests.Snapshot(S);
+        var privateBefore = SavedState.Snapshot(S);
 
         Assert.True(S.Slot_CheckExsist(0, true));
         Assert.Equal((900, 100), (S.Slot_GetGold(0), S.Slot_GetPlayTime(0)));
@@ -115,7 +115,7 @@ public sealed class SaveLoadProcTests : IDisposable
         Assert.False(S.Slot_CheckExsist(1, true));
         Assert.False(S.Slot_CheckExsist(2, true), "a cut-off slot file is no save to offer");
         Assert.Equal(905, S.User_GetGold());
-        Assert.Equal(privateBefore[..(4 * 42)], SaveFileLayoutTests.Snapshot(S)[..(4 * 42)]);
+        Assert.Equal(privateBefore[..(4 * 42)], SavedState.Snapshot(S)[..(4 * 42)]);
     }
 
     [Fact]

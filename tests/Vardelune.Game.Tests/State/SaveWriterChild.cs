@@ -34,7 +34,7 @@ namespace Vardelune.Game.Tests.State
         public static SaveDataManager State(int which)
         {
             var s = new SaveDataManager();
-            SaveFileLayoutTests.Fill(s, seed: which);
+            SavedState.Fill(s, seed: which);
             s.Share_AllInitialize();
             s.Sys_AddGem(which == 0 ? 111 : 222222);
             return s;
