@@ -1,0 +1,36 @@
+namespace Vardelune.Game;
+
+public sealed partial class LoadDataManager
+{
+    /// <summary>Hands the interpreter the loader of every load command.</summary>
+    public void RegisterLoaders(EventManager _ev)
+    {
+        foreach (var table in Tables)
+            _ev.SetTableLoader(table.Command, reader => LoadTable(table, reader));
+    }
+
+    /// <summary>
+    /// Runs the data file's eventer of one table for one interpreter step. An eventer that cannot be started,
+    /// or one that leaves its table unread, stops the load with a message that names the table and row.
+    /// </summary>
+    public void LoadDataEvent(string _eventerName)
+    {
+        var ev = EventManager.Instance ?? throw new TableLoadException($"table {_eventerName}: there is no event manager to run it");
+        RegisterLoaders(ev);
+        m_loadError = null;
+        int slot = ev.SetEventer(DATA_FILE_NAME, _eventerName);
+        if (slot < 0)
+            throw new TableLoadException($"table {_eventerName}: no eventer of that name could be started from \"{DATA_FILE_NAME}\"");
+        try
+        {
+            ev.PlayEventAll();
+        }
+        catch (TableLoadException)
+        {
+            ev.DeleteEventer(slot);
+            throw;
+        }
+        if (!IsLoaded(_eventerName))
+            throw new TableLoadException(m_loadError ?? $"table {_eventerName}: its eventer did not load the table");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vardelune.Game;
+
+/// <summary>The list that ends a row: pairs of an id and a flag until an id of -999; pairs with id -1 are dropped.</summary>
+public sealed class PairList(string column, TableRef? refers, Action<LoadDataManager, int, List<int>, List<int>> store)
+{
+    public const int END = -999;
+    public const int SKIP = -1;
+
+    /// <summary>The source column that holds the pairs as "id:flag" words.</summary>
+    public string Column { get; } = column;
+
+    public TableRef? Refers { get; } = refers;
+
+    readonly List<int> _ids = new(20);
+    readonly List<int> _flags = new(20);
+
+    /// <summary>Reads the pairs of one row and hands the kept ones to the table; the scratch lists are reused.</summary>
+    public void Load(ITableReader _reader, LoadDataManager _data, int _row)
+    {
+        _ids.Clear();
+        _flags.Clear();
+        for (int id = TableRead.Short(_reader); id != END; id = TableRead.Short(_reader))
+        {
+            int flag = TableRead.Short(_reader);
+            if (id == SKIP)
+                continue;
+            _ids.Add(id);
+            _flags.Add(flag);
+        }
+        store(_data, _row, _ids, _flags);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Vardelune.Game;
+
+public sealed partial class EventManager
+{
+    /// <summary>The flow commands below 100; true when the slot yields.</summary>
+    bool DefaultEventProc(int _command)
+    {
+        switch (_command)
+        {
+            case EventNames.EV_FINISH:
+                return ms_EV_FINISH();
+            case EventNames.EV_JUMP:
+                return ms_EV_JUMP();
+            case EventNames.EV_CALL_BLOCK:
+                return ms_EV_CALL_BLOCK();
+            case EventNames.EV_BACK_BLOCK:
+                return ms_EV_BACK_BLOCK();
+            case EventNames.EV_CHECK_NUMBER:
+                return ms_EV_CHECK_NUMBER();
+            case EventNames.EV_START_EVENT:
+                return ms_EV_START_EVENT();
+            case EventNames.EV_CHANGE_EVENT:
+                return ms_EV_CHANGE_EVENT();
+            case EventNames.EV_START_SUB_EVENT:
+                return ms_EV_START_SUB_EVENT();
+            case EventNames.EV_WAIT:
+                return ms_EV_WAIT();
+            case EventNames.EV_WAIT_TIME:
+                return ms_EV_WAIT_TIME();
+            case EventNames.EV_EF_ON:
+                return ms_EV_EF_ON(ReadFlagToSet());
+            case EventNames.EV_EF_OFF:
+                return ms_EV_EF_OFF(ReadFlagToSet());
+            case EventNames.EV_EF_ON_RANGE:
+                return SetFlagRange(true);
+            case EventNames.EV_EF_OFF_RANGE:
+                return SetFlagRange(false);
+            default:
+                return true;
+        }
+    }
+
+    bool SetFlagRange(bool _on)
+    {
+        int first = ReadFlagToSet();
+        int last = ReadFlagToSet();
+        for (int flag = first; flag <= last; flag++)
+            if (_on)
+                ms_EV_EF_ON(flag);
+            else
+                ms_EV_EF_OFF(flag);
+        return false;
+    }
+
+    /// <summary>A flag that a script sets or clears: a test of "clear" has no place here.</summary>
+    int ReadFlagToSet()
+    {
+        int flag = ReadEventFlag();
+        if (flag < 0)
+            throw FailEvent($"flag {flag} cannot be set or cleared");
+        return flag;
+    }
+
+    public bool ms_EV_FINISH()
+    {
+        if (m_nowSubEvent == m_playingNumber)
+            m_nowSubEvent = -1;
+        DeleteEventer(m_playingNumber);
+        TalkWindow?.MessageAnalyzeFinish(true);
+        return true;
+    }
+
+    public bool ms_EV_JUMP()
+    {
+        int block = ReadEvent(1);
+        int flag = ReadEventFlag();
+        return ms_EV_JUMP(block, flag);
+    }
+
+    /// <summary>Jumps to the block when the flag holds; never yields.</summary>
+    public bool ms_EV_JUMP(int _block, int _flag)
+    {
+        if (CheckFlag(_flag))
+            m_readPosition[m_playingNumber] = BlockAddress(_block);
+        return false;
+    }
+
+    public bool ms_EV_CALL_BLOCK()
+    {
+        int block = ReadEvent(1);
+        int flag = ReadEventFlag();
+        if (flag != 0 && !CheckFlag(flag))
+            return false;
+        int slot = m_playingNumber;
+        if (m_subBlockDeep[slot] >= SUB_BLOCK_DEEP_MAX)
+            throw FailEvent($"block calls nest deeper than {SUB_BLOCK_DEEP_MAX}");
+        int address = BlockAddress(block);
+        m_backupAddressFromSubEvent[slot][m_subBlockDeep[slot]++] = m_readPosition[slot];
+        m_readPosition[slot] = address;
+        return false;
+    }
+
+    /// <summary>Returns from a block call; with no call to return from, the script starts again.</summary>
+    public bool ms_EV_BACK_BLOCK()
+    {
+        int slot = m_playingNumber;
+        m_readPosition[slot] = m_subBlockDeep[slot] > 0 ? m_backupAddressFromSubEvent[slot][--m_subBlockDeep[slot]] : 0;
+        return false;
+    }
+
+    /// <summary>Jumps to the listed block of the last choice made.</summary>
+    public bool ms_EV_CHECK_NUMBER()
+    {
+        int count = ReadEventShort();
+        if (m_jumpNumber < 0 || m_jumpNumber >= count)
+            throw FailEvent($"choice {m_jumpNumber} has no block among {count}");
+        ReadBuffer(m_jumpAdress, 0, count);
+        m_readPosition[m_playingNumber] = BlockAddress(m_jumpAdress[m_jumpNumber]);
+        return false;
+    }
+
+    public bool ms_EV_START_EVENT()
+    {
+        var (file, eventer, flag) = ReadStartArguments();
+        StartSetEventer(file, eventer, flag);
+        return false;
+    }
+
+    public bool ms_EV_CHANGE_EVENT()
+    {
+        var (file, eventer, flag) = ReadStartArguments();
+        int started = StartSetEventer(file, eventer, flag);
+        if (m_nowSubEvent == m_playingNumber)
+            m_nowSubEvent = started;
+        DeleteEventer(m_playingNumber);
+        return true;
+    }
+
+    /// <summary>Starts the sub-event, or waits while it runs; after it has ended the command goes on and the next one starts anew.</summary>
+    public bool ms_EV_START_SUB_EVENT()
+    {
+        // A sub-event ended from outside, not by its own finish, has ended all the same.
+        if (m_nowSubEvent >= 0 && (m_nowSubEvent >= EventMaxNumber || !m_isEventActive[m_nowSubEvent]))
+            m_nowSubEvent = -1;
+        if (m_nowSubEvent >= 0)
+        {
+            ReverseNowEvent(2);
+            return true;
+        }
+        var (file, eventer, flag) = ReadStartArguments();
+        // The command that waited on the ended sub-event is its second giving: it starts nothing, and frees the next one to start.
+        m_nowSubEvent = m_nowSubEvent == -1 ? -2 : StartSetEventer(file, eventer, flag);
+        return false;
+    }
+
+    (string File, string Eventer, int Flag) ReadStartArguments()
+    {
+        string file = ReadEventString();
+        string eventer = ReadEventString();
+        return (file, eventer, ReadEventFlag());
+    }
+
+    /// <summary>Starts the eventer when the flag holds; an empty file name means the running slot's file.</summary>
+    public int StartSetEventer(string _fileName, string _eventerName, int _flag)
+    {
+        if (_flag != 0 && !CheckFlag(_flag))
+            return -1;
+        string file = string.IsNullOrEmpty(_fileName) ? m_evFileName[m_playingNumber] ?? "" : _fileName;
+        return SetEventer(file, _eventerName);
+    }
+}
