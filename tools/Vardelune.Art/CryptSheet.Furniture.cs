@@ -26,11 +26,19 @@ public static partial class CryptSheet
                 return Dusk0;
         }
         if (x >= 3 && x <= 20 && y >= 39 && y <= 45)
-            return x == 3 || x == 20 || y == 39 || y == 45 ? Ink : y == 40 ? Stone4 : x < 8 ? Stone3 : Stone2;
+            return x == 3 || x == 20 || y == 39 || y == 45 ? Ink
+                : y == 40 ? Stone4
+                : x < 8 ? Stone3
+                : Stone2;
         if (x >= 2 && x <= 21 && y >= 6 && y <= 11)
-            return x == 2 || x == 21 || y == 6 || y == 11 ? Ink : y == 7 ? Stone4 : y == 10 ? Stone1 : Stone3;
+            return x == 2 || x == 21 || y == 6 || y == 11 ? Ink
+                : y == 7 ? Stone4
+                : y == 10 ? Stone1
+                : Stone3;
         if (x >= 4 && x <= 19 && y >= 1 && y <= 6)
-            return x == 4 || x == 19 || y == 1 ? Ink : y == 2 ? Stone4 : Stone2;
+            return x == 4 || x == 19 || y == 1 ? Ink
+                : y == 2 ? Stone4
+                : Stone2;
         if (x >= 5 && x <= 18 && y > 11 && y < 39)
         {
             if (x == 5 || x == 18)
@@ -129,7 +137,13 @@ public static partial class CryptSheet
         if (Shade.InEllipse(x + 0.5f, y + 0.5f, 14f, 21.5f, 8f, 2f) && y > 20)
             return Dusk0;
         float cx = 12f;
-        float half = y < 4 ? 0 : y < 6 ? 4 : y < 8 ? 3 : y < 19 ? 3 + 5f * MathF.Sin((y - 8) / 11f * MathF.PI) : y < 21 ? 4 : 0;
+        float half =
+            y < 4 ? 0
+            : y < 6 ? 4
+            : y < 8 ? 3
+            : y < 19 ? 3 + 5f * MathF.Sin((y - 8) / 11f * MathF.PI)
+            : y < 21 ? 4
+            : 0;
         float dx = x + 0.5f - cx;
         if (half <= 0 || MathF.Abs(dx) > half + 1f)
             return Clear;
@@ -177,14 +191,18 @@ public static partial class CryptSheet
     static void Rubble(Cell c)
     {
         foreach (var (x, y, r) in new[] { (6, 15, 3), (13, 17, 4), (18, 11, 2), (9, 8, 2) })
-            c.Each((px, py) =>
-            {
-                float dx = px + 0.5f - x,
-                    dy = py + 0.5f - y;
-                float d = MathF.Sqrt(dx * dx + dy * dy * 1.4f);
-                if (d > r + 0.8f)
-                    return -1;
-                return d > r ? Ink : dx + dy < 0 ? Stone3 : Stone1;
-            });
+            c.Each(
+                (px, py) =>
+                {
+                    float dx = px + 0.5f - x,
+                        dy = py + 0.5f - y;
+                    float d = MathF.Sqrt(dx * dx + dy * dy * 1.4f);
+                    if (d > r + 0.8f)
+                        return -1;
+                    return d > r ? Ink
+                        : dx + dy < 0 ? Stone3
+                        : Stone1;
+                }
+            );
     }
 }

@@ -17,21 +17,30 @@ public static partial class CryptSheet
         s.Auto("wall_top", WallTop);
         s.Auto("carpet", Carpet);
         s.Add("wall_face", c => WallFace(c, 60));
-        s.Add("wall_face_moss", c =>
-        {
-            WallFace(c, 61);
-            Ivy(c);
-        });
-        s.Add("wall_window", c =>
-        {
-            WallFace(c, 62);
-            MoonWindow(c);
-        });
-        s.Add("wall_banner", c =>
-        {
-            WallFace(c, 63);
-            Banner(c);
-        });
+        s.Add(
+            "wall_face_moss",
+            c =>
+            {
+                WallFace(c, 61);
+                Ivy(c);
+            }
+        );
+        s.Add(
+            "wall_window",
+            c =>
+            {
+                WallFace(c, 62);
+                MoonWindow(c);
+            }
+        );
+        s.Add(
+            "wall_banner",
+            c =>
+            {
+                WallFace(c, 63);
+                Banner(c);
+            }
+        );
         s.Add("sealed_door", SealedDoor);
         s.Add("stairs", Stairs);
         AddFurniture(s);
@@ -90,24 +99,30 @@ public static partial class CryptSheet
 
     /// <summary>Coursed stone blocks under a moulded coping, darkening to the floor.</summary>
     static void WallFace(Cell c, int seed) =>
-        c.Each((x, y) =>
-        {
-            if (y < 3)
-                return y == 0 ? Ink : y == 1 ? Stone3 : Stone1;
-            if (y >= 22)
-                return y == 23 ? Ink : Dusk0;
-            int row = (y - 3) / 5;
-            int sx = (x + (row % 2) * 6) % 12,
-                sy = (y - 3) % 5;
-            if (sy == 4 || sx == 11)
-                return Stone0;
-            if (sy == 0 || sx == 0)
-                return row < 2 ? Stone3 : Stone2;
-            float n = Noise.Hash((x + (row % 2) * 6) / 12, row, seed);
-            if (Noise.Hash(x, y, seed + 1) < 0.04f)
-                return Stone0;
-            return row == 3 ? Dusk0 : n < 0.4f ? Stone1 : Stone2;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                if (y < 3)
+                    return y == 0 ? Ink
+                        : y == 1 ? Stone3
+                        : Stone1;
+                if (y >= 22)
+                    return y == 23 ? Ink : Dusk0;
+                int row = (y - 3) / 5;
+                int sx = (x + (row % 2) * 6) % 12,
+                    sy = (y - 3) % 5;
+                if (sy == 4 || sx == 11)
+                    return Stone0;
+                if (sy == 0 || sx == 0)
+                    return row < 2 ? Stone3 : Stone2;
+                float n = Noise.Hash((x + (row % 2) * 6) / 12, row, seed);
+                if (Noise.Hash(x, y, seed + 1) < 0.04f)
+                    return Stone0;
+                return row == 3 ? Dusk0
+                    : n < 0.4f ? Stone1
+                    : Stone2;
+            }
+        );
 
     static void Ivy(Cell c)
     {
@@ -131,24 +146,26 @@ public static partial class CryptSheet
     /// <summary>A tall arched window onto the night sky, the tarnished crescent in it.</summary>
     static void MoonWindow(Cell c)
     {
-        c.Each((x, y) =>
-        {
-            float dx = x - 11.5f;
-            bool inside = x >= 6 && x <= 17 && y <= 20 && (y >= 9 || dx * dx + (y - 9) * (y - 9) <= 36);
-            if (!inside)
-                return -1;
-            bool rim = x == 6 || x == 17 || y == 20 || (y < 9 && dx * dx + (y - 9) * (y - 9) > 24);
-            if (rim)
-                return Ink;
-            float mx = x - 13.5f,
-                my = y - 8.5f;
-            bool moon = mx * mx + my * my <= 9f && (mx + 1.6f) * (mx + 1.6f) + (my + 0.8f) * (my + 0.8f) > 7f;
-            if (moon)
-                return Flame;
-            if (Noise.Hash(x, y, 65) < 0.05f)
-                return Bloom;
-            return y > 15 ? Dusk0 : Sea0;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                float dx = x - 11.5f;
+                bool inside = x >= 6 && x <= 17 && y <= 20 && (y >= 9 || dx * dx + (y - 9) * (y - 9) <= 36);
+                if (!inside)
+                    return -1;
+                bool rim = x == 6 || x == 17 || y == 20 || (y < 9 && dx * dx + (y - 9) * (y - 9) > 24);
+                if (rim)
+                    return Ink;
+                float mx = x - 13.5f,
+                    my = y - 8.5f;
+                bool moon = mx * mx + my * my <= 9f && (mx + 1.6f) * (mx + 1.6f) + (my + 0.8f) * (my + 0.8f) > 7f;
+                if (moon)
+                    return Flame;
+                if (Noise.Hash(x, y, 65) < 0.05f)
+                    return Bloom;
+                return y > 15 ? Dusk0 : Sea0;
+            }
+        );
         c.Fill(5, 20, 14, 2, Stone3);
         c.Fill(5, 21, 14, 1, Stone1);
     }
@@ -156,56 +173,68 @@ public static partial class CryptSheet
     static void Banner(Cell c)
     {
         c.Fill(6, 3, 12, 1, Gold);
-        c.Each((x, y) =>
-        {
-            if (x < 7 || x > 16 || y < 4 || y > 19 + (x % 3 == 1 ? 1 : 0))
-                return -1;
-            if (x == 7 || x == 16)
-                return Ink;
-            if (x == 8)
-                return Dusk1;
-            float mx = x - 11.5f,
-                my = y - 10f;
-            bool moon = mx * mx + my * my <= 9f && (mx + 1.5f) * (mx + 1.5f) + my * my > 6f;
-            return moon ? Gold : y > 17 ? Dusk0 : Roof0;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                if (x < 7 || x > 16 || y < 4 || y > 19 + (x % 3 == 1 ? 1 : 0))
+                    return -1;
+                if (x == 7 || x == 16)
+                    return Ink;
+                if (x == 8)
+                    return Dusk1;
+                float mx = x - 11.5f,
+                    my = y - 10f;
+                bool moon = mx * mx + my * my <= 9f && (mx + 1.5f) * (mx + 1.5f) + my * my > 6f;
+                return moon ? Gold
+                    : y > 17 ? Dusk0
+                    : Roof0;
+            }
+        );
     }
 
     /// <summary>The sealed way out: a heavy door in an arch, bound by a circle of gold.</summary>
     static void SealedDoor(Cell c)
     {
         WallFace(c, 66);
-        c.Each((x, y) =>
-        {
-            float dx = x - 11.5f;
-            bool arch = x >= 3 && x <= 20 && y >= 2 && (y >= 10 || dx * dx + (y - 10) * (y - 10) <= 72);
-            if (!arch)
-                return -1;
-            bool frame = x <= 4 || x >= 19 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 42);
-            if (frame)
-                return x == 3 || x == 20 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 60) ? Ink : Stone3;
-            float cx = x - 11.5f,
-                cy = y - 13f;
-            float r = MathF.Sqrt(cx * cx + cy * cy);
-            if (r is > 4.5f and < 6f)
-                return Gold;
-            if (r < 2f)
-                return Flame;
-            return x == 11 || x == 12 ? Ink : (x % 4 == 0 ? Dusk0 : Stone0);
-        });
+        c.Each(
+            (x, y) =>
+            {
+                float dx = x - 11.5f;
+                bool arch = x >= 3 && x <= 20 && y >= 2 && (y >= 10 || dx * dx + (y - 10) * (y - 10) <= 72);
+                if (!arch)
+                    return -1;
+                bool frame = x <= 4 || x >= 19 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 42);
+                if (frame)
+                    return x == 3 || x == 20 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 60) ? Ink : Stone3;
+                float cx = x - 11.5f,
+                    cy = y - 13f;
+                float r = MathF.Sqrt(cx * cx + cy * cy);
+                if (r is > 4.5f and < 6f)
+                    return Gold;
+                if (r < 2f)
+                    return Flame;
+                return x == 11 || x == 12 ? Ink : (x % 4 == 0 ? Dusk0 : Stone0);
+            }
+        );
     }
 
     static void Stairs(Cell c) =>
-        c.Each((x, y) =>
-        {
-            if (x < 1 || x > 22)
-                return Ink;
-            int step = y / 4;
-            int sy = y % 4;
-            if (sy == 0)
-                return step < 2 ? Stone3 : step < 4 ? Stone2 : Stone1;
-            if (sy == 3)
-                return Ink;
-            return step < 2 ? Stone2 : step < 4 ? Stone1 : Dusk0;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                if (x < 1 || x > 22)
+                    return Ink;
+                int step = y / 4;
+                int sy = y % 4;
+                if (sy == 0)
+                    return step < 2 ? Stone3
+                        : step < 4 ? Stone2
+                        : Stone1;
+                if (sy == 3)
+                    return Ink;
+                return step < 2 ? Stone2
+                    : step < 4 ? Stone1
+                    : Dusk0;
+            }
+        );
 }

@@ -31,7 +31,10 @@ public static class Shade
     public static int Grass(int x, int y, int seed)
     {
         float n = Noise.Smooth(x, y, Cell.Size, 6, seed) * 0.7f + Noise.Smooth(x, y, Cell.Size, 3, seed + 5) * 0.3f;
-        int c = n < 0.32f ? Palette.Leaf1 : n > 0.7f ? Palette.Leaf3 : Palette.Leaf2;
+        int c =
+            n < 0.32f ? Palette.Leaf1
+            : n > 0.7f ? Palette.Leaf3
+            : Palette.Leaf2;
         int wx = ((x % Cell.Size) + Cell.Size) % Cell.Size,
             wy = ((y % Cell.Size) + Cell.Size) % Cell.Size;
         if (Noise.Hash(wx, wy, seed + 11) < 0.05f)

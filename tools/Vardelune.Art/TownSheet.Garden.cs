@@ -40,7 +40,9 @@ public static partial class TownSheet
         {
             if (x == 20 || x == 27 || y == 43)
                 return Ink;
-            return x < 23 ? Earth2 : x < 26 ? Earth1 : Earth0;
+            return x < 23 ? Earth2
+                : x < 26 ? Earth1
+                : Earth0;
         }
         if (Shade.InEllipse(x + 0.5f, y + 0.5f, 25f, 43.5f, 11f, 3.5f))
             return Leaf0;
@@ -89,7 +91,13 @@ public static partial class TownSheet
                 y = 6 + (int)(Noise.Hash(3, i, 17) * 14);
             for (int h = 0; h < 5; h++)
             {
-                c.Set(x - (h > 2 ? 1 : 0), y - h, h < 2 ? Leaf1 : h < 4 ? Leaf3 : Leaf4);
+                c.Set(
+                    x - (h > 2 ? 1 : 0),
+                    y - h,
+                    h < 2 ? Leaf1
+                        : h < 4 ? Leaf3
+                        : Leaf4
+                );
                 c.Set(x + 2, y - h + 1, h < 2 ? Leaf1 : Leaf2);
             }
             c.Set(x + 1, y + 1, Leaf0);
@@ -129,19 +137,23 @@ public static partial class TownSheet
 
     /// <summary>Planks across a stream, with dark water showing at the rail gaps.</summary>
     static void Bridge(Cell c) =>
-        c.Each((x, y) =>
-        {
-            if (y < 2 || y > 21)
-                return Deep(x, y, 0, 9f);
-            if (y == 2 || y == 21)
-                return Ink;
-            if (y < 5 || y > 18)
-                return y == 3 || y == 19 ? Earth3 : y == 4 || y == 20 ? Earth1 : Earth0;
-            int plank = x % 6;
-            if (plank == 5)
-                return Earth0;
-            if (Noise.Hash(x, y, 44) < 0.05f)
-                return Earth1;
-            return plank == 0 ? Earth3 : Earth2;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                if (y < 2 || y > 21)
+                    return Deep(x, y, 0, 9f);
+                if (y == 2 || y == 21)
+                    return Ink;
+                if (y < 5 || y > 18)
+                    return y == 3 || y == 19 ? Earth3
+                        : y == 4 || y == 20 ? Earth1
+                        : Earth0;
+                int plank = x % 6;
+                if (plank == 5)
+                    return Earth0;
+                if (Noise.Hash(x, y, 44) < 0.05f)
+                    return Earth1;
+                return plank == 0 ? Earth3 : Earth2;
+            }
+        );
 }

@@ -10,11 +10,14 @@ public static partial class TownSheet
         s.Add("wall", c => Wall(c, Post.None));
         s.Add("wall_left", c => Wall(c, Post.Left));
         s.Add("wall_right", c => Wall(c, Post.Right));
-        s.Add("window", c =>
-        {
-            Wall(c, Post.None);
-            Window(c);
-        });
+        s.Add(
+            "window",
+            c =>
+            {
+                Wall(c, Post.None);
+                Window(c);
+            }
+        );
         s.Add("door", Door);
     }
 
@@ -27,17 +30,19 @@ public static partial class TownSheet
 
     static void Wall(Cell c, Post post)
     {
-        c.Each((x, y) =>
-        {
-            if (y < 3)
-                return y == 2 ? Earth0 : Earth1;
-            if (y >= 18)
-                return FootingStone(x, y);
-            if (y == 17)
-                return Earth0;
-            int n = Noise.Hash(x, y, 31) < 0.06f ? Earth3 : Plaster;
-            return y < 5 ? Earth3 : n;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                if (y < 3)
+                    return y == 2 ? Earth0 : Earth1;
+                if (y >= 18)
+                    return FootingStone(x, y);
+                if (y == 17)
+                    return Earth0;
+                int n = Noise.Hash(x, y, 31) < 0.06f ? Earth3 : Plaster;
+                return y < 5 ? Earth3 : n;
+            }
+        );
         if (post == Post.Left)
             Beam(c, 0);
         if (post == Post.Right)
@@ -85,20 +90,24 @@ public static partial class TownSheet
     static void Door(Cell c)
     {
         Wall(c, Post.None);
-        c.Each((x, y) =>
-        {
-            float dx = x - 11.5f;
-            bool arch = y >= 4 && (y >= 9 || dx * dx + (y - 9) * (y - 9) <= 36);
-            if (!arch || x < 5 || x > 18)
-                return -1;
-            bool edge = x == 5 || x == 18 || dx * dx + (y - 9) * (y - 9) > 25 && y < 9;
-            if (edge)
-                return Ink;
-            if (y >= 21)
-                return y == 21 ? Stone3 : Stone2;
-            int plank = (x - 6) % 4;
-            return plank == 3 ? Earth0 : plank == 0 ? Earth2 : Earth1;
-        });
+        c.Each(
+            (x, y) =>
+            {
+                float dx = x - 11.5f;
+                bool arch = y >= 4 && (y >= 9 || dx * dx + (y - 9) * (y - 9) <= 36);
+                if (!arch || x < 5 || x > 18)
+                    return -1;
+                bool edge = x == 5 || x == 18 || dx * dx + (y - 9) * (y - 9) > 25 && y < 9;
+                if (edge)
+                    return Ink;
+                if (y >= 21)
+                    return y == 21 ? Stone3 : Stone2;
+                int plank = (x - 6) % 4;
+                return plank == 3 ? Earth0
+                    : plank == 0 ? Earth2
+                    : Earth1;
+            }
+        );
         c.Set(15, 14, Gold);
         c.Set(15, 15, Ember);
     }

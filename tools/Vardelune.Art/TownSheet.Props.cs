@@ -37,7 +37,9 @@ public static partial class TownSheet
         }
         if (d > 5.5f)
             return Ink;
-        return dy < -2f ? Sea0 : (x + y) % 5 == 0 ? Sea2 : Sea1;
+        return dy < -2f ? Sea0
+            : (x + y) % 5 == 0 ? Sea2
+            : Sea1;
     }
 
     static int Lamp(int x, int y)
@@ -45,7 +47,9 @@ public static partial class TownSheet
         if (y >= 42 && Shade.InEllipse(x + 0.5f, y + 0.5f, 13f, 45f, 8f, 2.5f))
             return x >= 10 && x < 14 && y < 45 ? Stone1 : Leaf0;
         if (x >= 10 && x < 14 && y >= 16 && y < 45)
-            return x == 10 || x == 13 ? Ink : x == 11 ? Stone2 : Stone0;
+            return x == 10 || x == 13 ? Ink
+                : x == 11 ? Stone2
+                : Stone0;
         if (x >= 8 && x < 16 && y >= 40 && y < 45)
             return x == 8 || x == 15 || y == 44 ? Ink : Stone1;
         if (x >= 6 && x < 18 && y >= 4 && y < 17)
@@ -54,7 +58,9 @@ public static partial class TownSheet
                 return Ink;
             if (y < 7)
                 return Stone0;
-            return x == 11 || x == 12 ? Ember : y < 10 ? Flame : Gold;
+            return x == 11 || x == 12 ? Ember
+                : y < 10 ? Flame
+                : Gold;
         }
         if (x >= 8 && x < 16 && y >= 1 && y < 4)
             return y == 1 ? Ink : Stone1;

@@ -112,7 +112,9 @@ public static partial class TownSheet
             if (Noise.Hash(p.X, p.Y, 6) < 0.08f)
                 return Stone0;
             bool lit = p.Across < 3f && p.IsLeft;
-            return band == 0 ? Stone0 : lit || band == 3 ? Stone3 : Stone2;
+            return band == 0 ? Stone0
+                : lit || band == 3 ? Stone3
+                : Stone2;
         }
         if (d < 1f)
             return Leaf0;

@@ -29,7 +29,11 @@ public static class MapDataFile
         for (int i = info.Properties.Count - 1; i >= 0; i--)
         {
             var p = info.Properties[i];
-            if (p.PropertyType == typeof(TileSet) || p.PropertyType == typeof(TileMapAsset) || p.Name is nameof(EngineObject.Name) or nameof(EngineObject.IsDestroyed))
+            if (
+                p.PropertyType == typeof(TileSet)
+                || p.PropertyType == typeof(TileMapAsset)
+                || p.Name is nameof(EngineObject.Name) or nameof(EngineObject.IsDestroyed)
+            )
                 info.Properties.RemoveAt(i);
         }
     }
