@@ -39,7 +39,7 @@ sealed partial class MapBuilder(BuildContext context, string relative, string na
             Fault(tmx.Line, $"the map is {tmx.Width} x {tmx.Height} tiles; it must be at least {MinWidth} x {MinHeight}");
         var layers = tmx.Layers.Select((l, i) => Layer(l, i)).ToList();
         TileMap = new TileMapAsset(tmx.Width, tmx.Height, layers, tiles.Set, tiles.Key) { Name = name };
-        CheckGround(tmx.Layers[0], layers[0]);
+        CheckGround(tmx.Layers[0]);
         MapProperties.Map.Apply(Records, tmx.Properties, "map", Fault);
         Records.Name = name;
         ReadObjects();
@@ -72,11 +72,11 @@ sealed partial class MapBuilder(BuildContext context, string relative, string na
     }
 
     /// <summary>The first layer is the ground, and every cell of it must be painted: a gap blocks and shows the clear colour.</summary>
-    void CheckGround(TmxLayer source, TileLayer ground)
+    void CheckGround(TmxLayer source)
     {
         for (int row = 0; row < tmx.Height; row++)
         {
-            var gaps = Enumerable.Range(0, tmx.Width).Where(c => ground.Cells[row * tmx.Width + c] < 0).ToList();
+            var gaps = Enumerable.Range(0, tmx.Width).Where(c => source.Gids[row * tmx.Width + c] == 0).ToList();
             if (gaps.Count > 0)
                 Fault(
                     source.RowLines[row],
