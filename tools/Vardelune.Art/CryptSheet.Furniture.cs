@@ -12,7 +12,7 @@ public static partial class CryptSheet
         s.Animated("candles", 3, Candles);
         s.Add("urn", c => c.Each(Urn));
         s.Big("sigil", 2, 2, Sigil);
-        s.Add("moonbeam", c => c.Each(Moonbeam));
+        s.Auto("moonbeam", Moonbeam);
         s.Add("rubble", Rubble);
     }
 
@@ -178,14 +178,21 @@ public static partial class CryptSheet
         return (x / 3 + y / 3) % 2 == 0 ? Dusk0 : Dusk1;
     }
 
-    /// <summary>A slanting shaft of moonlight, dithered at its edges, drawn over walkers.</summary>
-    static int Moonbeam(int x, int y)
+    /// <summary>A pool of moonlight laid over floor and walkers, its rim dithered away so it has no hard edge.</summary>
+    static int Moonbeam(AutoPixel p)
     {
-        float t = (x + y * 0.5f) % 24f;
-        float edge = MathF.Min(t, 24f - t);
-        if (edge > 3f)
-            return Beam;
-        return (x + y) % 2 == 0 && edge > 1f ? Beam : Clear;
+        float d = p.Inside(0f, 8f);
+        if (d < 0f)
+            return Clear;
+        const float soft = 5f;
+        return d >= soft || Bayer(p.X, p.Y) < d / soft ? Beam : Clear;
+    }
+
+    /// <summary>The 4 x 4 ordered-dither threshold of a pixel, in [0, 1).</summary>
+    static float Bayer(int x, int y)
+    {
+        int[] m = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+        return m[(y & 3) * 4 + (x & 3)] / 16f;
     }
 
     static void Rubble(Cell c)

@@ -16,12 +16,13 @@ public static partial class CryptSheet
         s.Add("void", c => c.Each((x, y) => Noise.Hash(x, y, 52) < 0.03f ? Dusk0 : Ink));
         s.Auto("wall_top", WallTop);
         s.Auto("carpet", Carpet);
-        s.Add("wall_face", c => WallFace(c, 60));
+        s.Add("wall_face", c => WallFace(c, 60, 0));
+        s.Add("wall_base", c => WallFace(c, 60, Cell.Size));
         s.Add(
             "wall_face_moss",
             c =>
             {
-                WallFace(c, 61);
+                WallFace(c, 61, 0);
                 Ivy(c);
             }
         );
@@ -29,7 +30,7 @@ public static partial class CryptSheet
             "wall_window",
             c =>
             {
-                WallFace(c, 62);
+                WallFace(c, 62, 0);
                 MoonWindow(c);
             }
         );
@@ -37,11 +38,11 @@ public static partial class CryptSheet
             "wall_banner",
             c =>
             {
-                WallFace(c, 63);
+                WallFace(c, 63, 0);
                 Banner(c);
             }
         );
-        s.Add("sealed_door", SealedDoor);
+        s.Big("sealed_door", 1, 2, SealedDoor);
         s.Add("stairs", Stairs);
         AddFurniture(s);
         return s;
@@ -62,7 +63,7 @@ public static partial class CryptSheet
         }
     }
 
-    /// <summary>The top of a thick wall seen from above: dark stone rimmed with moonlit edges.</summary>
+    /// <summary>The top of a thick wall seen from above: dark coursed stone rimmed with moonlit edges.</summary>
     static int WallTop(AutoPixel p)
     {
         float d = p.Inside(0f, 2f);
@@ -70,10 +71,16 @@ public static partial class CryptSheet
             return Ink;
         if (d < 2.5f)
             return p.IsTop || p.IsLeft ? Stone3 : Stone1;
-        float n = Noise.Smooth(p.X, p.Y, Cell.Size, 6, 55);
-        if (Noise.Hash(p.X, p.Y, 56) < 0.05f)
+        if (d < 3.5f)
             return Stone1;
-        return n > 0.65f ? Dusk0 : Stone0;
+        int row = p.Y / 8;
+        int bx = (p.X + (row % 2) * 6) % 12,
+            by = p.Y % 8;
+        if (bx == 11 || by == 7)
+            return Ink;
+        if (bx == 0 || by == 0)
+            return Dusk0;
+        return Noise.Hash(p.X, p.Y, 56) < 0.04f ? Dusk0 : Stone0;
     }
 
     /// <summary>A night-violet runner with a gold border and a repeating diamond.</summary>
@@ -97,32 +104,32 @@ public static partial class CryptSheet
         return Roof0;
     }
 
-    /// <summary>Coursed stone blocks under a moulded coping, darkening to the floor.</summary>
-    static void WallFace(Cell c, int seed) =>
-        c.Each(
-            (x, y) =>
-            {
-                if (y < 3)
-                    return y == 0 ? Ink
-                        : y == 1 ? Stone3
-                        : Stone1;
-                if (y >= 22)
-                    return y == 23 ? Ink : Dusk0;
-                int row = (y - 3) / 5;
-                int sx = (x + (row % 2) * 6) % 12,
-                    sy = (y - 3) % 5;
-                if (sy == 4 || sx == 11)
-                    return Stone0;
-                if (sy == 0 || sx == 0)
-                    return row < 2 ? Stone3 : Stone2;
-                float n = Noise.Hash((x + (row % 2) * 6) / 12, row, seed);
-                if (Noise.Hash(x, y, seed + 1) < 0.04f)
-                    return Stone0;
-                return row == 3 ? Dusk0
-                    : n < 0.4f ? Stone1
-                    : Stone2;
-            }
-        );
+    /// <summary>One cell of a wall two cells high, <paramref name="top"/> pixels down from its coping.</summary>
+    static void WallFace(Cell c, int seed, int top) => c.Each((x, y) => FacePixel(x, y + top, seed));
+
+    /// <summary>Coursed stone blocks under a moulded coping, darkening to the floor; y runs 0 to 47 down the whole wall.</summary>
+    static int FacePixel(int x, int y, int seed)
+    {
+        if (y < 3)
+            return y == 0 ? Ink
+                : y == 1 ? Stone3
+                : Stone1;
+        if (y >= 45)
+            return y == 47 ? Ink : Dusk0;
+        int row = (y - 3) / 6;
+        int sx = (x + (row % 2) * 6) % 12,
+            sy = (y - 3) % 6;
+        if (sy == 5 || sx == 11)
+            return Stone0;
+        if (sy == 0 || sx == 0)
+            return row < 3 ? Stone3 : Stone2;
+        if (Noise.Hash(x, y, seed + 1) < 0.04f)
+            return Stone0;
+        float n = Noise.Hash((x + (row % 2) * 6) / 12, row, seed);
+        return row >= 6 ? (n < 0.5f ? Dusk0 : Stone1)
+            : n < 0.4f ? Stone1
+            : Stone2;
+    }
 
     static void Ivy(Cell c)
     {
@@ -192,30 +199,33 @@ public static partial class CryptSheet
         );
     }
 
-    /// <summary>The sealed way out: a heavy door in an arch, bound by a circle of gold.</summary>
-    static void SealedDoor(Cell c)
+    /// <summary>The sealed inner door, two cells high: a heavy door in an arch, bound by a circle of gold.</summary>
+    static int SealedDoor(int x, int y)
     {
-        WallFace(c, 66);
-        c.Each(
-            (x, y) =>
-            {
-                float dx = x - 11.5f;
-                bool arch = x >= 3 && x <= 20 && y >= 2 && (y >= 10 || dx * dx + (y - 10) * (y - 10) <= 72);
-                if (!arch)
-                    return -1;
-                bool frame = x <= 4 || x >= 19 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 42);
-                if (frame)
-                    return x == 3 || x == 20 || (y < 10 && dx * dx + (y - 10) * (y - 10) > 60) ? Ink : Stone3;
-                float cx = x - 11.5f,
-                    cy = y - 13f;
-                float r = MathF.Sqrt(cx * cx + cy * cy);
-                if (r is > 4.5f and < 6f)
-                    return Gold;
-                if (r < 2f)
-                    return Flame;
-                return x == 11 || x == 12 ? Ink : (x % 4 == 0 ? Dusk0 : Stone0);
-            }
-        );
+        float dx = x - 11.5f;
+        const float springs = 14f;
+        bool arch = x >= 3 && x <= 20 && y >= 4 && y < 45 && (y >= springs || dx * dx + (y - springs) * (y - springs) <= 81);
+        if (!arch)
+            return FacePixel(x, y, 66);
+        float r2 = dx * dx + (y - springs) * (y - springs);
+        bool frame = x <= 4 || x >= 19 || (y < springs && r2 > 49);
+        if (frame)
+            return x == 3 || x == 20 || (y < springs && r2 > 72) ? Ink
+                : x == 4 || y < springs ? Stone3
+                : Stone2;
+        float cx = x - 11.5f,
+            cy = y - 24f;
+        float r = MathF.Sqrt(cx * cx + cy * cy);
+        if (r is > 5f and < 6.6f)
+            return Gold;
+        if (r < 2.2f)
+            return Flame;
+        if (y > 42)
+            return Dusk0;
+        return x == 11 || x == 12 ? Ink
+            : (y - 4) % 7 == 0 ? Stone1
+            : x % 4 == 0 ? Dusk0
+            : Stone0;
     }
 
     static void Stairs(Cell c) =>

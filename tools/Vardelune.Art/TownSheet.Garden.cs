@@ -16,6 +16,7 @@ public static partial class TownSheet
         s.Add("fence_left", c => Fence(c, false, true));
         s.Add("fence_right", c => Fence(c, true, false));
         s.Add("bridge", Bridge);
+        s.Add("lily", c => c.Each(Lily));
     }
 
     /// <summary>A round crown of leaf clusters over a short trunk and its shadow, 48 by 48 pixels.</summary>
@@ -156,4 +157,24 @@ public static partial class TownSheet
                 return plank == 0 ? Earth3 : Earth2;
             }
         );
+
+    /// <summary>A lily pad with a pale flower and its shadow, laid over open water.</summary>
+    static int Lily(int x, int y)
+    {
+        float dx = x + 0.5f - 11f,
+            dy = y + 0.5f - 13f;
+        float d = MathF.Sqrt(dx * dx + dy * dy * 1.3f);
+        bool notch = dx > 0 && MathF.Abs(dy) < dx * 0.35f;
+        if (d < 7.5f && !notch)
+        {
+            if (d > 6.5f)
+                return Leaf0;
+            if (MathF.Abs(dx - 1f) + MathF.Abs(dy + 1f) < 2.2f)
+                return MathF.Abs(dx - 1f) + MathF.Abs(dy + 1f) < 0.9f ? Gold : Bloom;
+            return dx + dy < -2f ? Leaf3 : Leaf2;
+        }
+        if (d < 8.5f && !notch && dy > 0)
+            return Sea0;
+        return Clear;
+    }
 }

@@ -7,7 +7,7 @@ public static partial class TownSheet
     /// <summary>A stone well, a lamp post two cells tall, a signpost, a barrel and a crate.</summary>
     static void AddProps(Sheet s)
     {
-        s.Add("well", c => c.Each(Well));
+        s.Add("well", c => c.Each((x, y) => Well(x, y) is var w && w != Clear ? w : Cobble(x, y)));
         s.Big("lamp", 1, 2, Lamp);
         s.Add("sign", Sign);
         s.Add("barrel", c => c.Each(Barrel));
@@ -22,7 +22,7 @@ public static partial class TownSheet
             dy = y + 0.5f - cy;
         float d = MathF.Sqrt(dx * dx + dy * dy);
         if (Shade.InEllipse(x + 0.5f, y + 0.5f, 14f, 21f, 10f, 3f) && d > 10.5f)
-            return Leaf0;
+            return Stone1;
         if (d > 11f)
             return Clear;
         if (d > 10f)

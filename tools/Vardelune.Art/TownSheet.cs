@@ -20,7 +20,8 @@ public static partial class TownSheet
         s.AnimatedAuto("water", 3, Water);
         s.Auto("cliff", Cliff);
         s.Auto("paving", Paving);
-        s.Auto("roof", Roof);
+        s.Auto("roof", p => Roof(p, s_clay));
+        s.Auto("roof_slate", p => Roof(p, s_slate));
         AddHouse(s);
         AddGarden(s);
         AddProps(s);
@@ -49,19 +50,21 @@ public static partial class TownSheet
         c.Set(x + 2, y - 1, Leaf4);
     }
 
+    /// <summary>A worn earth path whose ragged border wanders in and out; grass leans over its upper edge.</summary>
     static int Path(AutoPixel p)
     {
-        float d = p.Inside(3f, 5f);
+        float ragged = 2.5f + 1.6f * Noise.Smooth(p.X, p.Y, Cell.Size, 4, 3);
+        float d = p.Inside(ragged, 5f);
         if (d < -1.2f)
             return Clear;
         if (d < 0f)
-            return Noise.Hash(p.X, p.Y, 2) < 0.6f ? Leaf1 : Clear;
+            return Noise.Hash(p.X, p.Y, 2) < 0.55f ? Leaf1 : Clear;
         if (d < 1f)
-            return Earth0;
-        if (p.FromTop < 6f)
+            return p.FromBottom < 4f ? Earth1 : Earth0;
+        if (p.FromTop < 4.5f && d < 3.5f)
             return Earth1;
-        if (p.FromBottom < 5f)
-            return (p.X + p.Y & 3) == 0 ? Earth2 : Earth3;
+        if (p.FromBottom < 4f && d < 2.5f)
+            return Earth3;
         return Shade.Dirt(p.X, p.Y, 41);
     }
 
@@ -132,37 +135,47 @@ public static partial class TownSheet
             return Ink;
         if (d < 2f)
             return Stone1;
-        int row = p.Y / 6;
-        int sx = (p.X + (row % 2) * 3) % 6,
-            sy = p.Y % 6;
+        return Cobble(p.X, p.Y);
+    }
+
+    /// <summary>Cobbles in offset rows, each lit at its upper left and grouted dark.</summary>
+    static int Cobble(int x, int y)
+    {
+        int row = y / 6;
+        int sx = (x + (row % 2) * 3) % 6,
+            sy = y % 6;
         if (sx == 5 || sy == 5)
             return Stone1;
         if (sx == 0 || sy == 0)
             return Stone4;
-        float n = Noise.Hash((p.X + (row % 2) * 3) / 6, row, 21);
         if (sx == 4 || sy == 4)
             return Stone2;
-        return n < 0.3f ? Stone2 : Stone3;
+        return Noise.Hash((x + (row % 2) * 3) / 6, row, 21) < 0.3f ? Stone2 : Stone3;
     }
 
-    static int Roof(AutoPixel p)
+    /// <summary>Roof colours: shadow, body, light.</summary>
+    static readonly int[] s_clay = [Roof0, Roof1, Roof2],
+        s_slate = [Sea0, Dusk1, Moon];
+
+    /// <summary>Rows of shingles under a ridge cap, with an eave's shadow below and barge boards at the gables.</summary>
+    static int Roof(AutoPixel p, int[] c)
     {
         float d = p.Inside(0f, 2f);
         if (d < 1f)
             return Ink;
         if (p.FromBottom < 4f)
-            return p.FromBottom < 2f ? Roof0 : Ink;
+            return p.FromBottom < 2f ? c[0] : Ink;
         if (p.FromTop < 4f)
-            return p.FromTop < 2.5f ? Roof2 : Roof0;
+            return p.FromTop < 2.5f ? c[2] : c[0];
         if (p.Across < 3f)
             return p.IsLeft ? Earth2 : Earth1;
         int row = p.Y / 4;
         int sx = (p.X + (row % 2) * 3) % 6,
             sy = p.Y % 4;
-        if (sy == 3)
-            return Roof0;
-        if (sx == 5)
-            return Roof0;
-        return sy == 0 && sx < 3 ? Roof2 : Roof1;
+        if (sy == 3 || sx == 5)
+            return c[0];
+        if (Noise.Hash((p.X + (row % 2) * 3) / 6, row, 33) < 0.12f)
+            return sy == 0 ? c[1] : c[0];
+        return sy == 0 && sx < 3 ? c[2] : c[1];
     }
 }

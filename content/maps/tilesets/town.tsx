@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="64" columns="8">
- <image source="../../../build/assets/TileSets/town.png" width="192" height="192"/>
+<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="72" columns="8">
+ <image source="../../../build/assets/TileSets/town.png" width="192" height="216"/>
  <tile id="0" type="grass0">
  </tile>
  <tile id="1" type="grass1">
@@ -47,106 +47,118 @@
    <property name="terrain" value="roof"/>
   </properties>
  </tile>
- <tile id="39" type="wall">
+ <tile id="43" type="roof_slate">
+  <properties>
+   <property name="kind" value="auto"/>
+   <property name="collision" value="block"/>
+   <property name="terrain" value="slate"/>
+  </properties>
+ </tile>
+ <tile id="44" type="wall">
   <properties>
    <property name="collision" value="wall"/>
   </properties>
  </tile>
- <tile id="40" type="wall_left">
+ <tile id="45" type="wall_left">
   <properties>
    <property name="collision" value="wall"/>
   </properties>
  </tile>
- <tile id="41" type="wall_right">
+ <tile id="46" type="wall_right">
   <properties>
    <property name="collision" value="wall"/>
   </properties>
  </tile>
- <tile id="42" type="window">
+ <tile id="47" type="window">
   <properties>
    <property name="collision" value="wall"/>
   </properties>
  </tile>
- <tile id="43" type="door">
+ <tile id="48" type="door">
+  <properties>
+   <property name="terrain" value="path"/>
+  </properties>
  </tile>
- <tile id="44" type="tree_0">
+ <tile id="49" type="tree_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="45" type="tree_1">
+ <tile id="50" type="tree_1">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="46" type="tree_2">
+ <tile id="51" type="tree_2">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="47" type="tree_3">
+ <tile id="52" type="tree_3">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="48" type="bush">
+ <tile id="53" type="bush">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="49" type="flowers_rose">
+ <tile id="54" type="flowers_rose">
  </tile>
- <tile id="50" type="flowers_gold">
+ <tile id="55" type="flowers_gold">
  </tile>
- <tile id="51" type="tall_grass">
+ <tile id="56" type="tall_grass">
  </tile>
- <tile id="52" type="fence">
+ <tile id="57" type="fence">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="53" type="fence_left">
+ <tile id="58" type="fence_left">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="54" type="fence_right">
+ <tile id="59" type="fence_right">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="55" type="bridge">
+ <tile id="60" type="bridge">
   <properties>
    <property name="terrain" value="water"/>
   </properties>
  </tile>
- <tile id="56" type="well">
+ <tile id="61" type="lily">
+ </tile>
+ <tile id="62" type="well">
   <properties>
    <property name="collision" value="block"/>
    <property name="terrain" value="paving"/>
   </properties>
  </tile>
- <tile id="57" type="lamp_0">
+ <tile id="63" type="lamp_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="58" type="lamp_1">
+ <tile id="64" type="lamp_1">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="59" type="sign">
+ <tile id="65" type="sign">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="60" type="barrel">
+ <tile id="66" type="barrel">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="61" type="crate">
+ <tile id="67" type="crate">
   <properties>
    <property name="collision" value="block"/>
   </properties>
