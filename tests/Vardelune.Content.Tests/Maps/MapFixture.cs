@@ -6,18 +6,25 @@ namespace Vardelune.Content.Tests.Maps;
 /// <summary>A content folder in a temporary directory holding one tile set over the town sheet and the maps a test writes.</summary>
 sealed class MapFixture : IDisposable
 {
-    public const string TownTileSet = """
+    static readonly Art.Sheet s_town = Art.TownSheet.Build();
+
+    /// <summary>Cells of the town sheet the fixture paints with: the path strip's first piece and fill, and a wall.</summary>
+    public static readonly int PathFirst = s_town["path"],
+        PathFill = s_town["path"] + 4,
+        Wall = s_town["wall"];
+
+    public static readonly string TownTileSet = $"""
         <?xml version="1.0" encoding="UTF-8"?>
-        <tileset version="1.10" name="town" tilewidth="24" tileheight="24" tilecount="64" columns="8">
-         <image source="town.png" width="192" height="192"/>
+        <tileset version="1.10" name="town" tilewidth="24" tileheight="24" tilecount="{s_town.Height / 3}" columns="8">
+         <image source="town.png" width="{s_town.Width}" height="{s_town.Height}"/>
          <tile id="0" type="grass0"/>
-         <tile id="8" type="path">
+         <tile id="{PathFill}" type="path">
           <properties>
            <property name="kind" value="auto"/>
            <property name="terrain" value="path"/>
           </properties>
          </tile>
-         <tile id="39" type="wall">
+         <tile id="{Wall}" type="wall">
           <properties>
            <property name="collision" value="wall"/>
           </properties>
@@ -33,10 +40,10 @@ sealed class MapFixture : IDisposable
 
     readonly string _root = Path.Combine(Path.GetTempPath(), "vardelune-maps-" + Guid.NewGuid().ToString("N"));
 
-    public MapFixture(string tileSet = TownTileSet)
+    public MapFixture(string? tileSet = null)
     {
         Directory.CreateDirectory(Path.Combine(Content, "maps"));
-        File.WriteAllText(Path.Combine(Content, "maps", "town.tsx"), tileSet);
+        File.WriteAllText(Path.Combine(Content, "maps", "town.tsx"), tileSet ?? TownTileSet);
     }
 
     public string Content => Path.Combine(_root, "content");

@@ -32,9 +32,9 @@ public class MapStageTests
     static int Detail(int col, int row) =>
         (col, row) switch
         {
-            (0, 0) => 40,
-            (>= 2 and <= 5, 2) => 9,
-            (6, 2) => 5,
+            (0, 0) => Wall + 1,
+            (>= 2 and <= 5, 2) => PathFill + 1,
+            (6, 2) => PathFirst + 1,
             _ => 0,
         };
 
@@ -54,10 +54,13 @@ public class MapStageTests
         Assert.Equal((Width, Height), (tiles.Width, tiles.Height));
         Assert.Same(tiles.TileSet, map.TileSet);
         Assert.NotNull(map.TileSet!.Texture);
-        Assert.Equal((192, 192, TextureFilter.Point), (map.TileSet.Texture.Width, map.TileSet.Texture.Height, map.TileSet.Texture.Filter));
-        Assert.Equal((TileKind.Auto, 4), (map.TileSet.Tiles[8].Kind, map.TileSet.Tiles[8].Frames[0]));
-        Assert.Equal([8, 8, 39], new[] { tiles.TileIndexAt(1, 2, 2), tiles.TileIndexAt(1, 6, 2), tiles.TileIndexAt(1, 0, 0) });
-        Assert.Equal(TileCollisionKind.Wall, map.TileSet.Tiles[39].Collision);
+        Assert.Equal(
+            (192, Art.TownSheet.Build().Height, TextureFilter.Point),
+            (map.TileSet.Texture.Width, map.TileSet.Texture.Height, map.TileSet.Texture.Filter)
+        );
+        Assert.Equal((TileKind.Auto, PathFirst), (map.TileSet.Tiles[PathFill].Kind, map.TileSet.Tiles[PathFill].Frames[0]));
+        Assert.Equal([PathFill, PathFill, Wall], new[] { tiles.TileIndexAt(1, 2, 2), tiles.TileIndexAt(1, 6, 2), tiles.TileIndexAt(1, 0, 0) });
+        Assert.Equal(TileCollisionKind.Wall, map.TileSet.Tiles[Wall].Collision);
         Assert.Equal(0, tiles.TileIndexAt(0, 20, 11));
 
         var location = Assert.Single(map.LocationDatas);
@@ -105,7 +108,7 @@ public class MapStageTests
                 row == 4 && col is 3 or 7 ? 0
                 : row == 6 && col == 15 ? 300
                 : 1,
-            detail: (col, row) => col == 0 && row == 0 ? 40 : 0
+            detail: (col, row) => col == 0 && row == 0 ? Wall + 1 : 0
         );
         using var fixture = new MapFixture().With("X01", broken).With("Test02", Map(Objects.Replace("Test01", "Test02")));
         var faults = fixture.Build().Faults;
