@@ -66,9 +66,10 @@ public sealed class MapStage : IContentStage
         if (new TmxReader(context, source.Relative).Read(source.FullPath) is not { } tmx)
             return;
         string tsx = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source.FullPath)!, tmx.TileSetSource));
-        if (!tsx.StartsWith(context.ContentRoot, StringComparison.Ordinal) || !File.Exists(tsx))
+        string folder = Path.Combine(context.ContentRoot, Folders[0]) + Path.DirectorySeparatorChar;
+        if (!tsx.StartsWith(folder, StringComparison.Ordinal) || !File.Exists(tsx))
         {
-            context.Fault(source.Relative, tmx.TileSetLine, $"the tile set \"{tmx.TileSetSource}\" is not a file in the content folder");
+            context.Fault(source.Relative, tmx.TileSetLine, $"the tile set \"{tmx.TileSetSource}\" is not a file in {Folders[0]}/, where it would be built");
             return;
         }
         if (TileSet(tsx, context) is not { } tiles)
