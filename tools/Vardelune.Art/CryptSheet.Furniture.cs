@@ -161,7 +161,7 @@ public static partial class CryptSheet
             dy = y + 0.5f - 24f;
         float r = MathF.Sqrt(dx * dx + dy * dy);
         if (r > 21f)
-            return Shade.Flagstone(x, y, 57);
+            return Shade.Flagstone(x % Cell.Size, y % Cell.Size, 57);
         if (r > 20f)
             return Ink;
         if (r > 18.5f)

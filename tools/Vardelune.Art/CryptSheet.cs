@@ -11,7 +11,7 @@ public static partial class CryptSheet
     {
         var s = new Sheet(Name);
         s.Add("floor0", c => c.Each((x, y) => Shade.Flagstone(x, y, 50)));
-        s.Add("floor1", c => c.Each((x, y) => Shade.Flagstone(x, y, 51)));
+        s.Add("floor1", c => c.Each((x, y) => Shade.Flagstone(x, y, 51, split: true)));
         s.Add("floor_cracked", FloorCracked);
         s.Add("void", c => c.Each((x, y) => Noise.Hash(x, y, 52) < 0.03f ? Dusk0 : Ink));
         s.Auto("wall_top", WallTop);

@@ -56,21 +56,23 @@ public static class Shade
         return n < 0.3f ? Palette.Earth1 : Palette.Earth2;
     }
 
-    /// <summary>Dressed stone flags, two by two a cell, grouted dark, lit at their top and left edges.</summary>
-    public static int Flagstone(int x, int y, int seed, int baseColor = Palette.Stone1, int light = Palette.Stone2)
+    /// <summary>A dressed stone flag a cell square (or two half flags when split), bevelled light at its upper left and grouted dark.</summary>
+    public static int Flagstone(int x, int y, int seed, bool split = false, int baseColor = Palette.Stone1, int light = Palette.Stone2)
     {
-        int sx = x % 12,
-            sy = y % 12;
-        int slab = (x / 12) + 2 * (y / 12);
-        if (sx == 11 || sy == 11)
+        int sx = split ? x % 12 : x,
+            w = split ? 12 : Cell.Size;
+        if (sx == w - 1 || y == Cell.Size - 1)
             return Palette.Stone0;
-        if (sx == 0 || sy == 0)
+        if (sx == 0 || y == 0)
             return light;
-        float n = Noise.Smooth(x + slab * 7, y, Cell.Size, 4, seed + slab);
-        if (Noise.Hash(x, y, seed) < 0.04f)
+        if (sx == w - 2 || y == Cell.Size - 2)
             return Palette.Dusk0;
-        if (sx == 10 || sy == 10)
-            return n < 0.5f ? Palette.Dusk0 : baseColor;
-        return n > 0.72f ? light : baseColor;
+        float h = Noise.Hash(x, y, seed);
+        if (h < 0.03f)
+            return Palette.Dusk0;
+        if (h > 0.985f)
+            return light;
+        float wear = Noise.Smooth(x, y, Cell.Size, 8, seed);
+        return wear < 0.12f && ((x + y) & 1) == 0 ? Palette.Dusk0 : baseColor;
     }
 }

@@ -19,6 +19,7 @@ public static partial class TownSheet
             }
         );
         s.Add("door", Door);
+        s.Add("chimney", Chimney);
     }
 
     enum Post
@@ -110,5 +111,27 @@ public static partial class TownSheet
         );
         c.Set(15, 14, Gold);
         c.Set(15, 15, Ember);
+    }
+
+    /// <summary>A brick chimney stack with its cap, standing on a roof and casting a shadow down it.</summary>
+    static void Chimney(Cell c)
+    {
+        c.Fill(9, 20, 10, 3, Roof0);
+        c.Fill(8, 6, 9, 16, Ink);
+        c.Each(
+            (x, y) =>
+            {
+                if (x < 9 || x > 15 || y < 7 || y > 20)
+                    return -1;
+                int row = (y - 7) / 3;
+                int bx = (x - 9 + (row % 2) * 2) % 4;
+                if ((y - 7) % 3 == 2 || bx == 3)
+                    return Roof0;
+                return x < 11 ? Roof2 : Roof1;
+            }
+        );
+        c.Fill(7, 4, 11, 3, Ink);
+        c.Fill(8, 5, 9, 1, Stone3);
+        c.Fill(10, 2, 5, 2, Ink);
     }
 }

@@ -79,86 +79,91 @@
    <property name="terrain" value="path"/>
   </properties>
  </tile>
- <tile id="49" type="tree_0">
+ <tile id="49" type="chimney">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="50" type="tree_1">
+ <tile id="50" type="tree_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="51" type="tree_2">
+ <tile id="51" type="tree_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="52" type="tree_2">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="52" type="tree_3">
+ <tile id="53" type="tree_3">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="53" type="bush">
+ <tile id="54" type="bush">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="54" type="flowers_rose">
+ <tile id="55" type="flowers_rose">
  </tile>
- <tile id="55" type="flowers_gold">
+ <tile id="56" type="flowers_gold">
  </tile>
- <tile id="56" type="tall_grass">
+ <tile id="57" type="tall_grass">
  </tile>
- <tile id="57" type="fence">
+ <tile id="58" type="fence">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="58" type="fence_left">
+ <tile id="59" type="fence_left">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="59" type="fence_right">
+ <tile id="60" type="fence_right">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="60" type="bridge">
+ <tile id="61" type="bridge">
   <properties>
    <property name="terrain" value="water"/>
   </properties>
  </tile>
- <tile id="61" type="lily">
+ <tile id="62" type="lily">
  </tile>
- <tile id="62" type="well">
+ <tile id="63" type="well">
   <properties>
    <property name="collision" value="block"/>
    <property name="terrain" value="paving"/>
   </properties>
  </tile>
- <tile id="63" type="lamp_0">
+ <tile id="64" type="lamp_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="64" type="lamp_1">
+ <tile id="65" type="lamp_1">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="65" type="sign">
+ <tile id="66" type="sign">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="66" type="barrel">
+ <tile id="67" type="barrel">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="67" type="crate">
+ <tile id="68" type="crate">
   <properties>
    <property name="collision" value="block"/>
   </properties>

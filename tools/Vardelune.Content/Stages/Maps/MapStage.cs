@@ -69,7 +69,11 @@ public sealed class MapStage : IContentStage
         string folder = Path.Combine(context.ContentRoot, Folders[0]) + Path.DirectorySeparatorChar;
         if (!tsx.StartsWith(folder, StringComparison.Ordinal) || !File.Exists(tsx))
         {
-            context.Fault(source.Relative, tmx.TileSetLine, $"the tile set \"{tmx.TileSetSource}\" is not a file in {Folders[0]}/, where it would be built");
+            context.Fault(
+                source.Relative,
+                tmx.TileSetLine,
+                $"the tile set \"{tmx.TileSetSource}\" is not a file in {Folders[0]}/, where it would be built"
+            );
             return;
         }
         if (TileSet(tsx, context) is not { } tiles)
