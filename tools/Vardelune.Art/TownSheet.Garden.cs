@@ -7,7 +7,8 @@ public static partial class TownSheet
     /// <summary>Trees two cells square, shrubs, flowers, fences and the plank bridge that joins the water it spans.</summary>
     static void AddGarden(Sheet s)
     {
-        s.Big("tree", 2, 2, Tree);
+        s.Big("tree", 2, 2, (x, y) => Tree(x, y, false));
+        s.Big("tree_blossom", 2, 2, (x, y) => Tree(x, y, true));
         s.Add("bush", c => c.Each((x, y) => Shrub(x, y)));
         s.Add("flowers_rose", c => Flowers(c, Rose, Bloom, 3));
         s.Add("flowers_gold", c => Flowers(c, Gold, Bloom, 4));
@@ -19,8 +20,8 @@ public static partial class TownSheet
         s.Add("lily", c => c.Each(Lily));
     }
 
-    /// <summary>A round crown of leaf clusters over a short trunk and its shadow, 48 by 48 pixels.</summary>
-    static int Tree(int x, int y)
+    /// <summary>A round crown of leaf clusters, in flower or not, over a short trunk and its shadow, 48 by 48 pixels.</summary>
+    static int Tree(int x, int y, bool blossom)
     {
         const float cx = 24f,
             cy = 19f,
@@ -33,8 +34,10 @@ public static partial class TownSheet
         {
             if (dist > r + wobble - 1.2f)
                 return Ink;
-            float cluster = Noise.Smooth(x, y, 48, 6, 90);
+            float cluster = Noise.Smooth(x, y, 48, 6, blossom ? 93 : 90);
             float light = Shade.Ball(dx, dy, r + 2) + (cluster - 0.5f) * 0.35f;
+            if (blossom && Noise.Hash(x / 2, y / 2, 94) < 0.13f && light > 0.3f)
+                return light > 0.8f ? Bloom : Rose;
             return Shade.Ramp(light, x, y, Leaf0, Leaf1, Leaf2, Leaf3, Leaf4);
         }
         if (x >= 20 && x < 28 && y >= 30 && y < 44)

@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="72" columns="8">
- <image source="../../../build/assets/TileSets/town.png" width="192" height="216"/>
+<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="80" columns="8">
+ <image source="../../../build/assets/TileSets/town.png" width="192" height="240"/>
  <tile id="0" type="grass0">
  </tile>
  <tile id="1" type="grass1">
@@ -104,66 +104,86 @@
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="54" type="bush">
+ <tile id="54" type="tree_blossom_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="55" type="tree_blossom_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="56" type="tree_blossom_2">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="55" type="flowers_rose">
+ <tile id="57" type="tree_blossom_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
  </tile>
- <tile id="56" type="flowers_gold">
+ <tile id="58" type="bush">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
  </tile>
- <tile id="57" type="tall_grass">
+ <tile id="59" type="flowers_rose">
  </tile>
- <tile id="58" type="fence">
+ <tile id="60" type="flowers_gold">
+ </tile>
+ <tile id="61" type="tall_grass">
+ </tile>
+ <tile id="62" type="fence">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="59" type="fence_left">
+ <tile id="63" type="fence_left">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="60" type="fence_right">
+ <tile id="64" type="fence_right">
   <properties>
    <property name="collision" value="fence"/>
   </properties>
  </tile>
- <tile id="61" type="bridge">
+ <tile id="65" type="bridge">
   <properties>
    <property name="terrain" value="water"/>
   </properties>
  </tile>
- <tile id="62" type="lily">
+ <tile id="66" type="lily">
  </tile>
- <tile id="63" type="well">
+ <tile id="67" type="well">
   <properties>
    <property name="collision" value="block"/>
    <property name="terrain" value="paving"/>
   </properties>
  </tile>
- <tile id="64" type="lamp_0">
+ <tile id="68" type="lamp_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="65" type="lamp_1">
+ <tile id="69" type="lamp_1">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="66" type="sign">
+ <tile id="70" type="sign">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="67" type="barrel">
+ <tile id="71" type="barrel">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="68" type="crate">
+ <tile id="72" type="crate">
   <properties>
    <property name="collision" value="block"/>
   </properties>
