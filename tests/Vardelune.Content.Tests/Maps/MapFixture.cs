@@ -6,7 +6,7 @@ namespace Vardelune.Content.Tests.Maps;
 /// <summary>A content folder in a temporary directory holding one tile set over the town sheet and the maps a test writes.</summary>
 sealed class MapFixture : IDisposable
 {
-    static readonly Art.Sheet s_town = Art.TownSheet.Build();
+    static readonly Vardelune.Art.Sheet s_town = Vardelune.Art.TownSheet.Build();
 
     /// <summary>Cells of the town sheet the fixture paints with: the path strip's first piece and fill, and a wall.</summary>
     public static readonly int PathFirst = s_town["path"],

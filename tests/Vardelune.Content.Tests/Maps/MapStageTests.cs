@@ -55,7 +55,7 @@ public class MapStageTests
         Assert.Same(tiles.TileSet, map.TileSet);
         Assert.NotNull(map.TileSet!.Texture);
         Assert.Equal(
-            (192, Art.TownSheet.Build().Height, TextureFilter.Point),
+            (192, Vardelune.Art.TownSheet.Build().Height, TextureFilter.Point),
             (map.TileSet.Texture.Width, map.TileSet.Texture.Height, map.TileSet.Texture.Filter)
         );
         Assert.Equal((TileKind.Auto, PathFirst), (map.TileSet.Tiles[PathFill].Kind, map.TileSet.Tiles[PathFill].Frames[0]));
