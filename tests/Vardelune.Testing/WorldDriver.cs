@@ -7,7 +7,7 @@ namespace Vardelune.Testing;
 /// Plays a windowless world the way a player would: real input, a stepped clock, a seed.
 /// Any exception a hook, step or routine throws fails the test at the next step.
 /// </summary>
-public class WorldDriver : IDisposable
+public partial class WorldDriver : IDisposable
 {
     public const float StepSeconds = 1f / 60f;
     readonly List<string> _errors = new();

@@ -1,19 +1,49 @@
+using Vardelune.Desktop;
+
 namespace Vardelune.Dev;
 
-/// <summary>Developer measurements: `bench` prints each budget figure as one "name value" line.</summary>
+/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR` photographs the theme's sample.</summary>
 static class Program
 {
-    static int Main(string[] args)
-    {
-        if (args is not ["bench"])
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS]";
+
+    static int Main(string[] args) =>
+        args switch
         {
-            Console.Error.WriteLine("usage: Vardelune.Dev bench");
-            return 2;
-        }
+            ["bench"] => Bench(),
+            ["theme", var dir] => Theme(dir, "build/assets"),
+            ["theme", var dir, var assets] => Theme(dir, assets),
+            _ => Fail(Usage),
+        };
+
+    static int Bench()
+    {
         var bare = BareLoop.Measure();
         Console.WriteLine($"bare_frame_ms {bare.FrameMs:0.00}");
         Console.WriteLine($"bare_start_s {bare.StartSeconds:0.00}");
         Console.WriteLine($"bare_memory_mb {bare.MemoryMb:0}");
         return 0;
+    }
+
+    /// <summary>Writes DIR/theme-ja.png and DIR/theme-en.png, drawn by the game's renderer in a real window.</summary>
+    static int Theme(string dir, string assets)
+    {
+        Directory.CreateDirectory(dir);
+        foreach (var lang in new[] { "ja", "en" })
+        {
+            string file = Path.Combine(dir, $"theme-{lang}.png");
+            var world = ThemeSample.Build(assets, lang);
+            if (!FrameCapture.Save(world, file, 1920, 1080))
+                return Fail($"the theme sample could not be drawn to {file}");
+            world.TearDown();
+            Console.WriteLine(file);
+        }
+        return 0;
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
     }
 }

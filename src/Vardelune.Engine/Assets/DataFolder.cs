@@ -38,34 +38,21 @@ public sealed class DataFolder
     /// <summary>Replaces the file with <paramref name="bytes"/>; false, with the old file untouched, when it cannot.</summary>
     public bool Write(string name, byte[] bytes) => Write(name, stream => stream.Write(bytes));
 
-    /// <summary>
-    /// Writes through <paramref name="write"/> into a temporary file beside the target, flushes it to disk and
-    /// only then moves it over the target, so a failure at any point leaves the old file whole.
-    /// </summary>
+    /// <summary>Writes through <paramref name="write"/> and replaces the file only once that succeeded; false, with the old file whole, when it cannot.</summary>
     public bool Write(string name, Action<Stream> write)
     {
         string target = FullPath(name);
-        string temp = target + ".tmp";
         try
         {
             Directory.CreateDirectory(Path);
-            WriteTemporary(temp, write);
-            File.Move(temp, target, overwrite: true);
+            AtomicFile.Write(target, write);
             return true;
         }
         catch (Exception e)
         {
             Log.Error($"could not write \"{name}\": {e.Message}");
-            TryDelete(temp);
             return false;
         }
-    }
-
-    static void WriteTemporary(string temp, Action<Stream> write)
-    {
-        using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
-        write(stream);
-        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>Deletes the file if it exists; false when it exists and cannot be deleted.</summary>

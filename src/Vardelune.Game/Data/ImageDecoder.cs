@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vardelune.Engine;
 
 namespace Vardelune.Game;
 

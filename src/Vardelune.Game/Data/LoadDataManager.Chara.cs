@@ -93,7 +93,8 @@ public sealed partial class LoadDataManager
             _ => null,
         };
 
-    static TableField CharaShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_chara_i![r, col] = v, refers);
+    static TableField CharaShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_chara_i![r, col] = v, refers);
 
     public void Load_CharaData(ITableReader _ev) => LoadTable(CharaTable, _ev);
 }

@@ -172,7 +172,8 @@ public sealed partial class LoadDataManager
             TableField.H($"skill_motion_{k}", (d, r, v) => d.m_enemy_skill![r, k, ENEMY_SKILL_MOTION] = v),
         ];
 
-    static TableField EnemyShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_enemy_i![r, col] = v, refers);
+    static TableField EnemyShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_enemy_i![r, col] = v, refers);
 
     static TableField EnemyInt(string column, int col) => TableField.I(column, (d, r, v) => d.m_enemy_i![r, col] = v);
 

@@ -15,7 +15,9 @@ public sealed partial class LoadDataManager
     /// </summary>
     public void LoadDataEvent(string _eventerName)
     {
-        var ev = EventManager.Instance ?? throw new TableLoadException($"table {_eventerName}: there is no event manager to run it");
+        var ev = EventManager.Instance;
+        if (!ev.IsAlive())
+            throw new TableLoadException($"table {_eventerName}: there is no event manager to run it");
         RegisterLoaders(ev);
         m_loadError = null;
         int slot = ev.SetEventer(DATA_FILE_NAME, _eventerName);

@@ -29,7 +29,13 @@ public sealed partial class LoadDataManager
         Rows = TableRows.Fixed,
         KeyColumn = "type",
         Create = (d, _) => d.m_grow_i = new int[GROW_TYPE_LENGTH, GROW_LEVEL_LENGTH, GROW_KIND_LENGTH],
-        Fields = [GrowShort("hp", GROW_KIND_HP), GrowShort("attack", GROW_KIND_ATTACK), GrowShort("guard", GROW_KIND_GUARD), GrowShort("speed", GROW_KIND_SPEED)],
+        Fields =
+        [
+            GrowShort("hp", GROW_KIND_HP),
+            GrowShort("attack", GROW_KIND_ATTACK),
+            GrowShort("guard", GROW_KIND_GUARD),
+            GrowShort("speed", GROW_KIND_SPEED),
+        ],
     };
 
     /// <summary>The number of rows of one growth block: every type and band.</summary>

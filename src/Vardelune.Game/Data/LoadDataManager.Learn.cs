@@ -28,7 +28,8 @@ public sealed partial class LoadDataManager
     static TableSchema LearnTable(string name, int command, bool passive)
     {
         var learnt = TableRef.Table(passive ? PASSIVE_NAME : SKILL_NAME);
-        TableField Col(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.LearnArray(passive)[r, col] = v, refers);
+        TableField Col(string column, int col, TableRef? refers = null) =>
+            TableField.H(column, (d, r, v) => d.LearnArray(passive)[r, col] = v, refers);
         return new()
         {
             Name = name,

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 public sealed partial class LoadDataManager
@@ -8,6 +6,10 @@ public sealed partial class LoadDataManager
     public string? m_loadError;
 
     readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
+
+    /// <summary>Scratch of the pair lists that end MAP_DATA and SHOP rows, cleared for every row.</summary>
+    internal readonly List<int> m_pairIds = new(20);
+    internal readonly List<int> m_pairFlags = new(20);
 
     /// <summary>True once the named table has been read whole.</summary>
     public bool IsLoaded(string _tableName) => _loaded.Contains(_tableName);

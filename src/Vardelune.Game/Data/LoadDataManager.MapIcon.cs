@@ -41,7 +41,8 @@ public sealed partial class LoadDataManager
         ],
     };
 
-    static TableField IconShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_map_icon![r, col] = (short)v, refers);
+    static TableField IconShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_map_icon![r, col] = (short)v, refers);
 
     public void Load_MapIconData(ITableReader _ev) => LoadTable(MapIconTable, _ev);
 }

@@ -24,7 +24,11 @@ public sealed partial class LoadDataManager
             d.m_map_text_i = new int[n, MAP_TEXT_I_LENGTH];
             d.m_map_text_s = new string[n];
         },
-        Fields = [TableField.H("flag", (d, r, v) => d.m_map_text_i![r, MAP_TEXT_I_FLAG] = v), TableField.S("text", (d, r, v) => d.m_map_text_s![r] = v)],
+        Fields =
+        [
+            TableField.H("flag", (d, r, v) => d.m_map_text_i![r, MAP_TEXT_I_FLAG] = v),
+            TableField.S("text", (d, r, v) => d.m_map_text_s![r] = v),
+        ],
     };
 
     public void Load_MapTextData(ITableReader _ev) => LoadTable(MapTextTable, _ev);

@@ -97,7 +97,8 @@ public sealed partial class LoadDataManager
         ],
     };
 
-    static TableField QuestShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_quset_i![r, col] = v, refers);
+    static TableField QuestShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_quset_i![r, col] = v, refers);
 
     public void Load_QuestData(ITableReader _ev) => LoadTable(QuestTable, _ev);
 }

@@ -9,7 +9,11 @@ public sealed partial class LoadDataManager
     public ITableMusic? Music;
 
     /// <summary>The interpreter's signed flag test; with no interpreter only flag 0 holds.</summary>
-    static bool CheckFlag(int _flag) => EventManager.Instance is { } ev ? ev.CheckFlag(_flag) : _flag == 0;
+    static bool CheckFlag(int _flag)
+    {
+        var ev = EventManager.Instance;
+        return ev.IsAlive() ? ev.CheckFlag(_flag) : _flag == 0;
+    }
 
     ITableCache RequireCache() => Cache ?? throw new InvalidOperationException("the table queries have no scene cache");
 }

@@ -121,13 +121,15 @@ public sealed partial class LoadDataManager
         ],
     };
 
-    static TableField SkillShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_skill_i![r, col] = v, refers);
+    static TableField SkillShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_skill_i![r, col] = v, refers);
 
     static TableField SkillFlag(string column, int col) => TableField.B(column, (d, r, v) => d.m_skill_b![r, col] = v);
 
     static TableField[] SkillEffect(int g)
     {
-        TableField Num(string name, int col, TableRef? refers = null) => TableField.H($"{name}_{g}", (d, r, v) => d.m_skill_eff![r, g, col] = v, refers);
+        TableField Num(string name, int col, TableRef? refers = null) =>
+            TableField.H($"{name}_{g}", (d, r, v) => d.m_skill_eff![r, g, col] = v, refers);
         return
         [
             Num("eff_kind", SKILL_I_EFF_KIND, TableRef.Enum<BattleScene.eSkillEff>()),

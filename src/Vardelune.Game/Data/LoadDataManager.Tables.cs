@@ -17,8 +17,7 @@ public sealed partial class LoadDataManager
 
     /// <summary>Every table in load order: the eventer names of the data file.</summary>
     public static IReadOnlyList<TableSchema> Tables =>
-        s_tables ??=
-        [
+        s_tables ??= [
             TalkTable,
             PassiveTable,
             SkillTable,

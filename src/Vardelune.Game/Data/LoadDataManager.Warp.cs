@@ -37,7 +37,8 @@ public sealed partial class LoadDataManager
         ],
     };
 
-    static TableField WarpShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_warp_i![r, col] = v, refers);
+    static TableField WarpShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_warp_i![r, col] = v, refers);
 
     public void Load_WarpData(ITableReader _ev) => LoadTable(WarpTable, _ev);
 }

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Tuning asset of the master tables; it has no fields.</summary>
@@ -19,6 +17,6 @@ public sealed partial class LoadDataManager : SingletonComponent<LoadDataManager
     {
         if (!CheckInstance())
             return;
-        SelfData = Util.GetSettingsObjectList()?.GetData<LoadDataManagerObject>();
+        SelfData = Util.GetSettingsData<LoadDataManagerObject>();
     }
 }

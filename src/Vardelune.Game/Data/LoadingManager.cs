@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The loading screen's manager on the persistent root; scenes hold their step while its load runs.</summary>

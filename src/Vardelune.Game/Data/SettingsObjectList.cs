@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Gives every loaded asset of a resource folder, in the order the loader returns them; null when the folder is empty or missing.</summary>

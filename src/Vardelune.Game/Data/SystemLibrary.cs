@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Gives the path under the resource folder's bytes, or null when no binary resource is there.</summary>

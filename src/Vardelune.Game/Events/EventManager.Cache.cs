@@ -71,6 +71,11 @@ public sealed partial class EventManager
     }
 
     /// <summary>The bytes of "Bin/" + name; throws when the resource or the system library is missing.</summary>
-    static byte[] LoadResource(string _name) =>
-        (SystemLibrary.Instance ?? throw new FileNotFoundException("no system library to read resources")).GetLoadResourceBuffer(_name);
+    static byte[] LoadResource(string _name)
+    {
+        var library = SystemLibrary.Instance;
+        if (!library.IsAlive())
+            throw new FileNotFoundException("no system library to read resources");
+        return library.GetLoadResourceBuffer(_name);
+    }
 }

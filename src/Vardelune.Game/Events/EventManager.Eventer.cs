@@ -1,5 +1,4 @@
 using System.Text;
-using Vardelune.Engine;
 
 namespace Vardelune.Game;
 

@@ -114,58 +114,10 @@ public sealed partial class EventManager
         int count = ReadEventShort();
         if (m_jumpNumber < 0 || m_jumpNumber >= count)
             throw FailEvent($"choice {m_jumpNumber} has no block among {count}");
+        if (count > m_jumpAdress.Length)
+            m_jumpAdress = new byte[count];
         ReadBuffer(m_jumpAdress, 0, count);
         m_readPosition[m_playingNumber] = BlockAddress(m_jumpAdress[m_jumpNumber]);
         return false;
-    }
-
-    public bool ms_EV_START_EVENT()
-    {
-        var (file, eventer, flag) = ReadStartArguments();
-        StartSetEventer(file, eventer, flag);
-        return false;
-    }
-
-    public bool ms_EV_CHANGE_EVENT()
-    {
-        var (file, eventer, flag) = ReadStartArguments();
-        int started = StartSetEventer(file, eventer, flag);
-        if (m_nowSubEvent == m_playingNumber)
-            m_nowSubEvent = started;
-        DeleteEventer(m_playingNumber);
-        return true;
-    }
-
-    /// <summary>Starts the sub-event, or waits while it runs; after it has ended the command goes on and the next one starts anew.</summary>
-    public bool ms_EV_START_SUB_EVENT()
-    {
-        // A sub-event ended from outside, not by its own finish, has ended all the same.
-        if (m_nowSubEvent >= 0 && (m_nowSubEvent >= EventMaxNumber || !m_isEventActive[m_nowSubEvent]))
-            m_nowSubEvent = -1;
-        if (m_nowSubEvent >= 0)
-        {
-            ReverseNowEvent(2);
-            return true;
-        }
-        var (file, eventer, flag) = ReadStartArguments();
-        // The command that waited on the ended sub-event is its second giving: it starts nothing, and frees the next one to start.
-        m_nowSubEvent = m_nowSubEvent == -1 ? -2 : StartSetEventer(file, eventer, flag);
-        return false;
-    }
-
-    (string File, string Eventer, int Flag) ReadStartArguments()
-    {
-        string file = ReadEventString();
-        string eventer = ReadEventString();
-        return (file, eventer, ReadEventFlag());
-    }
-
-    /// <summary>Starts the eventer when the flag holds; an empty file name means the running slot's file.</summary>
-    public int StartSetEventer(string _fileName, string _eventerName, int _flag)
-    {
-        if (_flag != 0 && !CheckFlag(_flag))
-            return -1;
-        string file = string.IsNullOrEmpty(_fileName) ? m_evFileName[m_playingNumber] ?? "" : _fileName;
-        return SetEventer(file, _eventerName);
     }
 }

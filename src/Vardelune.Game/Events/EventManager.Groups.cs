@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Runs one command of a handler group, just after its number was read; true when the slot yields.</summary>

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 public sealed partial class EventManager
@@ -53,8 +51,8 @@ public sealed partial class EventManager
                     break;
             }
         }
-        // An index from the script that a handler or a loader used unchecked is as much the script's fault.
-        catch (Exception e) when (e is EventScriptException or IndexOutOfRangeException)
+        // An index or size from the script that a handler or a loader used unchecked is as much the script's fault.
+        catch (Exception e) when (e is EventScriptException or IndexOutOfRangeException or ArgumentException or OverflowException)
         {
             EndFaultedSlot(_slot, start, e.Message);
         }

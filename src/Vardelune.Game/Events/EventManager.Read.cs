@@ -54,6 +54,8 @@ public sealed partial class EventManager
         int position = m_readPosition[m_playingNumber];
         if (_length < 0 || position < 0 || position > data.Length - _length)
             throw FailEvent($"read of {_length} bytes at {position} runs past the end of the script ({data.Length} bytes)");
+        if (_position < 0 || _position > _target.Length - _length)
+            throw FailEvent($"{_length} bytes do not fit the target from {_position} on");
         Array.Copy(data, position, _target, _position, _length);
         m_readPosition[m_playingNumber] = position + _length;
     }

@@ -9,11 +9,11 @@ public sealed partial class EventManager
 
     static readonly UTF8Encoding s_strictUtf8 = new(false, true);
 
-    /// <summary>The current language (0 Japanese, 1 English); the locale manager points it at its own.</summary>
-    public Func<int> LanguageSource { get; set; } = () => 0;
+    /// <summary>The current language (0 Japanese, 1 English): the locale manager's, unless a test gives its own.</summary>
+    public Func<int> LanguageSource { get; set; } = () => (int)LocaleManager.CurrentLanguage;
 
     /// <summary>The string file's name for an event file in a language: "ev_str_" + name + "_jp" or "_en".</summary>
-    public static string GetStringFileName(string _fileName, int _language) => $"ev_str_{_fileName}{(_language == 0 ? "_jp" : "_en")}";
+    public static string GetStringFileName(string _fileName, int _language) => $"ev_str_{_fileName}{((eLocaleLanguage)_language).GetEventName()}";
 
     /// <summary>Builds the slot's string table from the file's string file in the current language.</summary>
     public void SetEventStringData(int _slot, string _fileName)

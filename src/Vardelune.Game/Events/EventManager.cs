@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The game's event interpreter: runs event scripts in slots, holds the event flags and the talk input step.</summary>
@@ -56,7 +54,9 @@ public sealed partial class EventManager : SingletonComponent<EventManager>
     {
         if (!CheckInstance())
             return;
-        SelfData = Util.GetSettingsObjectList()?.GetData<EventManagerObject>() ?? SelfData;
+        var authored = Util.GetSettingsData<EventManagerObject>();
+        if (authored.IsAlive())
+            SelfData = authored;
         Initialize();
     }
 

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Tuning of the event manager: its number of slots and the camera slow-down curve; the talk fields are carried for authored assets.</summary>

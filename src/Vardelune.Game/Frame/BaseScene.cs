@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Base of every scene controller: registration under its kind, turn states, scratch arrays and the scene-change test.</summary>

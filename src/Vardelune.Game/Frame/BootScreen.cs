@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vardelune.Engine;
 
 namespace Vardelune.Game;
 

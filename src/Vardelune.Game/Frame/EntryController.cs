@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Marks a child of a UI part with the slot, icon or entry it stands for.</summary>

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The game as a host sees it: a world to step at 60 steps a second and to draw.</summary>
@@ -33,9 +31,25 @@ public sealed class VardeluneGame
     public static VardeluneGame Create(GameOptions options, IAudioDevice audio, World? world = null)
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
+        LocaleManager.SystemLanguage = options.Lang;
         game.RegisterScenes();
-        game.World.Scenes.Load(eUserSceneKind.Logo.GetPath());
+        game.World.Scenes.Load(game.FirstScenePath());
         return game;
+    }
+
+    /// <summary>The scene the options ask for; the logo while that scene is not part of the game.</summary>
+    string FirstScenePath()
+    {
+        var kind = Options.Scene switch
+        {
+            "debug" => eUserSceneKind.Debug,
+            "download" => eUserSceneKind.DownLoad,
+            _ => eUserSceneKind.Logo,
+        };
+        if (World.Scenes.Has(kind.GetPath()))
+            return kind.GetPath();
+        Log.Warning($"the {Options.Scene} scene is not in this build; starting with the logo");
+        return eUserSceneKind.Logo.GetPath();
     }
 
     /// <summary>Points the game's data readers at this game's assets and its saves at the data folder.</summary>

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The world that the game's static helpers and single-instance managers look in.</summary>

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Base of the single-instance managers: one cached instance per type, and the first one created wins.</summary>

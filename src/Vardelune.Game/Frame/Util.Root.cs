@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 public static partial class Util
@@ -26,5 +24,14 @@ public static partial class Util
     {
         var holder = GameWorld.Current?.FindWithTag(SETTINGS_OBJECT_LIST_TAG);
         return holder.IsAlive() ? holder.GetComponent<SettingsObjectList>() : null;
+    }
+
+    /// <summary>The registered settings asset of type T, or null when there is no registry or no such asset.</summary>
+    public static T? GetSettingsData<T>()
+        where T : SettingsAsset
+    {
+        var registry = GetSettingsObjectList();
+        var found = registry.IsAlive() ? registry.GetData<T>() : null;
+        return found.IsAlive() ? found : null;
     }
 }

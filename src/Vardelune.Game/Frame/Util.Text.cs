@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vardelune.Engine;
 
 namespace Vardelune.Game;
 

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>A behaviourless component that authored objects may carry as a marker.</summary>

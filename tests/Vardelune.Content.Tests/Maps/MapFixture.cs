@@ -49,6 +49,15 @@ sealed class MapFixture : IDisposable
     public string Content => Path.Combine(_root, "content");
     public string Output => Path.Combine(_root, "out");
 
+    /// <summary>Writes any other content file, such as a table.</summary>
+    public MapFixture WithFile(string relative, string text)
+    {
+        string full = Path.Combine(Content, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllText(full, text);
+        return this;
+    }
+
     public MapFixture With(string name, string tmx)
     {
         File.WriteAllText(Path.Combine(Content, "maps", name + ".tmx"), tmx);

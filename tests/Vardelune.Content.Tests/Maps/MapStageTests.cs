@@ -110,7 +110,10 @@ public class MapStageTests
                 : 1,
             detail: (col, row) => col == 0 && row == 0 ? Wall + 1 : 0
         );
-        using var fixture = new MapFixture().With("X01", broken).With("Test02", Map(Objects.Replace("Test01", "Test02")));
+        using var fixture = new MapFixture()
+            .With("X01", broken)
+            .With("Test02", Map(Objects.Replace("Test01", "Test02")))
+            .WithFile("tables/map_data.csv", "map_id,res\n0,Test02\n");
         var faults = fixture.Build().Faults;
 
         int Line(string text) => broken[..broken.IndexOf(text, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
@@ -126,6 +129,7 @@ public class MapStageTests
             ("leads to \"Nowhere\", which is no map", Line("name=\"gate\"")),
             ("location 5 of \"Test02\", which has none", Line("far gate")),
             ("unknown kind \"chest\"", Line("box")),
+            ("the map has no row in tables/map_data.csv", 1),
         ];
         foreach (var (fragment, line) in expected)
             Assert.Contains(

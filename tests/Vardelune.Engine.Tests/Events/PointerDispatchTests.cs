@@ -56,6 +56,35 @@ public class PointerDispatchTests
         Assert.Equal(1, belowClicks);
     }
 
+    [Fact]
+    public void AGraphicThatIsNoPointerTargetPassesThePressToWhatLiesBelow()
+    {
+        var (ui, below, _, _) = Stack();
+        var veil = ui.Box(ui.Canvas, "veil", 0, 0, 1920, 1080, hit: false);
+        veil.AddComponent<Image>(i => i.RaycastTarget = false);
+        int belowClicks = 0;
+        below.AddListener(() => belowClicks++);
+
+        ui.Tap(150, 150);
+
+        Assert.Equal(1, belowClicks);
+    }
+
+    [Fact]
+    public void AMaskClipsTheHitsOfWhatLiesBelowIt()
+    {
+        var ui = new UiFixture();
+        var mask = ui.Box(ui.Canvas, "mask", 100, 100, 200, 200, hit: false).With<Mask>();
+        var inside = ui.Box(mask, "button", 0, 0, 400, 400).AddComponent<Button>();
+        int clicks = 0;
+        inside.AddListener(() => clicks++);
+
+        ui.Tap(350, 350);
+        ui.Tap(250, 250);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(6, true)]
     [InlineData(30, false)]

@@ -106,6 +106,8 @@ public class ScrollViewTests
         ui.Step();
         Assert.True(barGo.ActiveSelf);
         Assert.Equal(0.4f, bar.Size, 3);
+        var handleRect = (RectTransform)handle.Transform;
+        Assert.Equal((0f, 1f), (handleRect.AnchorMin.X, handleRect.AnchorMax.X));
 
         view.VerticalNormalizedPosition = 0;
         ui.Step();

@@ -34,5 +34,19 @@ public static class EventBytes
     /// <summary>Bytecode from 16-bit words, for the many commands that take only those.</summary>
     public static byte[] Words(params int[] words) => words.SelectMany(w => Be(w, 2)).ToArray();
 
+    /// <summary>Bytecode from values: an int is a 16-bit word, a byte one byte, a long a 32-bit word.</summary>
+    public static byte[] Code(params object[] values) =>
+        values
+            .SelectMany(v =>
+                v switch
+                {
+                    byte b => [b],
+                    long l => Be((int)l, 4),
+                    int i => Be(i, 2),
+                    _ => throw new ArgumentException($"no bytecode for {v}"),
+                }
+            )
+            .ToArray();
+
     public static byte[] Be(int value, int size) => Enumerable.Range(0, size).Select(i => (byte)(value >> (8 * (size - 1 - i)))).ToArray();
 }

@@ -6,11 +6,26 @@ namespace Vardelune.Game.Tests.Events;
 public sealed class EventWorld : IDisposable
 {
     readonly FrameWorld _game = new();
-    readonly Action<LogLevel, string> _oldSink = Log.Sink;
+
+    // Test classes run side by side, so the log goes to the world of the thread that wrote it.
+    [ThreadStatic]
+    static EventWorld? t_current;
+
+    static EventWorld()
+    {
+        var previous = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (t_current is { } world)
+                world.Lines.Add((level, line));
+            else
+                previous(level, line);
+        };
+    }
 
     public EventWorld(int slots = 5)
     {
-        Log.Sink = (level, line) => Lines.Add((level, line));
+        t_current = this;
         _game.Root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => Resources.GetValueOrDefault(path));
         Events = _game.Root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = slots });
         Events.Initialize();
@@ -26,6 +41,14 @@ public sealed class EventWorld : IDisposable
 
     public World World => _game.World;
 
+    /// <summary>Makes "ev_s" of one eventer "main" (and any others) with its strings, and starts "main".</summary>
+    public int Start(short[] blocks, byte[] code, string[]? strings = null, params (string, short[], byte[])[] others)
+    {
+        Resources["Bin/ev_s"] = EventBytes.File([("main", blocks, code), .. others]);
+        Resources["Bin/ev_str_ev_s_jp"] = EventBytes.Strings(strings ?? []);
+        return Events.SetEventer("ev_s", "main");
+    }
+
     /// <summary>Steps the world one frame and runs every slot once, as the field does.</summary>
     public void Frame()
     {
@@ -35,7 +58,7 @@ public sealed class EventWorld : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = _oldSink;
+        t_current = null;
         _game.Dispose();
     }
 }

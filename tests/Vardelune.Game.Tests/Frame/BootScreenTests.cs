@@ -66,6 +66,20 @@ public sealed class BootScreenTests : IDisposable
         Assert.Equal([9, 8], File.ReadAllBytes(Path.Combine(_assets, "probe.sav")));
     }
 
+    [Fact]
+    public void TheBuiltGameOpensOnItsLogoAndAnswersTheConfirmButton()
+    {
+        using var game = new GameDriver(lang: "ja");
+        game.WaitForText("ようこそ");
+        Assert.Contains(game.World.FindObjectsOfType<Image>(), i => i.GameObject.Name == "Logo" && i.Sprite.IsAlive());
+        var screen = game.World.FindObjectOfType<BootScreen>()!;
+        game.Press(Pad.Circle);
+        Assert.True(screen.MoonIsFull);
+        game.Click(game.World.FindObjectsOfType<Image>().Single(i => i.GameObject.Name == "Logo").GameObject);
+        // The logo hangs 90 px below the top at 960 px wide, its art being 1200 x 640.
+        Assert.Equal(new Vector2(960, 1080 - 90 - 512 / 2), screen.StarAt);
+    }
+
     public void Dispose()
     {
         _driver.Dispose();

@@ -1,3 +1,5 @@
+using Vardelune.Engine;
+
 namespace Vardelune.Game.Tests;
 
 public sealed class DataFileTests : IDisposable

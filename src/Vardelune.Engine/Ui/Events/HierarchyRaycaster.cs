@@ -64,8 +64,19 @@ public sealed class HierarchyRaycaster(World world) : IPointerRaycaster
         blocked = ApplyGroups(go, blocked);
         if (!blocked)
             TestObject(go, root, point, results);
+        if (OutsideMask(go, root, point))
+            return;
         foreach (var child in go.Transform.Children)
             Walk(child.GameObject, root, blocked, point, results);
+    }
+
+    // A mask clips the hits of everything below it as it clips their drawing, so rows scrolled out of a list take no touch.
+    static bool OutsideMask(GameObject go, Canvas root, Vector2 point)
+    {
+        foreach (var c in go.Components)
+            if (c is Mask { Enabled: true, IsDestroyed: false } mask && !mask.ScreenRect(CanvasSystem.CanvasToScreen(root)).Contains(point))
+                return true;
+        return false;
     }
 
     static bool ApplyGroups(GameObject go, bool blocked)
@@ -79,7 +90,13 @@ public sealed class HierarchyRaycaster(World world) : IPointerRaycaster
     static void TestObject(GameObject go, Canvas root, Vector2 point, List<RaycastHit> results)
     {
         foreach (var c in go.Components)
-            if (c is IHitTestable h && c.Enabled && !c.IsDestroyed && h.HitTest(point) && FiltersAccept(go, root, point))
+            if (
+                c is IHitTestable h and not Graphic { RaycastTarget: false }
+                && c.Enabled
+                && !c.IsDestroyed
+                && h.HitTest(point)
+                && FiltersAccept(go, root, point)
+            )
             {
                 results.Add(new RaycastHit(go, h, root, point));
                 return;

@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace Vardelune.Engine;
 
-public enum LayoutAlignment
-{
-    UpperLeft,
-    UpperCenter,
-    UpperRight,
-    MiddleLeft,
-    MiddleCenter,
-    MiddleRight,
-    LowerLeft,
-    LowerCenter,
-    LowerRight,
-}
-
 /// <summary>Inner margins of a layout group.</summary>
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
 {
@@ -29,7 +16,7 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 public abstract class LayoutGroup : Component, ILayoutElement, ILayoutSize
 {
     Padding _padding;
-    LayoutAlignment _alignment;
+    TextAnchor _alignment;
     readonly List<RectTransform> _children = new();
 
     public Padding Padding
@@ -38,7 +25,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutSize
         set => Change(ref _padding, value);
     }
 
-    public LayoutAlignment ChildAlignment
+    public TextAnchor ChildAlignment
     {
         get => _alignment;
         set => Change(ref _alignment, value);

@@ -18,11 +18,7 @@ internal static class SlideDirections
     /// <summary>Sets one axis of the anchors, leaving the other spanning 0..1.</summary>
     internal static void SetAxisAnchors(RectTransform rect, int axis, float min, float max)
     {
-        var lo = Vector2Axis(axis, min);
-        var hi = Vector2Axis(axis, max);
-        rect.AnchorMin = lo;
-        rect.AnchorMax = hi;
+        rect.AnchorMin = axis == 0 ? new(min, 0f) : new(0f, min);
+        rect.AnchorMax = axis == 0 ? new(max, 1f) : new(1f, max);
     }
-
-    static System.Numerics.Vector2 Vector2Axis(int axis, float v) => axis == 0 ? new(v, 0f) : new(0f, v);
 }

@@ -1,7 +1,7 @@
 using static Vardelune.Game.BattleScene;
 using static Vardelune.Game.BuffRule;
-using Eff = Vardelune.Game.BattleScene.eSkillEff;
 using Color = Vardelune.Game.Util.eColorList;
+using Eff = Vardelune.Game.BattleScene.eSkillEff;
 
 namespace Vardelune.Game;
 

@@ -81,9 +81,11 @@ public static class eItemEffKindExtension
     }
 
     static bool HasSubKind(int _kind) =>
-        _kind is >= (int)ItemEffData.eItemEffKind.Buf_Attack_Self and <= (int)ItemEffData.eItemEffKind.Buf_Damage_Enemy_2
-            or (int)ItemEffData.eItemEffKind.TribeUp
-            or (int)ItemEffData.eItemEffKind.ElementUp;
+        _kind
+            is >= (int)ItemEffData.eItemEffKind.Buf_Attack_Self
+                and <= (int)ItemEffData.eItemEffKind.Buf_Damage_Enemy_2
+                or (int)ItemEffData.eItemEffKind.TribeUp
+                or (int)ItemEffData.eItemEffKind.ElementUp;
 
     static bool TryTexts(int _kind, out (int Equip, int Material) _ids)
     {

@@ -4,7 +4,10 @@ namespace Vardelune.Game;
 
 public sealed partial class LoadDataManager
 {
-    public int Equip_GetIndex(int _kind, int _id) => _kind == EQUIP_KIND_RING ? _id - RING_ID_SUB : _kind == EQUIP_KIND_ARMOR ? _id - ARMOR_ID_SUB : _id;
+    public int Equip_GetIndex(int _kind, int _id) =>
+        _kind == EQUIP_KIND_RING ? _id - RING_ID_SUB
+        : _kind == EQUIP_KIND_ARMOR ? _id - ARMOR_ID_SUB
+        : _id;
 
     /// <summary>The attack, defence or HP value at a strength level: the base below 1, else the absolute value of that level.</summary>
     public int Equip_GetValueAtStrength(int _kind, int _index, int _level) =>
@@ -19,7 +22,9 @@ public sealed partial class LoadDataManager
     public int Equip_GetNeedStrengthGold(int _kind, int _index, int _level) => m_equip_i![_kind][_index][EQUIP_I_STR_NEED_GOLD_1 + _level];
 
     public string Equip_GetValueText(int _kind, int _index) =>
-        TableText.Get(TEXT_EQUIP_VALUE).Replace(VALUE_TAG, m_equip_i![_kind][_index][EQUIP_I_VALUE].ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        TableText
+            .Get(TEXT_EQUIP_VALUE)
+            .Replace(VALUE_TAG, m_equip_i![_kind][_index][EQUIP_I_VALUE].ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     public string Equip_GetOriginalEffText(int _kind, int _index)
     {

@@ -36,7 +36,8 @@ public sealed partial class LoadDataManager
         };
     }
 
-    public string Skill_GetSkillTypeName(int _id) => m_skill_i![_id, SKILL_I_KIND] is var kind and >= 0 and <= 7 ? TableText.Get(TEXT_SKILL_TYPE + kind) : "";
+    public string Skill_GetSkillTypeName(int _id) =>
+        m_skill_i![_id, SKILL_I_KIND] is var kind and >= 0 and <= 7 ? TableText.Get(TEXT_SKILL_TYPE + kind) : "";
 
     public string Skill_GetSkillTargetName(int _id) =>
         m_skill_i![_id, SKILL_I_TARGET_KIND] is var target and >= 0 and <= 2 ? TableText.Get(TEXT_SKILL_TARGET + target) : "";

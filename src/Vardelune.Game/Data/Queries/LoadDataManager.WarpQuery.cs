@@ -11,7 +11,7 @@ public sealed partial class LoadDataManager
     public void Warp_SetAllFlag(bool _active)
     {
         var ev = EventManager.Instance;
-        if (ev is null)
+        if (!ev.IsAlive())
             return;
         for (int row = 0; row < m_warp_i!.GetLength(0); row++)
         {

@@ -11,22 +11,20 @@ public sealed class PairList(string column, TableRef? refers, Action<LoadDataMan
 
     public TableRef? Refers { get; } = refers;
 
-    readonly List<int> _ids = new(20);
-    readonly List<int> _flags = new(20);
-
-    /// <summary>Reads the pairs of one row and hands the kept ones to the table; the scratch lists are reused.</summary>
+    /// <summary>Reads the pairs of one row and hands the kept ones to the table, in the manager's reused scratch lists.</summary>
     public void Load(ITableReader _reader, LoadDataManager _data, int _row)
     {
-        _ids.Clear();
-        _flags.Clear();
+        var (ids, flags) = (_data.m_pairIds, _data.m_pairFlags);
+        ids.Clear();
+        flags.Clear();
         for (int id = TableRead.Short(_reader); id != END; id = TableRead.Short(_reader))
         {
             int flag = TableRead.Short(_reader);
             if (id == SKIP)
                 continue;
-            _ids.Add(id);
-            _flags.Add(flag);
+            ids.Add(id);
+            flags.Add(flag);
         }
-        store(_data, _row, _ids, _flags);
+        store(_data, _row, ids, flags);
     }
 }

@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>An encounter area: where steps count towards a battle from one encounter table.</summary>

@@ -64,7 +64,7 @@ public static class MapDataFile
         var map = contents.Map;
         map.Name = Path.GetFileName(path);
         map.TileMap = store.Load<TileMapAsset>(contents.Tiles);
-        map.TileSet = map.TileMap?.TileSet;
+        map.TileSet = map.TileMap.IsAlive() ? map.TileMap.TileSet : null;
         return map;
     }
 }

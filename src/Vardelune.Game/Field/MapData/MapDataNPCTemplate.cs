@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>Shared NPC values: template rows, and per row the switches of the fields a merge copies.</summary>

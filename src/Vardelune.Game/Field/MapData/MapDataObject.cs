@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>The authored asset of one field map: its tiles and the records of its locations, warps, NPCs, events and encounter areas.</summary>

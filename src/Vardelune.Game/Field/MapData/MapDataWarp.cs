@@ -1,5 +1,3 @@
-using Vardelune.Engine;
-
 namespace Vardelune.Game;
 
 /// <summary>A warp area: stepping into it changes to another map's location while its flag passes.</summary>

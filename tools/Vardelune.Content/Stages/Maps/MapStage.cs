@@ -104,8 +104,14 @@ public sealed class MapStage : IContentStage
         context.Write(mapOutput, MapDataFile.Write(tilesPath, map.Records));
     }
 
-    /// <summary>Every warp leads to a map of this build, and to a location that map has.</summary>
     public void Finish(BuildContext context)
+    {
+        CheckWarps(context);
+        CheckMapTable(context);
+    }
+
+    /// <summary>Every warp leads to a map of this build, and to a location that map has.</summary>
+    void CheckWarps(BuildContext context)
     {
         foreach (var (relative, map) in _maps.Values)
         foreach (var (warp, line) in map.WarpLines)
@@ -124,4 +130,23 @@ public sealed class MapStage : IContentStage
     }
 
     static string Relative(BuildContext context, string full) => Path.GetRelativePath(context.ContentRoot, full).Replace('\\', '/');
+
+    /// <summary>The map table's column of map names, as its schema declares it.</summary>
+    const string MapNameColumn = "res";
+
+    /// <summary>Every map has its row in the map table, which gives it its name, music and menu backdrop.</summary>
+    void CheckMapTable(BuildContext context)
+    {
+        string relative = $"{TableStage.FOLDER}/{TableStage.FileOf(LoadDataManager.MapTable)}";
+        string file = Path.Combine(context.ContentRoot, relative);
+        if (_maps.Count == 0 || !File.Exists(file))
+            return;
+        var table = TableSource.Read(File.ReadAllText(file), relative);
+        if (!table.Has(MapNameColumn))
+            return;
+        var named = table.Rows.Select(row => table.Cell(row, MapNameColumn)).ToHashSet(StringComparer.Ordinal);
+        foreach (var (name, (mapFile, _)) in _maps)
+            if (!named.Contains(name))
+                context.Fault(mapFile, 1, $"the map has no row in {relative} (column \"{MapNameColumn}\")");
+    }
 }

@@ -1,4 +1,4 @@
-namespace Vardelune.Game;
+namespace Vardelune.Engine;
 
 /// <summary>Replaces a file only once its new contents are safely on disk, so a failed write leaves the old file whole.</summary>
 public static class AtomicFile

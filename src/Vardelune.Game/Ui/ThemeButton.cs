@@ -1,0 +1,57 @@
+using Vardelune.Engine;
+
+namespace Vardelune.Game;
+
+/// <summary>How a themed button shows each state: its frame and the colour of its text.</summary>
+public sealed record ButtonLook(ThemeSprite Normal, ThemeSprite Highlight, ThemeSprite Disabled, Color Text, Color HighlightText, Color DisabledText)
+{
+    /// <summary>Night blue with a gold rim, for the commands of a window.</summary>
+    public static readonly ButtonLook Command = new(
+        ThemeSprite.Button,
+        ThemeSprite.ButtonHighlight,
+        ThemeSprite.ButtonDisabled,
+        Theme.LightText,
+        Theme.GoldPale,
+        Color.FromBytes(196, 194, 206)
+    );
+
+    /// <summary>A flat line of a list that a gold wash marks while it is pointed at.</summary>
+    public static readonly ButtonLook ListRow = new(ThemeSprite.Row, ThemeSprite.RowHighlight, ThemeSprite.Row, Theme.Ink, Theme.Ink, Theme.Disabled);
+
+    /// <summary>Pressed controls darken so the finger sees them give.</summary>
+    public static readonly Color PressedTint = new(0.8f, 0.8f, 0.86f);
+}
+
+/// <summary>A button in the theme's look: it swaps its frame and text colour by state instead of tinting one picture.</summary>
+/// <remarks>Being selected looks normal: the hard-key cursor shows which button keys act on, and a second mark would compete with it.</remarks>
+public class ThemeButton : Button
+{
+    public ButtonLook Look { get; set; } = ButtonLook.Command;
+
+    /// <summary>The frame; the image on the button's own object.</summary>
+    public Image? Frame { get; set; }
+
+    /// <summary>The label, the "text" child.</summary>
+    public Label? Caption { get; set; }
+
+    protected override void ApplyState(SelectionState state)
+    {
+        if (Frame.IsAlive())
+        {
+            var sprite = state switch
+            {
+                SelectionState.Disabled => Look.Disabled,
+                SelectionState.Highlighted => Look.Highlight,
+                _ => Look.Normal,
+            };
+            ThemeArt.Of(World).Paint(Frame, sprite, state == SelectionState.Pressed ? ButtonLook.PressedTint : null);
+        }
+        if (Caption.IsAlive())
+            Caption.Color = state switch
+            {
+                SelectionState.Disabled => Look.DisabledText,
+                SelectionState.Highlighted => Look.HighlightText,
+                _ => Look.Text,
+            };
+    }
+}

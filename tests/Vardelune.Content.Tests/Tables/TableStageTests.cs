@@ -1,0 +1,141 @@
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Content.Tests.Tables;
+
+/// <summary>The game's own tables built from content/tables, loaded as the game loads them, and content mistakes reported with file and line.</summary>
+public sealed class TableStageTests : IDisposable
+{
+    readonly string _root = Directory.CreateTempSubdirectory("vdl-tables-").FullName;
+
+    public TableStageTests()
+    {
+        string tables = Path.Combine(Content, TableStage.FOLDER);
+        Directory.CreateDirectory(tables);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryContent(), TableStage.FOLDER)))
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    string Content => Path.Combine(_root, "content");
+
+    string Output => Path.Combine(_root, "out");
+
+    static string RepositoryContent()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Vardelune.slnx")))
+                return Path.Combine(dir.FullName, "content");
+        throw new DirectoryNotFoundException("no repository above the test's folder");
+    }
+
+    BuildContext Build() => new ContentBuild([new TableStage()]).Run(Content, Output, checkOnly: false, "content");
+
+    void Edit(string file, string from, string to)
+    {
+        string path = Path.Combine(Content, TableStage.FOLDER, file);
+        string text = File.ReadAllText(path);
+        Assert.Contains(from, text);
+        File.WriteAllText(path, text.Replace(from, to, StringComparison.Ordinal));
+    }
+
+    /// <summary>The built data file loaded whole through the interpreter in one language, as start-up does.</summary>
+    LoadDataManager LoadBuilt(int language)
+    {
+        var world = new World(1);
+        GameWorld.Current = world;
+        var root = new GameObject(world, "SingletonObject");
+        root.AddComponent<SystemLibrary>(l =>
+            l.ResourceLoader = path => File.Exists(Path.Combine(Output, path)) ? File.ReadAllBytes(Path.Combine(Output, path)) : null
+        );
+        root.AddComponent<EventManager>(e => e.LanguageSource = () => language).Initialize();
+        var data = root.AddComponent<LoadDataManager>();
+        foreach (var table in LoadDataManager.Tables)
+        {
+            data.LoadDataEvent(table.Name);
+            world.Step(1f / 60f);
+        }
+        return data;
+    }
+
+    [Fact]
+    public void The_game_tables_load_through_the_interpreter_in_both_languages_and_answer()
+    {
+        var result = Build();
+        Assert.Empty(result.Faults);
+        try
+        {
+            var ja = LoadBuilt(0);
+            Assert.All(LoadDataManager.Tables, t => Assert.True(ja.IsLoaded(t.Name), t.Name));
+            Assert.Equal(("エリオ", "番人の剣"), (ja.m_chara_s![0, LoadDataManager.CHARA_S_NAME], ja.Item_GetName(0)));
+            Assert.Equal(0, ja.Map_GetIndex(TableRules.START_MAP));
+
+            var en = LoadBuilt(1);
+            Assert.Equal(
+                ("Elio", "Keeper's Sword", "Moon Shard"),
+                (en.m_chara_s![0, LoadDataManager.CHARA_S_NAME], en.Item_GetName(0), en.Item_GetName(304))
+            );
+            Assert.Equal(TableRules.EXP_LEVELS, en.m_exp_i!.Length);
+            Assert.True(en.Map_GetIndex(TableRules.TEST_MAP) > 0);
+            Assert.Equal("Dusk Mausoleum: Reliquary Hall", en.MapText_GetText(TableRules.START_MAP));
+            Assert.Equal("Max. HP rises by 10%.", en.Passive_GetText(0));
+            Assert.Equal(
+                (0, 1, -1),
+                (en.Encount_GetEventBattleIndex(0, 0), en.Encount_GetEventBattleIndex(0, 1), en.Encount_GetEventBattleIndex(9, 0))
+            );
+        }
+        finally
+        {
+            GameWorld.Current = null;
+        }
+    }
+
+    [Fact]
+    public void Cell_mistakes_of_every_table_are_listed_in_one_run_with_file_and_line()
+    {
+        Edit(
+            "chara_status.csv",
+            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,keeper_sword",
+            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,no_sword"
+        );
+        Edit("chara_status.csv", "25,25,25,25,lantern_staff,grey_robe", "25,25,25,25,55,grey_robe");
+        Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
+        Edit("map_icon.csv", "map_3,1,0,10,6", "map_3,1,0,40000,6");
+        Edit("grow.csv", "\n9,5,", "\n10,5,");
+        File.Delete(Path.Combine(Content, TableStage.FOLDER, "talk_id.csv"));
+
+        var faults = Build().Faults.Select(f => f.ToString()).ToList();
+
+        Assert.Contains("content/tables/chara_status.csv:3: \"weapon\" names \"no_sword\", which no ITEM row or member is", faults);
+        Assert.Contains("content/tables/chara_status.csv:4: \"weapon\" is 55, which no ITEM row or member is", faults);
+        Assert.Contains("content/tables/weapon.csv:3: \"name\" has no English translation", faults);
+        Assert.Contains("content/tables/map_icon.csv:3: \"x\" is 40000, outside -32768 to 32767", faults);
+        Assert.Contains("content/tables/grow.csv:56: growth type 10 is not 1 to 9", faults);
+        Assert.Contains("content/tables/talk_id.csv:1: the table TALK_ID is missing", faults);
+        Assert.False(File.Exists(Path.Combine(Output, "Bin", LoadDataManager.DATA_FILE_NAME)));
+    }
+
+    [Fact]
+    public void Content_rules_are_checked_on_the_tables_as_the_game_loads_them()
+    {
+        Edit("warp.csv", ",301,", ",0,");
+        Edit("passive.csv", "Always$DEF rises by 10%.", "DEF rises by 10%.");
+        Edit("enemy.csv", "enemy_grave_rat", "grave_rat");
+        Edit("encount.csv", "\n1,1,40,,,grave_rat,100,", "\n1,1,40,,,grave_rat,90,");
+        Edit("learn_skill.csv", "\n0,,moon_mend,3,,-1,-1,", "\n0,,moon_mend,3,,-1,0,");
+        Edit("quest.csv", "EnemyKill,6,", "EnemyKill,5,");
+        Edit("effect.csv", "\n63,encount,encount,", "\n64,encount,encount,");
+
+        var faults = Build().Faults.Select(f => f.ToString()).ToList();
+
+        Assert.Contains("content/tables/warp.csv:4: a warp needs a lock flag of its own, not 0", faults);
+        Assert.Contains("content/tables/passive.csv:4: a passive's text is \"type$description\" in both languages", faults);
+        Assert.Contains("content/tables/enemy.csv:4: an enemy's effect name begins \"enemy_\"", faults);
+        Assert.Contains("content/tables/encount.csv:6: an encounter needs a slot of rate 100 whose enemy is there from the start", faults);
+        Assert.Contains("content/tables/learn_skill.csv:3: a lost flag of 0 means never learnt: write -1 for none", faults);
+        Assert.Contains("content/tables/quest.csv:3: a kill quest names a quest enemy", faults);
+        Assert.Contains("content/tables/effect.csv:1: effect row 63 has a fixed use and must be there", faults);
+        Assert.Equal(7, faults.Count);
+    }
+}

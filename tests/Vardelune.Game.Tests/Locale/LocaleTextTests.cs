@@ -1,0 +1,117 @@
+namespace Vardelune.Game.Tests;
+
+public sealed class LocaleTextTests
+{
+    public LocaleTextTests() => UiTextSource.Use();
+
+    static string Text(int id, eLocaleLanguage language) => LocaleTextNames.GetLocaleText(id, language);
+
+    [Fact]
+    public void TheShippedSourceHasNoFaultAndEveryNamedIdAnswersInBothLanguages()
+    {
+        var faults = new List<string>();
+        LocaleTextCheck.Check(UiTextSource.Text, (line, message) => faults.Add($"{line}: {message}"));
+        Assert.Empty(faults);
+        for (int id = 0; id < LocaleTextNames.TEXT_COUNT; id++)
+        {
+            bool named = LocaleTextCheck.Names[id] is not null;
+            Assert.Equal(named, Text(id, eLocaleLanguage.JP).Length > 0);
+            Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
+        }
+        Assert.Equal([511, 512, 513, 546], Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
+    }
+
+    [Theory]
+    [InlineData(0, eLocaleLanguage.JP, "Now Loading")]
+    [InlineData(0, eLocaleLanguage.EN, "Now Loading")]
+    [InlineData(2, eLocaleLanguage.JP, "設定")]
+    [InlineData(2, eLocaleLanguage.EN, "Settings")]
+    [InlineData(2, (eLocaleLanguage)7, "Settings")]
+    [InlineData(219, eLocaleLanguage.EN, "Miasma")]
+    [InlineData(105, eLocaleLanguage.EN, "AGI +【値】")]
+    [InlineData(104, eLocaleLanguage.EN, "All allies’ AGI 【値】 up.")]
+    [InlineData(150, eLocaleLanguage.EN, "\nWhen owned, effects are triggered all the time.\n*Effects stack.")]
+    [InlineData(150, eLocaleLanguage.JP, "\n所有しているだけで常に効果が発動。\n※重複可能")]
+    [InlineData(555, eLocaleLanguage.JP, "")]
+    [InlineData(555, eLocaleLanguage.EN, "")]
+    [InlineData(-1, eLocaleLanguage.EN, "")]
+    [InlineData(511, eLocaleLanguage.JP, "")]
+    public void TextsByIdAndLanguage(int id, eLocaleLanguage language, string expected) => Assert.Equal(expected, Text(id, language));
+
+    [Fact]
+    public void WithNoLanguageManagerTextsAreJapanese() =>
+        Assert.Equal("設定", LocaleTextNames.GetLocaleText(LocaleTextNames.MENU_TOP_SYS_CONFIG_ID));
+
+    [Fact]
+    public void OneReplacementOfAPlaceholderCompletesBothLanguages()
+    {
+        foreach (var language in new[] { eLocaleLanguage.JP, eLocaleLanguage.EN })
+        {
+            string filled = Text(LocaleTextNames.ITEM_EFF_HP_2_ID, language).Replace("【値】", "30", StringComparison.Ordinal);
+            Assert.Contains("30", filled, StringComparison.Ordinal);
+            Assert.DoesNotContain("【", filled, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void TheMenuHelpHoldsTheMarkerForTheExtraContentParagraph()
+    {
+        Assert.Contains(
+            LocaleTextNames.HELP_MENU_ADD_CONTENT_MARKER,
+            Text(LocaleTextNames.HELP_MENU_TEXT_ID, eLocaleLanguage.JP),
+            StringComparison.Ordinal
+        );
+        Assert.Contains(
+            LocaleTextNames.HELP_MENU_ADD_CONTENT_MARKER,
+            Text(LocaleTextNames.HELP_MENU_TEXT_ID, eLocaleLanguage.EN),
+            StringComparison.Ordinal
+        );
+    }
+
+    const string Header = "id\tname\tja\ten\n";
+
+    [Theory]
+    [InlineData("2\tMENU_TOP_SYS_CONFIG_ID\t設定\t", 2, "MENU_TOP_SYS_CONFIG_ID has no English text")]
+    [InlineData("2\tMENU_TOP_SYS_CONFIG_ID\t\tSettings", 2, "MENU_TOP_SYS_CONFIG_ID has no Japanese text")]
+    [InlineData("2\tMENU_TOP_SYS_CONFIG_ID\t設定\tSettings\n2\tMENU_TOP_SYS_CONFIG_ID\t設定\tSettings", 3, "id 2 is already on line 2")]
+    [InlineData("555\tMORE_ID\ta\tb", 2, "unknown id 555")]
+    [InlineData("511\tX_ID\ta\tb", 2, "unknown id 511")]
+    [InlineData("2\tMENU_TOP_SYS_SAVE_ID\t設定\tSettings", 2, "id 2 is MENU_TOP_SYS_CONFIG_ID, not \"MENU_TOP_SYS_SAVE_ID\"")]
+    [InlineData("92\tITEM_EFF_HP_1_ID\t最大HP +【値】\tMax. HP +【数値】", 2, "placeholders differ: Japanese has 【値】, English has 【数値】")]
+    [InlineData("92\tITEM_EFF_HP_1_ID\t最大HP +【値】\tMax. HP +", 2, "placeholders differ: Japanese has 【値】, English has none")]
+    [InlineData("92\tITEM_EFF_HP_1_ID\t最大HP +【値\tMax. HP +【値】", 2, "the Japanese text has an unclosed or nested 【 】")]
+    [InlineData("163\tHELP_WORLD_TEXT_ID\t【世界】\t【World】【値】", 2, "the English text has 【値】, which the Japanese text lacks")]
+    [InlineData("165\tHELP_MENU_TEXT_ID\t【追加コンテンツ置換】\t【Menu】", 2, "the English text lacks 【追加コンテンツ置換】")]
+    [InlineData("2\tMENU_TOP_SYS_CONFIG_ID\t設定", 2, "has 3 columns")]
+    [InlineData("x\tMENU_TOP_SYS_CONFIG_ID\t設定\tSettings", 2, "id \"x\" is not a number")]
+    [InlineData("2\tMENU_TOP_SYS_CONFIG_ID\t設定\\q\tSettings", 2, "has a backslash")]
+    public void ABrokenRowIsReportedWithItsLine(string rows, int line, string message)
+    {
+        var faults = new List<(int Line, string Message)>();
+        LocaleTextCheck.Check(Header + rows, (l, m) => faults.Add((l, m)));
+        Assert.Contains(faults, f => f.Line == line && f.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryMissingIdAndABadHeaderAreReported()
+    {
+        var faults = new List<(int Line, string Message)>();
+        LocaleTextCheck.Check("id,name,ja,en\n0\tLOAD_NOW_LOADING_ID\tNow Loading\tNow Loading\n", (l, m) => faults.Add((l, m)));
+        Assert.Contains(faults, f => f.Line == 1 && f.Message.Contains("header", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Message == "MENU_TOP_SYS_CONFIG_ID (id 2) has no row");
+        Assert.DoesNotContain(faults, f => f.Message.Contains("LOAD_NOW_LOADING_ID", StringComparison.Ordinal));
+        Assert.Equal(LocaleTextNames.TEXT_COUNT - 4, faults.Count);
+    }
+
+    [Theory]
+    [InlineData("a\nb\tc\\d")]
+    [InlineData("\\n is not a line feed")]
+    [InlineData("")]
+    public void EscapedTextsReadBackUnchanged(string text)
+    {
+        string escaped = LocaleTextTable.Escape(text);
+        Assert.DoesNotContain('\n', escaped);
+        Assert.DoesNotContain('\t', escaped);
+        Assert.Equal(text, LocaleTextTable.Unescape(escaped));
+    }
+}

@@ -1,0 +1,49 @@
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Testing;
+
+/// <summary>
+/// The whole game with no window: built assets, a fresh data folder, silent audio, scripted input, a stepped clock and a seed.
+/// </summary>
+public sealed class GameDriver : WorldDriver
+{
+    readonly string _dataDir = Directory.CreateTempSubdirectory("vardelune-data").FullName;
+
+    public GameDriver(string lang = "en", int seed = 1)
+        : base(seed)
+    {
+        var options = new GameOptions
+        {
+            DataDir = _dataDir,
+            AssetDir = BuiltAssets(),
+            Lang = lang,
+            Seed = seed,
+        };
+        Game = VardeluneGame.Create(options, new SilentAudioDevice(), World);
+    }
+
+    public VardeluneGame Game { get; }
+
+    /// <summary>The data folder this game saves into; removed when the driver is disposed.</summary>
+    public string DataDir => _dataDir;
+
+    /// <summary>The content build's output above the test's folder; building the solution writes it.</summary>
+    public static string BuiltAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            string built = Path.Combine(dir.FullName, "build", "assets");
+            if (Directory.Exists(built))
+                return built;
+        }
+        throw new DirectoryNotFoundException("no build/assets above the tests: build the solution first");
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        GameWorld.Current = null;
+        Directory.Delete(_dataDir, recursive: true);
+    }
+}

@@ -1,0 +1,68 @@
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Content;
+
+/// <summary>Loads the built tables through the game's own interpreter and loaders, in both languages, then checks the content rules.</summary>
+public sealed class TableLoadCheck(
+    Dictionary<string, byte[]> files,
+    Dictionary<string, (string File, Dictionary<int, int> Rows)> lines,
+    BuildContext context
+)
+{
+    public void Run()
+    {
+        var japanese = Load(0);
+        var english = Load(1);
+        if (japanese is null || english is null)
+            return;
+        new TableRules(japanese, Fault).Run();
+        new TableRules(japanese, Fault).CheckTexts();
+        new TableRules(english, Fault).CheckTexts();
+    }
+
+    /// <summary>The tables as the game loads them in a language; null, with faults, when a table does not load.</summary>
+    LoadDataManager? Load(int language)
+    {
+        var world = new World(1);
+        var previous = GameWorld.Current;
+        GameWorld.Current = world;
+        try
+        {
+            var root = new GameObject(world, "SingletonObject");
+            root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => files.GetValueOrDefault(path[SystemLibrary.BIN_PATH.Length..]));
+            var ev = root.AddComponent<EventManager>(e => e.LanguageSource = () => language);
+            ev.Initialize();
+            var data = root.AddComponent<LoadDataManager>();
+            bool ok = true;
+            foreach (var table in LoadDataManager.Tables)
+                ok &= LoadOne(data, table);
+            return ok ? data : null;
+        }
+        finally
+        {
+            GameWorld.Current = previous;
+        }
+    }
+
+    bool LoadOne(LoadDataManager data, TableSchema table)
+    {
+        try
+        {
+            data.LoadDataEvent(table.Name);
+            return true;
+        }
+        catch (TableLoadException e)
+        {
+            context.Fault(lines.TryGetValue(table.Name, out var l) ? l.File : TableStage.FOLDER, 1, e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Reports a fault at the CSV line of a table row; row -1 means the table as a whole.</summary>
+    void Fault(string table, int row, string message)
+    {
+        var (file, rows) = lines[table];
+        context.Fault(file, rows.GetValueOrDefault(row, 1), message);
+    }
+}
