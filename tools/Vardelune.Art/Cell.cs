@@ -5,13 +5,12 @@ public sealed class Cell(byte[] pixels, int stride, int left, int top)
 {
     public const int Size = 24;
 
+    /// <summary>Paints one pixel; a negative colour, or a pixel outside the cell, leaves the cell as it is.</summary>
     public void Set(int x, int y, int color)
     {
         if ((uint)x < Size && (uint)y < Size && color >= 0)
             pixels[(top + y) * stride + left + x] = (byte)color;
     }
-
-    public int Get(int x, int y) => (uint)x < Size && (uint)y < Size ? pixels[(top + y) * stride + left + x] : Palette.Clear;
 
     public void Fill(int x0, int y0, int w, int h, int color)
     {
@@ -20,24 +19,11 @@ public sealed class Cell(byte[] pixels, int stride, int left, int top)
             Set(x, y, color);
     }
 
+    /// <summary>Paints every pixel from a function of its place, which returns -1 to keep what is there.</summary>
     public void Each(Func<int, int, int> color)
     {
         for (int y = 0; y < Size; y++)
         for (int x = 0; x < Size; x++)
             Set(x, y, color(x, y));
-    }
-
-    /// <summary>Rings every painted region with ink where it meets clear pixels, leaving the cell's own border open.</summary>
-    public void Outline(int ink = Palette.Ink)
-    {
-        var copy = new int[Size, Size];
-        for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
-            copy[x, y] = Get(x, y);
-        bool Clear(int x, int y) => (uint)x < Size && (uint)y < Size && copy[x, y] == Palette.Clear;
-        for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
-            if (copy[x, y] != Palette.Clear && (Clear(x - 1, y) || Clear(x + 1, y) || Clear(x, y - 1) || Clear(x, y + 1)))
-                Set(x, y, ink);
     }
 }

@@ -18,6 +18,4 @@ sealed class TileSetSource(string name, Sheet sheet, TileSet set, int[] tileOfCe
 
     /// <summary>The engine tile a painted cell stands for: an auto-tile's every piece and frame mean the auto-tile.</summary>
     public int TileOf(int cell) => (uint)cell < (uint)tileOfCell.Length ? tileOfCell[cell] : -1;
-
-    public int CellCount => tileOfCell.Length;
 }
