@@ -17,23 +17,29 @@ public static class MapDataFile
     {
         IncludeFields = true,
         WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.Create(System.Text.Unicode.UnicodeRanges.All),
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordsOnly } },
     };
 
-    /// <summary>Tiles travel in their own file and the object's engine state is not authored, so only the records are written.</summary>
+    /// <summary>
+    /// Tiles travel in their own file and the object's engine state is not authored, so only the records are written;
+    /// a rectangle is its corner and size, not the values derived from them.
+    /// </summary>
     static void RecordsOnly(JsonTypeInfo info)
     {
-        if (info.Type != typeof(MapDataObject))
-            return;
         for (int i = info.Properties.Count - 1; i >= 0; i--)
         {
             var p = info.Properties[i];
-            if (
-                p.PropertyType == typeof(TileSet)
-                || p.PropertyType == typeof(TileMapAsset)
-                || p.Name is nameof(EngineObject.Name) or nameof(EngineObject.IsDestroyed)
-            )
+            bool engine =
+                info.Type == typeof(MapDataObject)
+                && (
+                    p.PropertyType == typeof(TileSet)
+                    || p.PropertyType == typeof(TileMapAsset)
+                    || p.Name is nameof(EngineObject.Name) or nameof(EngineObject.IsDestroyed)
+                );
+            bool derived = info.Type == typeof(Rect) && p.Set is null;
+            if (engine || derived)
                 info.Properties.RemoveAt(i);
         }
     }
