@@ -12,6 +12,7 @@ public static partial class TownSheet
         s.Add("sign", Sign);
         s.Add("barrel", c => c.Each(Barrel));
         s.Add("crate", Crate);
+        s.Add("planter", Planter);
     }
 
     static int Well(int x, int y)
@@ -113,5 +114,34 @@ public static partial class TownSheet
             c.Set(7 + i, 6 + i, Earth0);
         }
         c.Fill(3, 21, 19, 1, Leaf0);
+    }
+
+    /// <summary>A stone planter of flowers set into the paving of a square.</summary>
+    static void Planter(Cell c)
+    {
+        c.Each(Cobble);
+        c.Fill(3, 18, 19, 3, Stone1);
+        c.Fill(2, 8, 20, 12, Ink);
+        c.Fill(3, 9, 18, 10, Stone3);
+        c.Fill(3, 9, 18, 1, Stone4);
+        c.Fill(3, 16, 18, 3, Stone2);
+        c.Each(
+            (x, y) =>
+            {
+                if (x < 4 || x > 19 || y < 5 || y > 14)
+                    return -1;
+                float dx = (x - 11.5f) / 9f,
+                    dy = (y - 11f) / 6f;
+                if (dx * dx + dy * dy > 1f && y < 10)
+                    return -1;
+                if (dx * dx + dy * dy > 0.8f && y < 10)
+                    return Leaf0;
+                if ((x + 2 * y) % 5 == 0 && y < 12)
+                    return (x / 3) % 3 == 0 ? Gold
+                        : (x / 3) % 3 == 1 ? Rose
+                        : Bloom;
+                return Shade.Ramp(0.9f - (y - 5) / 10f - (x - 4) / 40f, x, y, Leaf0, Leaf1, Leaf2, Leaf3);
+            }
+        );
     }
 }

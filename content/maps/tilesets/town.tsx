@@ -188,4 +188,10 @@
    <property name="collision" value="block"/>
   </properties>
  </tile>
+ <tile id="73" type="planter">
+  <properties>
+   <property name="collision" value="block"/>
+   <property name="terrain" value="paving"/>
+  </properties>
+ </tile>
 </tileset>
