@@ -76,16 +76,22 @@ sealed partial class MapBuilder
         if (o.IsArea)
             npc.CollisionRect = new Rect(0f, 0f, o.Width * PixelToWorld, o.Height * PixelToWorld);
         MapProperties.Npc.Apply(npc, o.Properties, What(o), Fault);
-        int names = npc.ViewKind == MapDataNPC.eNpcViewkind.MultiAnim ? MapDataNPC.MULTI_ANIM_COUNT : 1;
-        if (npc.ViewKind == MapDataNPC.eNpcViewkind.Effect ? npc.EffFileName.Length == 0 : npc.AnimCtrlNames is not { } n || n.Length < names)
-            Fault(
-                o.Line,
-                $"{What(o)} needs {(npc.ViewKind == MapDataNPC.eNpcViewkind.Effect ? "an effect" : $"{names} animation name{(names > 1 ? "s" : "")} in \"anim\"")}"
-            );
+        if (!npc.UseTemplateData && LooksMissing(npc) is { } missing)
+            Fault(o.Line, $"{What(o)} needs {missing}, or a template that gives it");
         if (npc.m_useEventData && (npc.m_eventData.m_dataName.Length == 0 || npc.m_eventData.m_fileName.Length == 0))
             Fault(o.Line, $"{What(o)} talks, so it needs both \"file\" and \"eventer\"");
-        npc.AnimIndexs ??= [.. Enumerable.Repeat(0, npc.AnimCtrlNames?.Length ?? 0)];
+        if (npc.AnimCtrlNames is { } sets)
+            npc.AnimIndexs ??= new int[sets.Length];
         _npcs.Add(npc);
+    }
+
+    /// <summary>What an NPC lacks to be drawn: an effect for an effect NPC, else an animation name for each motion.</summary>
+    static string? LooksMissing(MapDataNPC npc)
+    {
+        if (npc.ViewKind == MapDataNPC.eNpcViewkind.Effect)
+            return npc.EffFileName.Length == 0 ? "an effect (property \"effect\")" : null;
+        int names = npc.ViewKind == MapDataNPC.eNpcViewkind.MultiAnim ? MapDataNPC.MULTI_ANIM_COUNT : 1;
+        return npc.AnimCtrlNames is { } n && n.Length >= names ? null : $"{names} animation name{(names > 1 ? "s" : "")} in \"anim\"";
     }
 
     void Event(TmxObject o)
