@@ -46,12 +46,14 @@ public static class MapDataFile
 
     public static byte[] Write(string tiles, MapDataObject map) => JsonSerializer.SerializeToUtf8Bytes(new Contents(tiles, map), s_options);
 
-    /// <summary>The contents of a file; null when it is not a map file.</summary>
+    /// <summary>The contents of a file; null when it is not a map file or lacks its tiles or records.</summary>
     public static Contents? Read(byte[] bytes)
     {
         try
         {
-            return JsonSerializer.Deserialize<Contents>(bytes, s_options);
+            // JSON may write null for either member whatever the record says, and a map without them cannot be shown.
+            var contents = JsonSerializer.Deserialize<Contents>(bytes, s_options);
+            return contents is { Tiles: not null } && contents.Map.IsAlive() ? contents : null;
         }
         catch (JsonException e)
         {
