@@ -6,6 +6,7 @@ namespace Vardelune.Content;
 public sealed class TableEncoder(TableSchema table, TableSource source, TableKeys keys, Action<int, string> fault)
 {
     const string GROW_BAND_COLUMN = "band";
+    static readonly TableRef s_flag = TableRef.Flag();
 
     /// <summary>The CSV line of each row index, for faults found after loading.</summary>
     public Dictionary<int, int> RowLines { get; } = new();
@@ -166,7 +167,7 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         {
             var parts = word.Split(':');
             int id = cells.Number(parts[0], pairs.Column, pairs.Refers, short.MinValue, short.MaxValue);
-            int flag = parts.Length > 1 ? cells.Number(parts[1], pairs.Column + " flag", null, short.MinValue, short.MaxValue) : 0;
+            int flag = parts.Length > 1 ? cells.Number(parts[1], pairs.Column + " flag", s_flag, short.MinValue, short.MaxValue) : 0;
             if (id == PairList.END)
                 continue;
             w.Short(id).Short(flag);

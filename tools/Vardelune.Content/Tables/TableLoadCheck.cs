@@ -6,7 +6,7 @@ namespace Vardelune.Content;
 /// <summary>Loads the built tables through the game's own interpreter and loaders, in both languages, then checks the content rules.</summary>
 public sealed class TableLoadCheck(
     Dictionary<string, byte[]> files,
-    Dictionary<string, (string File, Dictionary<int, int> Rows)> lines,
+    Dictionary<string, TableLines> lines,
     BuildContext context
 )
 {
@@ -54,15 +54,19 @@ public sealed class TableLoadCheck(
         }
         catch (TableLoadException e)
         {
-            context.Fault(lines.TryGetValue(table.Name, out var l) ? l.File : TableStage.FOLDER, 1, e.Message);
+            var l = lines[table.Name];
+            context.Fault(l.File, l.Header, e.Message);
             return false;
         }
     }
 
-    /// <summary>Reports a fault at the CSV line of a table row; row -1 means the table as a whole.</summary>
+    /// <summary>Reports a fault at the CSV line of a table row; a row with no line (-1: the table as a whole) points at the header.</summary>
     void Fault(string table, int row, string message)
     {
-        var (file, rows) = lines[table];
-        context.Fault(file, rows.GetValueOrDefault(row, 1), message);
+        var l = lines[table];
+        context.Fault(l.File, l.Rows.GetValueOrDefault(row, l.Header), message);
     }
 }
+
+/// <summary>Where a built table came from: its file, its header line and the line of each row.</summary>
+public sealed record TableLines(string File, int Header, Dictionary<int, int> Rows);
