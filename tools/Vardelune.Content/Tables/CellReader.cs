@@ -14,7 +14,7 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
         if (cell.Length == 0)
         {
             if (refers is { IsRequired: true })
-                fault($"\"{column}\" is empty: write {(refers.TakesNone ? "a name, a number or None" : "a name or a number")}");
+                fault($"\"{column}\" is empty: write {EmptyHint(refers)}");
             return 0;
         }
         if (!int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && !TryName(cell, refers, out value))
@@ -35,6 +35,11 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
             fault($"\"{column}\" is {value}, which no {refers.Name} row or member is");
         return value;
     }
+
+    static string EmptyHint(TableRef refers) =>
+        refers.IsOpen ? "a number or None"
+        : refers.TakesNone ? "a name, a number or None"
+        : "a name or a number";
 
     bool TryName(string cell, TableRef? refers, out int value)
     {

@@ -4,12 +4,11 @@ using Vardelune.Game;
 namespace Vardelune.Content;
 
 /// <summary>Loads the built tables through the game's own interpreter and loaders, in both languages, then checks the content rules.</summary>
-public sealed class TableLoadCheck(
-    Dictionary<string, byte[]> files,
-    Dictionary<string, TableLines> lines,
-    BuildContext context
-)
+public sealed class TableLoadCheck(Dictionary<string, byte[]> files, Dictionary<string, TableLines> lines, BuildContext context)
 {
+    // A line with a cell fault was built with a default in its place, so rules about that row would only mislead.
+    readonly HashSet<(string File, int Line)> _faulted = context.Faults.Select(f => (f.File, f.Line)).ToHashSet();
+
     public void Run()
     {
         var japanese = Load(0);
@@ -64,7 +63,9 @@ public sealed class TableLoadCheck(
     void Fault(string table, int row, string message)
     {
         var l = lines[table];
-        context.Fault(l.File, l.Rows.GetValueOrDefault(row, l.Header), message);
+        int line = l.Rows.GetValueOrDefault(row, l.Header);
+        if (!_faulted.Contains((context.Display(l.File), line)))
+            context.Fault(l.File, line, message);
     }
 }
 
