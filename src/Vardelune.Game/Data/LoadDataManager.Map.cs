@@ -68,7 +68,8 @@ public sealed partial class LoadDataManager
         d.m_map_data_eff![row] = entries;
     }
 
-    static TableField MapShort(string column, int col, TableRef? refers = null) => TableField.H(column, (d, r, v) => d.m_map_data_i![r, col] = v, refers);
+    static TableField MapShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_map_data_i![r, col] = v, refers);
 
     public void Load_MapData(ITableReader _ev) => LoadTable(MapTable, _ev);
 }

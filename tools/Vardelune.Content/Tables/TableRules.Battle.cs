@@ -61,10 +61,18 @@ public sealed partial class TableRules
     void CheckMotions(int id)
     {
         if (d.m_enemy_i![id, ENEMY_I_NORMAL_MOTION] < ENEMY_ATTACK_MOTION_FIRST)
-            fault(EnemyTable.Name, id, $"the plain attack's action is {d.m_enemy_i[id, ENEMY_I_NORMAL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up");
+            fault(
+                EnemyTable.Name,
+                id,
+                $"the plain attack's action is {d.m_enemy_i[id, ENEMY_I_NORMAL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up"
+            );
         for (int k = 0; k < ENEMY_SKILL_LENGTH; k++)
             if (d.m_enemy_skill![id, k, ENEMY_SKILL_ID] >= 0 && d.m_enemy_skill[id, k, ENEMY_SKILL_MOTION] < ENEMY_ATTACK_MOTION_FIRST)
-                fault(EnemyTable.Name, id, $"skill {k}'s action is {d.m_enemy_skill[id, k, ENEMY_SKILL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up");
+                fault(
+                    EnemyTable.Name,
+                    id,
+                    $"skill {k}'s action is {d.m_enemy_skill[id, k, ENEMY_SKILL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up"
+                );
     }
 
     void CheckQuests()

@@ -47,7 +47,11 @@ public sealed partial class TableRules
             if (d.m_effect_s![camp, EFFECT_S_PREFAB] != d.m_effect_s[1, EFFECT_S_PREFAB] || !d.m_effect_b![camp, EFFECT_B_LOOP])
                 fault(EffectTable.Name, camp, "the camp effects 1 to 11 share one template and loop");
             if (!actions.TryAdd(d.m_effect_i![camp, EFFECT_I_ACTION], camp))
-                fault(EffectTable.Name, camp, $"the camp effects 1 to 11 play 11 different actions: this one plays camp {actions[d.m_effect_i[camp, EFFECT_I_ACTION]]}'s");
+                fault(
+                    EffectTable.Name,
+                    camp,
+                    $"the camp effects 1 to 11 play 11 different actions: this one plays camp {actions[d.m_effect_i[camp, EFFECT_I_ACTION]]}'s"
+                );
         }
     }
 

@@ -29,13 +29,21 @@ public sealed record TableRef(string Name, IReadOnlyDictionary<string, int> Fixe
     public bool TakesNone => IsTable || Fixed.ContainsKey("None");
 
     /// <summary>Keys of the named tables' rows; the content build fills them in. "None" is -1.</summary>
-    public static TableRef Table(params string[] tables) => new(string.Join(" or ", tables), new Dictionary<string, int>()) { IsTable = true, Tables = tables };
+    public static TableRef Table(params string[] tables) =>
+        new(string.Join(" or ", tables), new Dictionary<string, int>()) { IsTable = true, Tables = tables };
 
     /// <summary>An id of something no table lists, such as a music number: any number, "None" is -1, and empty is a fault.</summary>
     public static TableRef Id(string name) => new(name, new Dictionary<string, int> { ["None"] = NONE }) { IsOpen = true };
 
     /// <summary>A flag number: 0 (or empty) for no flag, otherwise 1 to 959, negative for the same flag the other way round.</summary>
-    public static TableRef Flag() => new("flag", new Dictionary<string, int>()) { IsOpen = true, IsRequired = false, Min = -FLAG_MAX, Max = FLAG_MAX };
+    public static TableRef Flag() =>
+        new("flag", new Dictionary<string, int>())
+        {
+            IsOpen = true,
+            IsRequired = false,
+            Min = -FLAG_MAX,
+            Max = FLAG_MAX,
+        };
 
     /// <summary>
     /// The member names of an enumeration, with their values. Its own "None" member is what None means; otherwise
