@@ -252,12 +252,15 @@ public sealed class TableStageTests : IDisposable
     {
         Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
         Edit("warp.csv", ",301,", ",0,");
+        Edit("grow.csv", "\n9,5,", "\n10,5,");
 
         var faults = Build().Faults.Select(f => f.ToString()).ToList();
 
         Assert.Equal(
             [
                 "content/tables/weapon.csv:3: \"name\" has no English translation",
+                "content/tables/grow.csv:56: growth type 10 is not 1 to 9",
+                "content/tables/grow.csv:2: growth needs all 54 rows of 9 types x 6 bands, not 53",
                 "content/tables/warp.csv:4: a warp needs a lock flag of its own, not 0",
             ],
             faults

@@ -11,9 +11,8 @@ public sealed class TableLoadCheck(Dictionary<string, byte[]> files, Dictionary<
 
     public void Run()
     {
-        var japanese = Load(0);
-        var english = Load(1);
-        if (japanese is null || english is null)
+        // A table that does not load in one language fails the same way in the other.
+        if (Load(0) is not { } japanese || Load(1) is not { } english)
             return;
         new TableRules(japanese, Fault).Run();
         new TableRules(japanese, Fault).CheckTexts();
