@@ -134,9 +134,10 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
             WritePairs(w, cells, source.Cell(row, pairs.Column), pairs);
     }
 
+    /// <summary>A growth row of zeros: its fields are all 16-bit.</summary>
     void WriteZeros(EventerWriter w)
     {
-        foreach (var field in table.Fields)
+        for (int i = 0; i < table.Fields.Count; i++)
             w.Short(0);
     }
 
