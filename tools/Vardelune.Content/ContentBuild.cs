@@ -9,7 +9,8 @@ public sealed class ContentBuild(IReadOnlyList<IContentStage> stages)
     static readonly string[] s_sourceOnly = [".abc", ".sh", ".md", ".mid", ".sfz"];
 
     /// <summary>The stages of a full build, in the order they run.</summary>
-    public static ContentBuild Standard() => new([new SvgStage(), new UiTextStage(), new ScriptStage(), new TableStage(), new CopyStage()]);
+    public static ContentBuild Standard() =>
+        new([new SvgStage(), new UiTextStage(), new ScriptStage(), new TableStage(), new MapStage(), new CopyStage()]);
 
     public BuildContext Run(string contentRoot, string outputRoot, bool checkOnly, string? contentName = null)
     {

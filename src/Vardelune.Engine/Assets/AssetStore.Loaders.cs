@@ -11,6 +11,8 @@ public sealed partial class AssetStore
         [typeof(string)] = [".txt", ".json", ".csv", ""],
         [typeof(AudioClip)] = [".ogg", ".wav"],
         [typeof(SettingsAsset)] = [".json"],
+        [typeof(TileSet)] = [TileSetExtension],
+        [typeof(TileMapAsset)] = [TileMapExtension],
     };
 
     readonly Dictionary<Type, Func<AssetStore, string, object?>> _loaders = new();
@@ -26,6 +28,7 @@ public sealed partial class AssetStore
         RegisterLoader((s, p) => s.ReadBytes(p, Extensions[typeof(byte[])]));
         RegisterLoader((s, p) => s.ReadText(p, Extensions[typeof(string)]));
         RegisterLoader((s, p) => s.FindFile(p, Extensions[typeof(AudioClip)]) is { } f ? s.Audio.Decode(Stem(f), File.ReadAllBytes(f)) : null);
+        RegisterTileMapLoaders();
     }
 
     /// <summary>A clip or texture is named after its file, which may differ from the key it was loaded by.</summary>

@@ -10,8 +10,16 @@ public enum LogLevel
 /// <summary>The engine's debug log. The host decides where lines go; tests collect errors.</summary>
 public static class Log
 {
-    /// <summary>Receives every line. The default writes to standard error.</summary>
-    public static Action<LogLevel, string> Sink { get; set; } = DefaultSink;
+    [ThreadStatic]
+    static Action<LogLevel, string>? t_sink;
+
+    /// <summary>Receives every line of this thread; the default writes to standard error.</summary>
+    /// <remarks>Per thread, like the world itself, so tests running side by side each hear only their own lines.</remarks>
+    public static Action<LogLevel, string> Sink
+    {
+        get => t_sink ?? DefaultSink;
+        set => t_sink = value;
+    }
 
     public static void Info(string message) => Sink(LogLevel.Info, message);
 

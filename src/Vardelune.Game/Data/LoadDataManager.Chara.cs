@@ -88,8 +88,11 @@ public sealed partial class LoadDataManager
         col switch
         {
             CHARA_I_ELEMENT => TableRef.Enum<BattleScene.eElementKind>(),
-            CHARA_I_WEAPON or CHARA_I_ARMOR or CHARA_I_RING => TableRef.Table(ITEM_NAME),
-            CHARA_I_SKILL_0 or CHARA_I_SKILL_1 => TableRef.Table(SKILL_NAME),
+            CHARA_I_WEAPON => TableRef.Table(WEAPON_NAME),
+            CHARA_I_ARMOR => TableRef.Table(ARMOR_NAME),
+            CHARA_I_RING => TableRef.Table(RING_NAME),
+            // Columns "skill_0" and "skill_1" hold the starting passives, put into passive slots 6 and 7.
+            CHARA_I_SKILL_0 or CHARA_I_SKILL_1 => TableRef.Table(PASSIVE_NAME),
             _ => null,
         };
 

@@ -47,11 +47,11 @@ public sealed partial class LoadDataManager
         [
             EncountShort("id", ENCOUNT_I_ID),
             EncountShort("rate", ENCOUNT_I_RATE),
-            EncountShort("flag", ENCOUNT_I_FLAG),
-            EncountShort("skip_flag", ENCOUNT_I_SKIP_FLAG),
+            EncountShort("flag", ENCOUNT_I_FLAG, TableRef.Flag()),
+            EncountShort("skip_flag", ENCOUNT_I_SKIP_FLAG, TableRef.Flag()),
             .. Enumerable.Range(0, ENCOUNT_ENEMY_LENGTH).SelectMany(EncountSlot),
             EncountShort("back_image", ENCOUNT_I_BACK_IMAGE),
-            EncountShort("bgm", ENCOUNT_I_BGM),
+            EncountShort("bgm", ENCOUNT_I_BGM, TableRef.Id("music")),
             EncountShort("se", ENCOUNT_I_SE),
             // Escape kind is stored in the last column but read before the menu backdrop.
             EncountShort("esc_kind", ENCOUNT_I_ESC_KIND, TableRef.Names("esc_kind", "Default", "Disable", "Success")),

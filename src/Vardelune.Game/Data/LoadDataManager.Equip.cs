@@ -52,9 +52,9 @@ public sealed partial class LoadDataManager
     public string[][][]? m_equip_s;
     public bool[][][]? m_equip_user;
 
-    public static readonly TableSchema WeaponTable = EquipTable(EQUIP_KIND_WEAPON, "WEAPON", EV_LOAD_WEAPON, WEAPON_ID_SUB);
-    public static readonly TableSchema ArmorTable = EquipTable(EQUIP_KIND_ARMOR, "ARMOR", EV_LOAD_ARMOR, ARMOR_ID_SUB);
-    public static readonly TableSchema RingTable = EquipTable(EQUIP_KIND_RING, "RING", EV_LOAD_RING, RING_ID_SUB);
+    public static readonly TableSchema WeaponTable = EquipTable(EQUIP_KIND_WEAPON, WEAPON_NAME, EV_LOAD_WEAPON, WEAPON_ID_SUB);
+    public static readonly TableSchema ArmorTable = EquipTable(EQUIP_KIND_ARMOR, ARMOR_NAME, EV_LOAD_ARMOR, ARMOR_ID_SUB);
+    public static readonly TableSchema RingTable = EquipTable(EQUIP_KIND_RING, RING_NAME, EV_LOAD_RING, RING_ID_SUB);
 
     /// <summary>Weapons, armour or rings: one layout, an id base per kind.</summary>
     static TableSchema EquipTable(int kind, string name, int command, int idBase) =>

@@ -17,12 +17,12 @@ public sealed partial class LoadDataManager
     {
         var ev = EventManager.Instance;
         if (!ev.IsAlive())
-            throw new TableLoadException($"table {_eventerName}: there is no event manager to run it");
+            throw Failed($"table {_eventerName}: there is no event manager to run it");
         RegisterLoaders(ev);
         m_loadError = null;
         int slot = ev.SetEventer(DATA_FILE_NAME, _eventerName);
         if (slot < 0)
-            throw new TableLoadException($"table {_eventerName}: no eventer of that name could be started from \"{DATA_FILE_NAME}\"");
+            throw Failed($"table {_eventerName}: no eventer of that name could be started from \"{DATA_FILE_NAME}\"");
         try
         {
             ev.PlayEventAll();
@@ -33,6 +33,13 @@ public sealed partial class LoadDataManager
             throw;
         }
         if (!IsLoaded(_eventerName))
-            throw new TableLoadException(m_loadError ?? $"table {_eventerName}: its eventer did not load the table");
+            throw m_loadError is null ? Failed($"table {_eventerName}: its eventer did not load the table") : new TableLoadException(m_loadError);
+    }
+
+    // Faults of the table block itself are logged where they are found; these are found here.
+    static TableLoadException Failed(string _message)
+    {
+        Log.Error(_message);
+        return new TableLoadException(_message);
     }
 }

@@ -46,12 +46,13 @@ public sealed partial class LoadDataManager
             },
             Fields =
             [
-                Col("quest", LEARN_QUEST_ID),
+                // The achievement id the uses are counted under; -1 counts them nowhere.
+                Col("quest", LEARN_QUEST_ID, TableRef.Id("achievement")),
                 Col("learn", LEARN_ID, learnt),
                 Col("level", LEARN_LEVEL),
                 Col("lost_level", LEARN_LOST_LEVEL),
-                Col("flag", LEARN_FLAG),
-                Col("lost_flag", LEARN_LOST_FLAG),
+                Col("flag", LEARN_FLAG, TableRef.Flag()),
+                Col("lost_flag", LEARN_LOST_FLAG, TableRef.Flag()),
                 Col("kind", LEARN_KIND, TableRef.Names("learn_kind", "Default", "Strength")),
                 Col("prev", LEARN_PREV_ID, learnt),
             ],

@@ -45,11 +45,11 @@ public sealed partial class LoadDataManager
         [
             TableField.S("name", (d, r, v) => d.m_map_data_s![r, MAP_DATA_S_NAME] = v),
             TableField.N("res", (d, r, v) => d.m_map_data_s![r, MAP_DATA_S_RES] = v),
-            MapShort("bgm", MAP_DATA_I_BGM),
-            MapShort("bgm_flag_1", MAP_DATA_I_BGM_EV_FLAG_1),
-            MapShort("bgm_1", MAP_DATA_I_BGM_EV_1),
-            MapShort("bgm_flag_2", MAP_DATA_I_BGM_EV_FLAG_2),
-            MapShort("bgm_2", MAP_DATA_I_BGM_EV_2),
+            MapShort("bgm", MAP_DATA_I_BGM, TableRef.Id("music")),
+            MapShort("bgm_flag_1", MAP_DATA_I_BGM_EV_FLAG_1, TableRef.Flag()),
+            MapShort("bgm_1", MAP_DATA_I_BGM_EV_1, TableRef.Id("music")),
+            MapShort("bgm_flag_2", MAP_DATA_I_BGM_EV_FLAG_2, TableRef.Flag()),
+            MapShort("bgm_2", MAP_DATA_I_BGM_EV_2, TableRef.Id("music")),
             MapShort("menu_bg", MAP_MENU_BG),
         ],
         Pairs = new PairList("effects", TableRef.Table(MAP_EFF_NAME), StoreMapEffects),
@@ -68,7 +68,8 @@ public sealed partial class LoadDataManager
         d.m_map_data_eff![row] = entries;
     }
 
-    static TableField MapShort(string column, int col) => TableField.H(column, (d, r, v) => d.m_map_data_i![r, col] = v);
+    static TableField MapShort(string column, int col, TableRef? refers = null) =>
+        TableField.H(column, (d, r, v) => d.m_map_data_i![r, col] = v, refers);
 
     public void Load_MapData(ITableReader _ev) => LoadTable(MapTable, _ev);
 }

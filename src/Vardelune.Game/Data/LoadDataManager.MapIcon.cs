@@ -32,7 +32,7 @@ public sealed partial class LoadDataManager
         [
             IconShort("map", MAP_ICON_ID, TableRef.Table(MAP_DATA_NAME)),
             IconShort("img", MAP_ICON_IMG),
-            IconShort("flag", MAP_ICON_FLAG),
+            IconShort("flag", MAP_ICON_FLAG, TableRef.Flag()),
             IconShort("x", MAP_ICON_X),
             IconShort("y", MAP_ICON_Y),
             TableField.S("label", (d, r, v) => d.m_map_icon_name![r] = v),

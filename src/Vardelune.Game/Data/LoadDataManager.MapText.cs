@@ -26,7 +26,7 @@ public sealed partial class LoadDataManager
         },
         Fields =
         [
-            TableField.H("flag", (d, r, v) => d.m_map_text_i![r, MAP_TEXT_I_FLAG] = v),
+            TableField.H("flag", (d, r, v) => d.m_map_text_i![r, MAP_TEXT_I_FLAG] = v, TableRef.Flag()),
             TableField.S("text", (d, r, v) => d.m_map_text_s![r] = v),
         ],
     };

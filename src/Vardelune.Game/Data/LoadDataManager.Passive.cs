@@ -93,7 +93,7 @@ public sealed partial class LoadDataManager
         TableField Flag(string name, int col) => TableField.B($"{name}_{g}", (d, r, v) => d.m_passive_eff_b![r, g, col] = v);
         return
         [
-            Num("eff_kind", PASSIVE_I_EFF_KIND, refers: TableRef.Enum<BattleScene.eSkillEff>()),
+            Num("eff_kind", PASSIVE_I_EFF_KIND, refers: TableRef.Enum<BattleScene.eSkillEff>(TableRef.NONE)),
             Num("eff_target", PASSIVE_I_EFF_TARGET, refers: TableRef.Enum<BattleScene.ePassiveFlagTarget>()),
             Num("eff_rate", PASSIVE_I_EFF_RATE),
             Num("eff_turn", PASSIVE_I_EFF_TURN),
@@ -102,7 +102,7 @@ public sealed partial class LoadDataManager
             Num("eff_count", PASSIVE_I_EFF_COUNT),
             Flag("duplicate", PASSIVE_EFF_B_DUPLICATE),
             Flag("remove", PASSIVE_EFF_B_REMOVE),
-            Num("eff_id", PASSIVE_I_EFF_ID),
+            Num("eff_id", PASSIVE_I_EFF_ID, refers: TableRef.Table(EFFECT_NAME)),
             Flag("eff_once", PASSIVE_EFF_B_EFF_ONCE),
             Num("delay", PASSIVE_I_DELAY),
         ];

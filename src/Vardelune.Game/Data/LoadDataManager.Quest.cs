@@ -59,12 +59,12 @@ public sealed partial class LoadDataManager
         "BuyItem"
     );
 
-    static readonly TableRef s_questReward = TableRef.Names("reward_kind", "Nothing", "Item", "Gold", "Gem", "Passive", "Flag");
+    static readonly TableRef s_questReward = TableRef.Names("reward_kind", "None", "Item", "Gold", "Gem", "Passive", "Flag");
 
     /// <summary>Quests: when they open, what clears them, and three rewards.</summary>
     public static readonly TableSchema QuestTable = new()
     {
-        Name = "QUEST",
+        Name = QUEST_NAME,
         Command = EV_LOAD_QUEST,
         Rows = TableRows.Keyed,
         Create = (d, n) =>
@@ -78,13 +78,13 @@ public sealed partial class LoadDataManager
             QuestShort("sort_id", QUEST_I_SORT_ID),
             TableField.S("name", (d, r, v) => d.m_quset_s![r, QUEST_S_NAME] = v),
             TableField.S("text", (d, r, v) => d.m_quset_s![r, QUEST_S_TEXT] = v),
-            QuestShort("release_1", QUEST_I_RELEASE_1),
-            QuestShort("release_2", QUEST_I_RELEASE_2),
+            QuestShort("release_1", QUEST_I_RELEASE_1, TableRef.Flag()),
+            QuestShort("release_2", QUEST_I_RELEASE_2, TableRef.Flag()),
             QuestShort("clear_kind", QUEST_I_CLEAR_KIND, s_questClear),
             TableField.I("clear_value_1", (d, r, v) => d.m_quset_i![r, QUEST_I_CLEAR_VALUE_1] = v),
             TableField.I("clear_value_2", (d, r, v) => d.m_quset_i![r, QUEST_I_CLEAR_VALUE_2] = v),
-            QuestShort("reward_flag", QUEST_I_REWARD_FLAG),
-            QuestShort("accept_flag", QUEST_I_ACCEPT_FLAG),
+            QuestShort("reward_flag", QUEST_I_REWARD_FLAG, TableRef.Flag()),
+            QuestShort("accept_flag", QUEST_I_ACCEPT_FLAG, TableRef.Flag()),
             .. Enumerable
                 .Range(0, QUEST_REWARD_LENGTH)
                 .SelectMany(k =>

@@ -72,7 +72,7 @@ public sealed partial class LoadDataManager
     public bool[,]? m_skill_b;
 
     static readonly TableRef s_skillTarget = TableRef.Names("target", "Self", "Friend", "Enemy");
-    static readonly TableRef s_skillEffTarget = TableRef.Names("eff_target", "Select", "Friend", "Enemy", "Self", "Random");
+    static readonly TableRef s_skillEffTarget = TableRef.Names("eff_target", "Select", "Friend", "Enemy", "Self", "Random").OrNone();
 
     /// <summary>Skills: cost, kind, power, aim, and two effect groups.</summary>
     public static readonly TableSchema SkillTable = new()
@@ -106,7 +106,7 @@ public sealed partial class LoadDataManager
             SkillShort("timing", SKILL_I_TIMING, TableRef.Names("timing", "Default", "First", "Last")),
             SkillShort("add_critical", SKILL_I_ADD_CRITICAL),
             SkillFlag("stack_lost", SKILL_B_STACK_LOST),
-            SkillShort("stack_lost_kind", SKILL_I_STACK_LOST_KIND, TableRef.Enum<BattleScene.sSkillStackLost>()),
+            SkillShort("stack_lost_kind", SKILL_I_STACK_LOST_KIND, TableRef.Enum<BattleScene.sSkillStackLost>(TableRef.NONE)),
             SkillFlag("avoid_disable", SKILL_B_AVOID_DISABLE),
             .. SkillEffect(0),
             .. SkillEffect(1),
@@ -132,10 +132,10 @@ public sealed partial class LoadDataManager
             TableField.H($"{name}_{g}", (d, r, v) => d.m_skill_eff![r, g, col] = v, refers);
         return
         [
-            Num("eff_kind", SKILL_I_EFF_KIND, TableRef.Enum<BattleScene.eSkillEff>()),
+            Num("eff_kind", SKILL_I_EFF_KIND, TableRef.Enum<BattleScene.eSkillEff>(TableRef.NONE)),
             Num("eff_target", SKILL_I_EFF_TARGET, s_skillEffTarget),
-            Num("eff_flag", SKILL_I_EFF_FLAG, TableRef.Enum<BattleScene.eSkillFlagType>()),
-            Num("flag_target", SKILL_I_FLAG_TARGET, TableRef.Names("flag_target", "Select", "Self")),
+            Num("eff_flag", SKILL_I_EFF_FLAG, TableRef.Enum<BattleScene.eSkillFlagType>(TableRef.NONE)),
+            Num("flag_target", SKILL_I_FLAG_TARGET, TableRef.Names("flag_target", "Select", "Self").OrNone()),
             Num("flag_rate", SKILL_I_FLAG_RATE),
             Num("eff_turn", SKILL_I_EFF_TURN),
             TableField.I($"eff_value_{g}", (d, r, v) => d.m_skill_eff![r, g, SKILL_I_EFF_VALUE] = v),

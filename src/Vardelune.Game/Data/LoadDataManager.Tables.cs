@@ -9,6 +9,10 @@ public sealed partial class LoadDataManager
     public const string EFFECT_NAME = "EFFECT";
     public const string MAP_DATA_NAME = "MAP_DATA";
     public const string MAP_EFF_NAME = "MAP_EFF";
+    public const string QUEST_NAME = "QUEST";
+    public const string WEAPON_NAME = "WEAPON";
+    public const string ARMOR_NAME = "ARMOR";
+    public const string RING_NAME = "RING";
 
     /// <summary>Any item: a weapon, armour, ring or material, by its id.</summary>
     public const string ITEM_NAME = "ITEM";

@@ -76,7 +76,7 @@ public sealed partial class LoadDataManager
     static TableField[] TreasureContent(int k) =>
         [
             TableField.H($"kind_{k}", (d, r, v) => d.m_treasure_item![r, k, TREASURE_ITEM_KIND] = v, s_treasureKind),
-            TableField.H($"item_{k}", (d, r, v) => d.m_treasure_item![r, k, TREASURE_ITEM_ID] = v, TableRef.Table(ITEM_NAME)),
+            TableField.H($"item_{k}", (d, r, v) => d.m_treasure_item![r, k, TREASURE_ITEM_ID] = v, TableRef.Table(ITEM_NAME, PASSIVE_NAME)),
             TableField.I($"count_{k}", (d, r, v) => d.m_treasure_item![r, k, TREASURE_ITEM_COUNT] = v),
         ];
 

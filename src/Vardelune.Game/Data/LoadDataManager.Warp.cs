@@ -30,7 +30,7 @@ public sealed partial class LoadDataManager
             WarpShort("sort_id", WARP_I_SORT_ID),
             TableField.S("name", (d, r, v) => d.m_warp_text![r] = v),
             // The lock flag is kept as a flag number: its sign is dropped.
-            TableField.H("flag", (d, r, v) => d.m_warp_i![r, WARP_I_FLAG] = Math.Abs(v)),
+            TableField.H("flag", (d, r, v) => d.m_warp_i![r, WARP_I_FLAG] = Math.Abs(v), TableRef.Flag()),
             WarpShort("map", WARP_I_MAP_ID, TableRef.Table(MAP_DATA_NAME)),
             WarpShort("location", WARP_I_LOCALE_ID),
             WarpShort("icon_id", WARP_I_ICON_ID),

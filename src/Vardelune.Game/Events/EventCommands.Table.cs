@@ -256,7 +256,8 @@ public static partial class EventCommands
         Command(EV_BATTLE_WAIT_ENC_EFF, nameof(EV_BATTLE_WAIT_ENC_EFF), Yield, []),
         Command(EV_BATTLE_ENC_USE_PREV_SET, nameof(EV_BATTLE_ENC_USE_PREV_SET), Next, []),
         Command(EV_BATTLE_SET_WAIT, nameof(EV_BATTLE_SET_WAIT), Yield, [new("seconds", Time)]),
-        Command(EV_MONEY_CHECK, nameof(EV_MONEY_CHECK), Next, [new("amount", Int), new("block", Block)]),
+        // Goes on after its jump, but yields when the gold is short, which is also the path of a skip that takes no jump.
+        Command(EV_MONEY_CHECK, nameof(EV_MONEY_CHECK), Yield, [new("amount", Int), new("block", Block)]),
         Command(EV_MONEY_LOST, nameof(EV_MONEY_LOST), Next, [new("amount", Int)]),
         Command(EV_ADD_ITEM, nameof(EV_ADD_ITEM), Next, [new("item", UShort), new("count", UShort)]),
         Command(EV_LEVEL_SET, nameof(EV_LEVEL_SET), Next, [new("chara", UShort), new("level", Short)]),

@@ -51,10 +51,10 @@ public sealed partial class EventManager
                     break;
             }
         }
-        // An index or size from the script that a handler or a loader used unchecked is as much the script's fault.
-        catch (Exception e) when (e is EventScriptException or IndexOutOfRangeException or ArgumentException or OverflowException)
+        // Whatever a handler or a loader throws on the script's data ends only that script, never the frame.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            EndFaultedSlot(_slot, start, e.Message);
+            EndFaultedSlot(_slot, start, e is EventScriptException ? e.Message : e.ToString());
         }
         return true;
     }
@@ -81,7 +81,8 @@ public sealed partial class EventManager
         DeleteEventer(_slot);
         m_chara_inputEnable = true;
         m_chara_event_now_proc = false;
-        if (MessagePlayEventer == _slot && TalkWindow is { IsActive: true } window)
-            window.MessageAnalyzeFinish(true);
+        // A message that finished typing stays shown and holds the player until closed, so close it whether or not it still types.
+        if (MessagePlayEventer == _slot)
+            TalkWindow?.MessageAnalyzeFinish(true);
     }
 }

@@ -32,7 +32,14 @@ public sealed partial class EventManager
         }
         var (file, eventer, flag) = ReadStartArguments();
         // The command that waited on the ended sub-event is its second giving: it starts nothing, and frees the next one to start.
-        m_nowSubEvent = m_nowSubEvent == -1 ? -2 : StartSetEventer(file, eventer, flag);
+        if (m_nowSubEvent == -1)
+        {
+            m_nowSubEvent = -2;
+            return false;
+        }
+        // A start refused by its flag or failing runs nothing to wait on, so it must not swallow the next start.
+        int started = StartSetEventer(file, eventer, flag);
+        m_nowSubEvent = started >= 0 ? started : -2;
         return false;
     }
 

@@ -59,6 +59,7 @@ public sealed class VardeluneGame
         var assets = Assets;
         SystemLibrary.DefaultResourceLoader = path => assets.Load<byte[]>(path);
         SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
+        MapDataFile.Register(assets);
     }
 
     void RegisterScenes() =>

@@ -30,9 +30,10 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
         }
     }
 
-    static readonly LocaleManagerObject s_defaults = new();
+    // The shipped values, not the constructor's: with no language enabled the game could never be Japanese.
+    static readonly LocaleManagerObject s_defaults = LocaleManagerObject.CreateShipped();
 
-    // An unauthored manager reads the registry's asset, then the constructor defaults, rather than failing at start-up.
+    // An unauthored manager reads the registry's asset, then the shipped values, rather than failing at start-up.
     LocaleManagerObject Settings
     {
         get

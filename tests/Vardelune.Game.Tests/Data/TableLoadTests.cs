@@ -269,6 +269,7 @@ public sealed class TableLoadTests : IDisposable
         var e = Assert.Throws<TableLoadException>(() => _w.Data.LoadDataEvent("PASSIVE"));
 
         Assert.Contains("table PASSIVE", e.Message);
+        Assert.Contains(_w.Errors, m => m.Contains(e.Message, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -7,25 +7,12 @@ public sealed class EventWorld : IDisposable
 {
     readonly FrameWorld _game = new();
 
-    // Test classes run side by side, so the log goes to the world of the thread that wrote it.
-    [ThreadStatic]
-    static EventWorld? t_current;
-
-    static EventWorld()
-    {
-        var previous = Log.Sink;
-        Log.Sink = (level, line) =>
-        {
-            if (t_current is { } world)
-                world.Lines.Add((level, line));
-            else
-                previous(level, line);
-        };
-    }
+    // The log's sink is per thread, so each test hears only its own world.
+    readonly Action<LogLevel, string> _previousSink = Log.Sink;
 
     public EventWorld(int slots = 5)
     {
-        t_current = this;
+        Log.Sink = (level, line) => Lines.Add((level, line));
         _game.Root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => Resources.GetValueOrDefault(path));
         Events = _game.Root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = slots });
         Events.Initialize();
@@ -58,7 +45,7 @@ public sealed class EventWorld : IDisposable
 
     public void Dispose()
     {
-        t_current = null;
+        Log.Sink = _previousSink;
         _game.Dispose();
     }
 }

@@ -178,6 +178,24 @@ public sealed class FlowCommandTests : IDisposable
         Assert.True(Events.CheckFlag(5));
     }
 
+    [Theory]
+    [InlineData("refused by its flag", "other", 33)]
+    [InlineData("of an eventer the file lacks", "none", 0)]
+    public void ASubEventThatDoesNotStartLeavesTheNextStartFree(string why, string eventer, int flag)
+    {
+        // main: a sub-event that does not start, then "other" as a sub-event, waited for before flag 1
+        var other = ("other", Array.Empty<short>(), Code(EV_WAIT, 1, EV_EF_ON, 9, EV_FINISH));
+        byte[] main = Code(EV_START_SUB_EVENT, 1, 2, flag, EV_START_SUB_EVENT, 1, 3, 0, EV_START_SUB_EVENT, 1, 3, 0, EV_EF_ON, 1, EV_FINISH);
+        _w.Start([], main, ["", eventer, "other"], other);
+
+        _w.Frame();
+        Assert.Equal(1, Events.m_nowSubEvent);
+        Assert.Equal("other", Events.GetEventerName(1));
+        while (!Events.CheckFlag(1) && _w.World.Clocks.FrameCount < 20)
+            _w.Frame();
+        Assert.True(Events.CheckFlag(9), why);
+    }
+
     [Fact]
     public void ChangingFromTheSubEventHandsTheSubEventOn()
     {
@@ -242,6 +260,16 @@ public sealed class FlowCommandTests : IDisposable
         _w.Frame();
         Assert.True(Events.CheckFlag(1));
         Assert.Contains(_w.Lines, l => l.Line.Contains("EV_TALK is not yet handled"));
+    }
+
+    [Fact]
+    public void AMoneyCheckWithNoHandlerYieldsAsWhenTheGoldIsShort()
+    {
+        _w.Start([0], Code(EV_MONEY_CHECK, 50L, (byte)0, EV_EF_ON, 1, EV_FINISH));
+        _w.Frame();
+        Assert.False(Events.CheckFlag(1));
+        _w.Frame();
+        Assert.True(Events.CheckFlag(1));
     }
 
     [Fact]

@@ -50,6 +50,41 @@ public sealed class ScriptFaultTests : IDisposable
         Assert.DoesNotContain("ev_s", Events.m_openFileName);
     }
 
+    [Theory]
+    // the slot that opened the talk window last, whether its message still types -> the window is closed
+    [InlineData(0, true, true)]
+    [InlineData(0, false, true)]
+    [InlineData(3, false, false)]
+    public void ABrokenScriptClosesTheTalkWindowItOpened(int opener, bool typing, bool closed)
+    {
+        var window = new TalkWindowProbe { IsActive = typing };
+        Events.TalkWindow = window;
+        _w.Start([], Code(EV_EF_ON, 960));
+        Events.MessagePlayEventer = opener;
+
+        Events.Play(0);
+
+        Assert.False(Events.m_isEventActive[0]);
+        Assert.Equal(closed ? [true] : [], window.Finished);
+    }
+
+    [Fact]
+    public void AnyFaultOfAHandlerOnScriptDataEndsOnlyItsScript()
+    {
+        Events.SetCommandHandler(EventCommandGroup.Data, _ => throw new KeyNotFoundException("no row 7"));
+        _w.Start([], Code(EV_EF_ON, 1, EV_ADD_ITEM, 300, 1, EV_EF_ON, 2, EV_FINISH));
+        Events.SetEventer("ev_s", "main");
+        Events.m_chara_inputEnable = false;
+
+        _w.Frame();
+
+        Assert.Equal((true, false), (Events.CheckFlag(1), Events.CheckFlag(2)));
+        Assert.Equal([false, false], Events.m_isEventActive[..2]);
+        Assert.True(Events.m_chara_inputEnable);
+        Assert.All(_w.Errors, e => Assert.Contains("\"main\" of \"ev_s\" at 4: System.Collections.Generic.KeyNotFoundException: no row 7", e));
+        Assert.Equal(2, _w.Errors.Count());
+    }
+
     [Fact]
     public void ABrokenSubEventFreesTheScriptWaitingOnIt()
     {

@@ -81,6 +81,20 @@ public sealed class LocaleManagerTests : IDisposable
         Assert.True(JpnHyphenation.CURRENT_ENGLISH);
     }
 
+    [Theory]
+    [InlineData("ja", eLocaleLanguage.JP)]
+    [InlineData("en", eLocaleLanguage.EN)]
+    public void AManagerWithNoAuthoredSettingsCanChooseEitherLanguage(string device, eLocaleLanguage language)
+    {
+        LocaleManager.SystemLanguage = device;
+        var manager = new GameObject(_game.World, "locale").AddComponent<LocaleManager>(m => m.SystemSettings = _settings);
+
+        manager.Initialize();
+
+        Assert.Equal(language, manager.m_now_language);
+        Assert.Equal(eLocaleLanguage.JP, manager.CheckCanUseLanguage(eLocaleLanguage.JP));
+    }
+
     [Fact]
     public void ANextStartChoiceIsSavedButTheRunningGameKeepsItsLanguage()
     {

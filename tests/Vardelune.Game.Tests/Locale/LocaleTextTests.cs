@@ -42,6 +42,28 @@ public sealed class LocaleTextTests
     public void WithNoLanguageManagerTextsAreJapanese() =>
         Assert.Equal("設定", LocaleTextNames.GetLocaleText(LocaleTextNames.MENU_TOP_SYS_CONFIG_ID));
 
+    [Theory]
+    // texts whose callers fill in a name: a text without the placeholder would drop it
+    [InlineData(LocaleTextNames.RESULT_SKILL_LEARN_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.RESULT_RELEASE_SLOT_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.RESULT_PASSIVE_LEARN_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.RESULT_SKILL_STR_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.RESULT_PASSIVE_STR_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.MENU_PARTY_CHECK_TEXT_NOT_RELEASE_ID, "【キャラクター名】")]
+    [InlineData(LocaleTextNames.SAVE_DIALOG_SAVE_TEXT_ID, "【スロット】")]
+    public void TextsThatNameSomethingCarryItsPlaceholderInBothLanguages(int id, string placeholder)
+    {
+        Assert.Contains(placeholder, Text(id, eLocaleLanguage.JP), StringComparison.Ordinal);
+        Assert.Contains(placeholder, Text(id, eLocaleLanguage.EN), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void LoadingAnEmptySlotIsANoticeWithNothingToFillIn()
+    {
+        foreach (var language in new[] { eLocaleLanguage.JP, eLocaleLanguage.EN })
+            Assert.DoesNotContain("【", Text(LocaleTextNames.SAVE_DIALOG_LOAD_TEXT_ID, language), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void OneReplacementOfAPlaceholderCompletesBothLanguages()
     {

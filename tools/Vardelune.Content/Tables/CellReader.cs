@@ -6,21 +6,23 @@ namespace Vardelune.Content;
 /// <summary>Turns the cells of a table row into values, with a fault for every cell that cannot be one.</summary>
 public sealed class CellReader(TableKeys keys, Action<string> fault)
 {
-    /// <summary>A whole number, or a name from the field's reference; "None" is -1. A referring cell must not be empty.</summary>
+    /// <summary>A whole number, or a name from the field's reference and "None" where the reference takes it; a required cell must not be empty.</summary>
     public int Number(string cell, string column, TableRef? refers, int min, int max)
     {
+        if (refers is not null)
+            (min, max) = (Math.Max(min, refers.Min), Math.Min(max, refers.Max));
         if (cell.Length == 0)
         {
-            if (refers is not null)
-                fault($"\"{column}\" is empty: write a name, a number or None");
+            if (refers is { IsRequired: true })
+                fault($"\"{column}\" is empty: write {EmptyHint(refers)}");
             return 0;
         }
         if (!int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && !TryName(cell, refers, out value))
         {
             fault(
-                refers is null
-                    ? $"\"{column}\" holds \"{cell}\", which is not a whole number"
-                    : $"\"{column}\" names \"{cell}\", which no {refers.Name} row or member is"
+                refers is null ? $"\"{column}\" holds \"{cell}\", which is not a whole number"
+                : cell == "None" ? $"\"{column}\" cannot be None: write one of {string.Join(", ", refers.Fixed.Keys)}"
+                : $"\"{column}\" names \"{cell}\", which no {refers.Name} row or member is"
             );
             return 0;
         }
@@ -29,23 +31,32 @@ public sealed class CellReader(TableKeys keys, Action<string> fault)
             fault($"\"{column}\" is {value}, outside {min} to {max}");
             return 0;
         }
-        if (refers is not null && value != -1 && !Names(refers, value))
+        if (refers is { IsOpen: false } && !Names(refers, value))
             fault($"\"{column}\" is {value}, which no {refers.Name} row or member is");
         return value;
     }
 
+    static string EmptyHint(TableRef refers) =>
+        refers.IsOpen ? "a number or None"
+        : refers.TakesNone ? "a name, a number or None"
+        : "a name or a number";
+
     bool TryName(string cell, TableRef? refers, out int value)
     {
-        value = -1;
+        value = TableRef.NONE;
         if (refers is null)
             return false;
-        if (refers.IsTable ? keys.TryGet(refers.Name, cell, out value) : refers.Fixed.TryGetValue(cell, out value))
-            return true;
-        value = -1;
+        if (!refers.IsTable)
+            return refers.Fixed.TryGetValue(cell, out value);
+        foreach (var table in refers.Tables)
+            if (keys.TryGet(table, cell, out value))
+                return true;
+        value = TableRef.NONE;
         return cell == "None";
     }
 
-    bool Names(TableRef refers, int value) => refers.IsTable ? keys.Exists(refers.Name, value) : refers.Fixed.Values.Contains(value);
+    bool Names(TableRef refers, int value) =>
+        refers.IsTable ? value == TableRef.NONE || refers.Tables.Any(t => keys.Exists(t, value)) : refers.Fixed.Values.Contains(value);
 
     public bool Flag(string cell, string column)
     {

@@ -6,6 +6,7 @@ namespace Vardelune.Content;
 public sealed class TableEncoder(TableSchema table, TableSource source, TableKeys keys, Action<int, string> fault)
 {
     const string GROW_BAND_COLUMN = "band";
+    static readonly TableRef s_flag = TableRef.Flag();
 
     /// <summary>The CSV line of each row index, for faults found after loading.</summary>
     public Dictionary<int, int> RowLines { get; } = new();
@@ -37,13 +38,20 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         var rows = OrderRows();
         w.Command(table.Command);
         w.Short(Size(rows));
+        int written = 0;
         foreach (var (row, key, csv) in rows)
         {
             if (table.Rows is not (TableRows.Counted or TableRows.Fixed))
                 w.Short(key);
+            // Growth rows already reported missing are written as zeros, so the block still loads and the rules can be checked.
+            for (; table.Rows == TableRows.Fixed && written < row; written++)
+                WriteZeros(w);
             WriteRow(w, csv.Line, csv);
             RowLines[row] = csv.Line;
+            written++;
         }
+        for (; table.Rows == TableRows.Fixed && written < LoadDataManager.GROW_ROW_COUNT; written++)
+            WriteZeros(w);
         if (table.Rows != TableRows.Counted)
             w.Short(-1);
         w.Command(EventNames.EV_FINISH);
@@ -79,7 +87,11 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
             if (table.Rows == TableRows.Sequential && key == -1)
                 fault(row.Line, $"\"{table.KeyColumn}\" is -1, which ends the table");
             else if (index < 0)
-                fault(row.Line, $"\"{table.KeyColumn}\" {key} lies below the table's first row");
+            {
+                // A growth row out of range was reported with its type.
+                if (table.Rows != TableRows.Fixed)
+                    fault(row.Line, $"\"{table.KeyColumn}\" {key} lies below the table's first row");
+            }
             else if (!seen.TryAdd(index, row.Line))
                 fault(row.Line, $"row {index} is given twice (first on line {seen[index]})");
             else
@@ -120,6 +132,13 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
             WriteField(w, cells, row, field, line);
         if (table.Pairs is { } pairs)
             WritePairs(w, cells, source.Cell(row, pairs.Column), pairs);
+    }
+
+    /// <summary>A growth row of zeros: its fields are all 16-bit.</summary>
+    void WriteZeros(EventerWriter w)
+    {
+        for (int i = 0; i < table.Fields.Count; i++)
+            w.Short(0);
     }
 
     void WriteField(EventerWriter w, CellReader cells, TableRow row, TableField field, int line)
@@ -166,7 +185,7 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         {
             var parts = word.Split(':');
             int id = cells.Number(parts[0], pairs.Column, pairs.Refers, short.MinValue, short.MaxValue);
-            int flag = parts.Length > 1 ? cells.Number(parts[1], pairs.Column + " flag", null, short.MinValue, short.MaxValue) : 0;
+            int flag = parts.Length > 1 ? cells.Number(parts[1], pairs.Column + " flag", s_flag, short.MinValue, short.MaxValue) : 0;
             if (id == PairList.END)
                 continue;
             w.Short(id).Short(flag);

@@ -4,17 +4,15 @@ using Vardelune.Game;
 namespace Vardelune.Content;
 
 /// <summary>Loads the built tables through the game's own interpreter and loaders, in both languages, then checks the content rules.</summary>
-public sealed class TableLoadCheck(
-    Dictionary<string, byte[]> files,
-    Dictionary<string, (string File, Dictionary<int, int> Rows)> lines,
-    BuildContext context
-)
+public sealed class TableLoadCheck(Dictionary<string, byte[]> files, Dictionary<string, TableLines> lines, BuildContext context)
 {
+    // A line with a cell fault was built with a default in its place, so rules about that row would only mislead.
+    readonly HashSet<(string File, int Line)> _faulted = context.Faults.Select(f => (f.File, f.Line)).ToHashSet();
+
     public void Run()
     {
-        var japanese = Load(0);
-        var english = Load(1);
-        if (japanese is null || english is null)
+        // A table that does not load in one language fails the same way in the other.
+        if (Load(0) is not { } japanese || Load(1) is not { } english)
             return;
         new TableRules(japanese, Fault).Run();
         new TableRules(japanese, Fault).CheckTexts();
@@ -54,15 +52,21 @@ public sealed class TableLoadCheck(
         }
         catch (TableLoadException e)
         {
-            context.Fault(lines.TryGetValue(table.Name, out var l) ? l.File : TableStage.FOLDER, 1, e.Message);
+            var l = lines[table.Name];
+            context.Fault(l.File, l.Header, e.Message);
             return false;
         }
     }
 
-    /// <summary>Reports a fault at the CSV line of a table row; row -1 means the table as a whole.</summary>
+    /// <summary>Reports a fault at the CSV line of a table row; a row with no line (-1: the table as a whole) points at the header.</summary>
     void Fault(string table, int row, string message)
     {
-        var (file, rows) = lines[table];
-        context.Fault(file, rows.GetValueOrDefault(row, 1), message);
+        var l = lines[table];
+        int line = l.Rows.GetValueOrDefault(row, l.Header);
+        if (!_faulted.Contains((context.Display(l.File), line)))
+            context.Fault(l.File, line, message);
     }
 }
+
+/// <summary>Where a built table came from: its file, its header line and the line of each row.</summary>
+public sealed record TableLines(string File, int Header, Dictionary<int, int> Rows);

@@ -7,6 +7,7 @@ public sealed partial class TableRules
 {
     public const int QUEST_ENEMIES_MAX = 30;
     const string ENEMY_EFFECT_PREFIX = "enemy_";
+    const int ENEMY_ATTACK_MOTION_FIRST = 3;
 
     void CheckSkills()
     {
@@ -50,9 +51,28 @@ public sealed partial class TableRules
                 fault(EnemyTable.Name, id, $"an enemy's effect name begins \"{ENEMY_EFFECT_PREFIX}\"");
             if (!IsSkill(d.m_enemy_i[id, ENEMY_I_NORMAL_SKILL_ID]))
                 fault(EnemyTable.Name, id, "the plain attack names no skill");
+            CheckMotions(id);
             if (d.m_enemy_b![id, ENEMY_B_QUEST] && ++questEnemies == QUEST_ENEMIES_MAX + 1)
                 fault(EnemyTable.Name, id, $"at most {QUEST_ENEMIES_MAX} enemies are quest enemies");
         }
+    }
+
+    // Actions 0 to 2 are standing, hit and defeated; an attack that plays one of them never ends or shows the wrong pose.
+    void CheckMotions(int id)
+    {
+        if (d.m_enemy_i![id, ENEMY_I_NORMAL_MOTION] < ENEMY_ATTACK_MOTION_FIRST)
+            fault(
+                EnemyTable.Name,
+                id,
+                $"the plain attack's action is {d.m_enemy_i[id, ENEMY_I_NORMAL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up"
+            );
+        for (int k = 0; k < ENEMY_SKILL_LENGTH; k++)
+            if (d.m_enemy_skill![id, k, ENEMY_SKILL_ID] >= 0 && d.m_enemy_skill[id, k, ENEMY_SKILL_MOTION] < ENEMY_ATTACK_MOTION_FIRST)
+                fault(
+                    EnemyTable.Name,
+                    id,
+                    $"skill {k}'s action is {d.m_enemy_skill[id, k, ENEMY_SKILL_MOTION]}: attacks use action {ENEMY_ATTACK_MOTION_FIRST} and up"
+                );
     }
 
     void CheckQuests()

@@ -30,6 +30,8 @@ public sealed partial class TableRules(LoadDataManager d, Action<string, int, st
         CheckMaps();
         CheckWarps();
         CheckTreasures();
+        CheckGaps();
+        CheckQuestRewards();
     }
 
     void CheckIds()

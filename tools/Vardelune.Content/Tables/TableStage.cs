@@ -28,7 +28,8 @@ public sealed class TableStage : IContentStage
 
     public void Finish(BuildContext context)
     {
-        if (_sources.Count == 0)
+        // No tables folder means a build without tables; an empty one still lacks all of them.
+        if (_sources.Count == 0 && !Directory.Exists(Path.Combine(context.ContentRoot, FOLDER)))
             return;
         int before = context.Faults.Count;
         var keys = new TableKeys();
@@ -38,15 +39,16 @@ public sealed class TableStage : IContentStage
             else
                 context.Fault($"{FOLDER}/{FileOf(table)}", 1, $"the table {table.Name} is missing");
         var file = new EventFileWriter();
-        var lines = new Dictionary<string, (string File, Dictionary<int, int> Rows)>(StringComparer.Ordinal);
+        var lines = new Dictionary<string, TableLines>(StringComparer.Ordinal);
         foreach (var table in LoadDataManager.Tables.Where(t => _sources.ContainsKey(t.Name)))
         {
             var (_, source) = _sources[table.Name];
             var encoder = new TableEncoder(table, source, keys, (line, m) => context.Fault(source.Relative, line, m));
             encoder.Write(file.Add(table.Name));
-            lines[table.Name] = (source.Relative, encoder.RowLines);
+            lines[table.Name] = new(source.Relative, source.HeaderLine, encoder.RowLines);
         }
-        if (context.Faults.Count > before)
+        // Cell faults leave a default in place, so the rules can still be checked; a missing table would not load.
+        if (lines.Count < LoadDataManager.Tables.Count)
             return;
         var built = Built(file);
         new TableLoadCheck(built, lines, context).Run();
