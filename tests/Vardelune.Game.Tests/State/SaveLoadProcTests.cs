@@ -32,6 +32,7 @@ public sealed class SaveLoadProcTests : IDisposable
         Assert.Equal(oldFile, _w.Bytes(3));
         Assert.Equal(500, S.Slot_GetGold(2));
         Assert.Equal(42, S.m_slot_chara[2, 5, SaveDataManager.SLOT_CHARA_LEVEL]);
+        Assert.Contains(_w.Lines, l => l.Contains("SD_PRIVATE_3 could not be written", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -114,6 +115,7 @@ public sealed class SaveLoadProcTests : IDisposable
         Assert.Equal((3, 8), (S.Slot_GetCharaID(0, 0), S.Slot_GetCharaLevel(0, 0)));
         Assert.False(S.Slot_CheckExsist(1, true));
         Assert.False(S.Slot_CheckExsist(2, true), "a cut-off slot file is no save to offer");
+        Assert.Contains(_w.Lines, l => l.Contains("summary of slot 1 was rebuilt", StringComparison.Ordinal));
         Assert.Equal(905, S.User_GetGold());
         Assert.Equal(privateBefore[..(4 * 42)], SavedState.Snapshot(S)[..(4 * 42)]);
     }

@@ -1,14 +1,18 @@
+using Vardelune.Engine;
+
 namespace Vardelune.Game.Tests.State;
 
-/// <summary>A world with a save manager and an event manager over a fresh data folder of its own.</summary>
+/// <summary>A world with a save manager and an event manager over a fresh data folder of its own, hearing this thread's log.</summary>
 public sealed class SaveWorld : IDisposable
 {
     readonly FrameWorld _game = new();
+    readonly Action<LogLevel, string> _previousSink = Log.Sink;
 
     public SaveWorld()
     {
         Folder = Path.Combine(Path.GetTempPath(), "vardelune-save-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
+        Log.Sink = (_, line) => Lines.Add(line);
         Util.m_ApplicationPersistentDataPath = Folder;
         Events = _game.Root.AddComponent<EventManager>();
         Save = _game.Root.AddComponent<SaveDataManager>();
@@ -21,6 +25,8 @@ public sealed class SaveWorld : IDisposable
     public SaveDataManager Save { get; }
 
     public FrameWorld Game => _game;
+
+    public List<string> Lines { get; } = new();
 
     public string PathOf(int fileNumber) => Util.GetDataFileName(SaveDataManager.CreateSaveDataFileName(fileNumber));
 
@@ -44,6 +50,7 @@ public sealed class SaveWorld : IDisposable
     public void Dispose()
     {
         Util.m_ApplicationPersistentDataPath = null;
+        Log.Sink = _previousSink;
         _game.Dispose();
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
