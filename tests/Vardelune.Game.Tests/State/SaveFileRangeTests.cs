@@ -126,4 +126,23 @@ public sealed class SaveFileRangeTests : IDisposable
             (S.m_material_sh[row, 0], S.m_material_sh[row, 1]) = (0, 0);
         Assert.True(S.Private_CheckRange(limits with { Materials = 150 }));
     }
+
+    [Fact]
+    public void TheLoadedMapTableDecidesWhichMapIdsASaveMayHold()
+    {
+        var data = _w.Game.Root.AddComponent<LoadDataManager>();
+        data.m_map_data_i = new int[2, LoadDataManager.MAP_DATA_I_ID + 1];
+        (data.m_map_data_i[0, LoadDataManager.MAP_DATA_I_ID], data.m_map_data_i[1, LoadDataManager.MAP_DATA_I_ID]) = (0, 5);
+        _w.EmptyInventory();
+
+        S.m_user_i[SaveDataManager.USER_MAP_ID] = 5;
+        Assert.True(S.SaveLoadProc(true, 2, false));
+        Assert.True(S.SaveLoadProc(false, 2, false));
+
+        S.m_user_i[SaveDataManager.USER_MAP_ID] = 7;
+        Assert.True(S.SaveLoadProc(true, 2, false));
+        S.m_user_i[SaveDataManager.USER_MAP_ID] = 5;
+        Assert.False(S.SaveLoadProc(false, 2, false));
+        Assert.Equal(5, S.m_user_i[SaveDataManager.USER_MAP_ID]);
+    }
 }
