@@ -57,4 +57,11 @@ public sealed partial class SaveDataManager
         Treasure_Initialize();
         Achieve_Initialize();
     }
+
+    /// <summary>Both halves of the record as on a first install.</summary>
+    public void AllReset()
+    {
+        Share_AllReset();
+        Private_AllReset();
+    }
 }
