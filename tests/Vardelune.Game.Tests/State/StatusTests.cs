@@ -55,17 +55,29 @@ public sealed class StatusTests : IDisposable
         Assert.Equal(hp, _s.Chara_GetHPAtMenu(0, true));
     }
 
+    [Theory]
+    [InlineData(10, 50, 231)]
+    [InlineData(9, 1, 154)]
+    public void A_ring_adds_its_value_and_its_rate_on_top_of_the_materials(int materialRate, int ringRate, int hp)
+    {
+        Level(1);
+        Material(0, Eff.HpMaxRate, materialRate);
+        Effect(StateWorld.RING + 1, Eff.HpMaxRate, ringRate);
+        Wear(CHARA_KIND_SH_RING, StateWorld.RING + 1, 1);
+
+        // 121 * 1.1 = 133.1, + 21 = 154.1, * 1.5 = 231.15; and 121 * 1.09 = 131.89, + 21, * 1.01 = 154.42: the fractions are kept.
+        Assert.Equal(hp, _s.Chara_GetHPAtMenu(0, true));
+        Assert.Equal(StateWorld.GROW_HP, _s.Chara_GetPhycicalAtMenu(0));
+    }
+
     [Fact]
-    public void A_ring_adds_its_value_and_its_rate_on_top_of_the_materials()
+    public void A_ring_preview_can_drop_the_ring_or_use_a_bare_master_row()
     {
         Level(1);
         Material(0, Eff.HpMaxRate, 10);
         Effect(StateWorld.RING + 1, Eff.HpMaxRate, 50);
         Wear(CHARA_KIND_SH_RING, StateWorld.RING + 1, 1);
 
-        Assert.Equal(StateWorld.GROW_HP, _s.Chara_GetPhycicalAtMenu(0));
-        // 121 * 1.1 = 133.1, + 21 = 154.1, * 1.5 = 231.15
-        Assert.Equal(231, _s.Chara_GetHPAtMenu(0, true));
         Assert.Equal(133, _s.Chara_GetHPAtMenu(0, false));
         Assert.Equal(133, _s.Chara_GetHPAtMenu(0, true, -1, -1, CALC_NO_ITEM));
         // A bare master row: value 30 unstrengthened, and none of the worn ring's effect.
