@@ -26,6 +26,9 @@ public sealed partial class SaveDataManager
         if (!TryParseDetached(share, _buffer, this, out var parsed))
             return false;
         CopyHalf(share, parsed, this);
+        // A slot brings its own equipment and treasures, so the item-effect totals of the last game no longer hold.
+        if (!share)
+            ItemEff_SetNeedUpdate();
         return true;
     }
 

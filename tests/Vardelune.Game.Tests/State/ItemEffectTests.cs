@@ -15,6 +15,20 @@ public sealed class ItemEffectTests : IDisposable
     public void Dispose() => _w.Dispose();
 
     [Fact]
+    public void A_slot_load_recomputes_the_totals_so_the_last_game_keeps_no_bonus()
+    {
+        _w.SetMaterial(0, 99, Eff.Attack, 0, 4);
+        var empty = new byte[PRIVATE_FILE_SIZE];
+        Assert.True(_s.DataReadWrite(true, 1, empty));
+        _s.Item_NewAdd(ITEM_KIND_MATERIAL, 0, 3, false);
+        Assert.Equal(12, _s.ItemEff_GetValue((int)Eff.Attack, -1));
+
+        Assert.True(_s.DataReadWrite(false, 1, empty));
+
+        Assert.Equal(0, _s.ItemEff_GetValue((int)Eff.Attack, -1));
+    }
+
+    [Fact]
     public void Materials_add_count_times_value_to_their_kind_and_sub_kind()
     {
         _w.SetMaterial(0, 99, Eff.Attack, 0, 4);
