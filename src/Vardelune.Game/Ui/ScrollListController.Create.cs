@@ -38,6 +38,10 @@ public partial class ScrollListController
     {
         if (!IsCreateList)
             return;
+        // A list built between steps meets this before any layout ran; nothing has recycled yet, so the grid's places stand.
+        var grid = GetComponent<GridLayoutGroup>();
+        if (grid.IsAlive() && grid.Enabled)
+            grid.SettleLayout();
         GridLayOutGroupActive(false);
         IsGridDisable = true;
     }
