@@ -98,7 +98,9 @@ public partial class ScrollListController : Component
         get
         {
             if (nodeScaleReverse < 0f && Node.IsAlive())
-                nodeScaleReverse = IsVertical ? SelfData.LayoutCellSize.X + SelfData.LayoutSpacing.X : SelfData.LayoutCellSize.Y + SelfData.LayoutSpacing.Y;
+                nodeScaleReverse = IsVertical
+                    ? SelfData.LayoutCellSize.X + SelfData.LayoutSpacing.X
+                    : SelfData.LayoutCellSize.Y + SelfData.LayoutSpacing.Y;
             return nodeScaleReverse;
         }
         set => nodeScaleReverse = value;

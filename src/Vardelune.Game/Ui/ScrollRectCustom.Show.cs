@@ -47,7 +47,12 @@ public partial class ScrollRectCustom
     }
 
     /// <summary>Scrolls so that a row's two guide marks come inside the view's two guide marks.</summary>
-    public void NodeShowPosMove_UseGuide(RectTransform _self_guide_t, RectTransform _self_guide_b, RectTransform _node_guide_t, RectTransform _node_guide_b)
+    public void NodeShowPosMove_UseGuide(
+        RectTransform _self_guide_t,
+        RectTransform _self_guide_b,
+        RectTransform _node_guide_t,
+        RectTransform _node_guide_b
+    )
     {
         if (!CanScrollVertically)
             return;
@@ -73,10 +78,16 @@ public partial class ScrollRectCustom
     {
         if (!CanScrollVertically)
             return;
-        float a = IsKeyHeld(KEY_DOWN) || IsKeyHeld(KEY_LEFT) ? 1f : IsKeyHeld(KEY_UP) || IsKeyHeld(KEY_RIGHT) ? -1f : 0f;
+        float a =
+            IsKeyHeld(KEY_DOWN) || IsKeyHeld(KEY_LEFT) ? 1f
+            : IsKeyHeld(KEY_UP) || IsKeyHeld(KEY_RIGHT) ? -1f
+            : 0f;
         if (a == 0f)
             return;
-        float step = _fix_scroll ? a * _fix : _rate_scroll ? a * (_rate / 100f * ContentHeight) : 0f;
+        float step =
+            _fix_scroll ? a * _fix
+            : _rate_scroll ? a * (_rate / 100f * ContentHeight)
+            : 0f;
         float y = ContentY + step;
         if (y < 0f)
             y = 0f;
