@@ -5,7 +5,7 @@ namespace Vardelune.Game;
 
 /// <summary>A list of any length shown by a small fixed pool of rows, which move to the far end and refill as they scroll out of view.</summary>
 /// <remarks>Sits on the content of a <see cref="ScrollRectCustom"/>; subclasses say how many rows exist and fill a row for a data index.</remarks>
-public partial class ScrollListController : Component
+public partial class ScrollListController : Component, IHardkeyScrollList
 {
     public enum eListType
     {

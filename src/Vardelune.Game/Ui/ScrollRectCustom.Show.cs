@@ -5,14 +5,6 @@ namespace Vardelune.Game;
 
 public partial class ScrollRectCustom
 {
-    /// <summary>Whether a logical key (8 down, 9 right, 10 up, 11 left) is held; the game-pad layer answers it.</summary>
-    public static Func<int, bool> IsKeyHeld { get; set; } = static _ => false;
-
-    const int KEY_DOWN = 8,
-        KEY_RIGHT = 9,
-        KEY_UP = 10,
-        KEY_LEFT = 11;
-
     // Content y is 0 at the top and grows as the list scrolls down.
     float ContentY
     {
@@ -79,8 +71,8 @@ public partial class ScrollRectCustom
         if (!CanScrollVertically)
             return;
         float a =
-            IsKeyHeld(KEY_DOWN) || IsKeyHeld(KEY_LEFT) ? 1f
-            : IsKeyHeld(KEY_UP) || IsKeyHeld(KEY_RIGHT) ? -1f
+            GamePadController.PRESS_DOWN() || GamePadController.PRESS_LEFT() ? 1f
+            : GamePadController.PRESS_UP() || GamePadController.PRESS_RIGHT() ? -1f
             : 0f;
         if (a == 0f)
             return;

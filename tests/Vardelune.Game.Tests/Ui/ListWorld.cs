@@ -58,6 +58,7 @@ public sealed class ListWorld : IDisposable
             RowCount = rowCount,
             LayoutCellSize = new Vector2(400f / rowCount, RowHeight),
         };
+        new GameObject(Ui.World, "pad").AddComponent<GamePadManager>();
         var view = Engine.Ui.Node(Ui.Canvas, "list", (400, 300));
         view.AddComponent<Image>(i => i.Color = Color.Clear);
         view.AddComponent<Mask>();

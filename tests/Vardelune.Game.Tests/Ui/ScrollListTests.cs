@@ -130,6 +130,41 @@ public sealed class ScrollListTests
         Assert.Equal(0, w.VisibleIndices()[0]);
     }
 
+    [Fact]
+    public void TheKeyCursorWalksDownAHundredRowsPressingEachOnceAndWrapsFromTheLastToTheFirst()
+    {
+        using var w = new ListWorld(100);
+        var cursor = Engine.Ui.Panel(w.Ui.Canvas, "cursor", (10, 10));
+        var entry = w.Ui.Canvas.AddComponent<HardkeyCursolEntry>(e =>
+        {
+            e.m_cur_list =
+            [
+                new HardkeyCursolEntry.cCursorEntry
+                {
+                    m_cur_obj = cursor,
+                    m_sc = new Hardkey_CursorSC(),
+                    m_start_show = true,
+                },
+            ];
+            e.m_btn_list = [new HardkeyCursolEntry.cBtnEntry { m_btns = w.List.GetAllButtons() }];
+        });
+        entry.Initialize();
+        entry.RequestRefresh(0, 0, 0, false, false);
+        w.Ui.Step();
+
+        for (int i = 0; i < 110 && !w.List.Clicks.Contains(0); i++)
+        {
+            w.Ui.Input.SetAxis("6thAxis", 1);
+            w.Ui.Step();
+            entry.RequestListPorc(0, 0, () => w.List, false);
+            w.Ui.Input.SetAxis("6thAxis", 0);
+            w.Ui.Step();
+        }
+
+        Assert.Equal([.. Enumerable.Range(1, 99), 0], w.List.Clicks);
+        Assert.Equal(0f, w.ContentY);
+    }
+
     [Theory]
     [InlineData(false, 0f, true)]
     [InlineData(true, 0f, true)]

@@ -4,13 +4,14 @@ using Vardelune.Engine;
 namespace Vardelune.Game.Tests;
 
 /// <summary>The list scroll view brings rows into view, scrolls by held keys within its content, and keeps its bar's grab area from paging.</summary>
-public sealed class ScrollRectCustomTests : IDisposable
+public sealed class ScrollRectCustomTests
 {
-    readonly HashSet<int> _held = new();
-
-    public ScrollRectCustomTests() => ScrollRectCustom.IsKeyHeld = _held.Contains;
-
-    public void Dispose() => ScrollRectCustom.IsKeyHeld = static _ => false;
+    // The d-pad: "6thAxis" is down positive, "5thAxis" right positive.
+    static void Hold(ListWorld w, string axis, float value)
+    {
+        w.Ui.Input.SetAxis(axis, value);
+        w.Ui.Step();
+    }
 
     [Theory]
     [InlineData(0.5f, 100f, 60f, 60f)]
@@ -59,20 +60,20 @@ public sealed class ScrollRectCustomTests : IDisposable
         using var w = new ListWorld(5);
         float end = 5 * ListWorld.RowHeight - 300;
 
-        _held.Add(8);
         var seen = new List<float>();
         for (int i = 0; i < 7; i++)
         {
+            Hold(w, "6thAxis", 1);
             w.View.HardkeyScroll(false, 0, true, 20);
             seen.Add(w.ContentY);
         }
         Assert.Equal([20f, 40f, 60f, 80f, 100f, end, end], seen);
 
-        _held.Clear();
-        _held.Add(9);
+        Hold(w, "6thAxis", 0);
+        Hold(w, "5thAxis", 1);
         w.View.HardkeyScroll(true, 50, false, 0);
         Assert.Equal(0f, w.ContentY);
-        _held.Clear();
+        Hold(w, "5thAxis", 0);
         w.ContentY = 30;
         w.View.HardkeyScroll(false, 0, true, 20);
         Assert.Equal(30f, w.ContentY);
@@ -82,7 +83,7 @@ public sealed class ScrollRectCustomTests : IDisposable
     public void ContentShorterThanTheViewIgnoresKeysAndScrollToShowAndTurnsVerticalScrollingOff()
     {
         using var w = new ListWorld(2);
-        _held.Add(8);
+        Hold(w, "6thAxis", 1);
 
         w.View.HardkeyScroll(false, 0, true, 20);
         w.View.SelectNodeShowPosMove(w.List.NodeList.Last!.Value.GameObject, 5, false);
