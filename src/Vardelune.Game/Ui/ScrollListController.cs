@@ -57,7 +57,11 @@ public partial class ScrollListController : Component, IHardkeyScrollList
     float nodeScale = -1f;
     float nodeScaleReverse = -1f;
 
-    public LinkedList<RectTransform> NodeList => m_nodeList;
+    public LinkedList<RectTransform> NodeList
+    {
+        get => m_nodeList;
+        set => m_nodeList = value;
+    }
 
     public OnItemPositionChange? OnUpdateItem
     {
@@ -106,7 +110,8 @@ public partial class ScrollListController : Component, IHardkeyScrollList
         set => nodeScaleReverse = value;
     }
 
-    float GetPadding => IsVertical ? SelfData.LayoutPadding.Top : SelfData.LayoutPadding.Left;
+    /// <summary>The grid's leading padding: left for a horizontal list, top for a vertical one.</summary>
+    public float GetPadding => IsVertical ? SelfData.LayoutPadding.Top : SelfData.LayoutPadding.Left;
 
     protected override void OnCreate()
     {

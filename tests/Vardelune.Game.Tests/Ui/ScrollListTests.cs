@@ -183,13 +183,14 @@ public sealed class ScrollListTests
     }
 
     [Theory]
-    [InlineData(30, 0, new[] { 0 })]
+    [InlineData(30, 0, new[] { 4 })]
     [InlineData(60, 0, new int[0])]
     [InlineData(0, 30, new int[0])]
     public void AShortDragOnARowClicksItOnceALongOneOrOneReleasedOverTheNextRowNever(float down, float right, int[] clicks)
     {
         using var w = new ListWorld(20, rowCount: 2);
-        var start = new Vector2(960 - 15, 540 + 150 - 40);
+        // Row 4, the first of the third line, low enough in the view that it stays inside it through the drag.
+        var start = new Vector2(960 - 15, 540 + 150 - 2 * ListWorld.RowHeight - 60);
 
         w.Ui.Drag(start, start + new Vector2(right, down));
 
