@@ -49,14 +49,21 @@ public sealed class ListWorld : IDisposable
     public readonly NumberList List;
     public readonly ScrollListSetting Setting;
 
-    public ListWorld(int dataLength, int pool = 8, int rowCount = 1, ScrollListController.eListType type = ScrollListController.eListType.LimitScroll)
+    public ListWorld(
+        int dataLength,
+        int pool = 8,
+        int rowCount = 1,
+        ScrollListController.eListType type = ScrollListController.eListType.LimitScroll,
+        bool sideways = false
+    )
     {
         Setting = new ScrollListSetting
         {
             ListType = type,
             NodeLength = pool,
             RowCount = rowCount,
-            LayoutCellSize = new Vector2(400f / rowCount, RowHeight),
+            ScrollDirection = sideways ? ScrollListController.eScrollDirection.Horizontal : ScrollListController.eScrollDirection.Vertical,
+            LayoutCellSize = sideways ? new Vector2(RowHeight, 300f / rowCount) : new Vector2(400f / rowCount, RowHeight),
         };
         new GameObject(Ui.World, "pad").AddComponent<GamePadManager>();
         var view = Engine.Ui.Node(Ui.Canvas, "list", (400, 300));

@@ -34,6 +34,27 @@ public sealed class ScrollListTests
     }
 
     [Fact]
+    public void ASidewaysListRecyclesItsLeftmostColumnToTheRightAndBack()
+    {
+        using var w = new ListWorld(12, pool: 5, sideways: true);
+        var content = w.List.SelfRect!;
+        Assert.Equal(12 * ListWorld.RowHeight, content.Rect.Width, 0.01f);
+        Assert.True(w.View.Horizontal && !w.View.Vertical);
+        var first = w.List.NodeList.First!.Value;
+        float x = first.AnchoredPosition.X;
+
+        content.AnchoredPosition = new Vector2(-160, 0);
+        w.Ui.Step();
+        Assert.Equal([1, 2, 3, 4, 5], w.List.Indices);
+        Assert.Equal(x + 5 * ListWorld.RowHeight, first.AnchoredPosition.X, 0.01f);
+
+        content.AnchoredPosition = new Vector2(-70, 0);
+        w.Ui.Step();
+        Assert.Equal([0, 1, 2, 3, 4], w.List.Indices);
+        Assert.Equal(x, first.AnchoredPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void AListThatFitsItsPoolMakesEveryRowAndNeverRecycles()
     {
         using var w = new ListWorld(6, pool: 10);
