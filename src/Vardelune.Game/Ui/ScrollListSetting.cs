@@ -38,27 +38,3 @@ public sealed class ScrollListSetting : SettingsAsset
 
     public TextAnchor LayoutChildAlignment = TextAnchor.UpperLeft;
 }
-
-/// <summary>Told the data index a row must show now, and the row.</summary>
-public sealed class OnItemPositionChange
-{
-    readonly List<Action<int, GameObject>> _listeners = new();
-
-    public void AddListener(Action<int, GameObject> listener) => _listeners.Add(listener);
-
-    public void RemoveAllListeners() => _listeners.Clear();
-
-    public void Invoke(int index, GameObject row)
-    {
-        foreach (var listener in _listeners.ToArray())
-            listener(index, row);
-    }
-}
-
-/// <summary>A row button that can hand a drag that begins on it over to another handler.</summary>
-public interface IInitializeDragHandOver
-{
-    Action<PointerEventData>? GetInitializeDragAction();
-
-    void SetInitializeDragAction(Action<PointerEventData>? action);
-}
