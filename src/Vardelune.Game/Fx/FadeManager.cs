@@ -14,8 +14,11 @@ public sealed partial class FadeManager : SingletonComponent<FadeManager>
     {
         if (!CheckInstance())
             return;
-        var data = Util.GetSettingsData<FadeManagerObject>();
-        m_selfData = data.IsAlive() ? data : new FadeManagerObject();
+        if (!m_selfData.IsAlive())
+        {
+            var data = Util.GetSettingsData<FadeManagerObject>();
+            m_selfData = data.IsAlive() ? data : new FadeManagerObject();
+        }
         m_fade_range = 0f;
         var canvas = InstantiateCanvas();
         canvas.Transform.SetParent(Transform, false);
