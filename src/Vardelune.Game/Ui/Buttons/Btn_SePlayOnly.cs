@@ -14,8 +14,8 @@ public sealed class Btn_SePlayOnly : Component
 
     public void ButtonProc()
     {
-        if (!m_clip.IsAlive())
-            return;
-        World.FindObjectOfType<IButtonSound>()?.SE_Play_UnLoadData(m_clip);
+        var audio = AudioManager.Instance;
+        if (m_clip.IsAlive() && audio.IsAlive())
+            audio.SE_Play_UnLoadData(m_clip);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vardelune.Game;
 
 /// <summary>Base of every game button: what its click reports and sounds like, and the click action the UI manager binds.</summary>
@@ -10,8 +8,8 @@ public class ButtonController : Component
     public int SelectIndex;
     public eButtonUniqueType UniqueType = eButtonUniqueType.None;
 
-    /// <summary>The click sound's effect id; -1 is silent.</summary>
-    public int SeName = -1;
+    /// <summary>The click sound; <c>None</c> is silent.</summary>
+    public AudioName.eSeName SeName = AudioName.eSeName.None;
 
     /// <summary>True: the button never plays its click sound.</summary>
     public bool SeCancel;
@@ -55,11 +53,10 @@ public class ButtonController : Component
     {
         if (SeCancel)
             return;
-        World.FindObjectOfType<IButtonSound>()?.SE_Play(SeFileName(SeName));
+        var audio = AudioManager.Instance;
+        if (audio.IsAlive())
+            audio.SE_Play(AudioName.GetSeFileName((int)SeName));
     }
 
     public void SetButtonEvent(Action? _event) => SelfEvent = _event;
-
-    /// <summary>"se00" to "se98"; empty for any other id.</summary>
-    static string SeFileName(int _id) => _id is >= 0 and <= 98 ? "se" + _id.ToString("00", CultureInfo.InvariantCulture) : "";
 }

@@ -117,7 +117,7 @@ public sealed class ButtonPartsTests : IDisposable
 
         _ui.ClickOn(chime).ClickOn(bare.Transform);
 
-        Assert.Equal(["clip:chime"], _ui.Sound.Played);
+        Assert.Equal(["chime"], _ui.Sound.Played);
         Assert.Equal(-1, _ui.Manager.GetButtonGroup());
     }
 

@@ -17,7 +17,7 @@ public sealed class ButtonRecordTests : IDisposable
                 b.SelectIndex = select;
                 b.UniqueType = unique;
                 b.GroupIndex = group;
-                b.SeName = 0;
+                b.SeName = AudioName.eSeName.SE00;
             },
             x: x
         );
@@ -150,7 +150,7 @@ public sealed class ButtonRecordTests : IDisposable
         var muted = Button(No, x: 300);
         var silent = Button(No, x: -300);
         muted.SeCancel = true;
-        silent.SeName = -1;
+        silent.SeName = AudioName.eSeName.None;
         _ui.Step();
         var bound = loud.SelfEvent!;
         loud.SetButtonEvent(() =>

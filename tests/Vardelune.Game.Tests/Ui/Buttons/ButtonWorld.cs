@@ -12,9 +12,15 @@ public sealed class ButtonWorld : WorldDriver
         GameWorld.Current = World;
         CanvasSystem.Of(World);
         World.AddSystem(new EventSystem());
+        Sound = new SoundProbe();
+        World.AddSystem(new AudioService(Sound, 4));
         var root = new GameObject(World, "SingletonObject");
         Manager = root.AddComponent<UIManager>();
-        Sound = root.AddComponent<SoundProbe>();
+        root.AddComponent<AudioManager>(m =>
+        {
+            m.SelfData = new AudioManagerObject { m_se_channelCount = 4 };
+            m.Loader = (key, done) => done(new AudioClip(key, 0.1f));
+        });
         Canvas = Ui.Canvas(World, "canvas");
         Step();
     }
@@ -23,19 +29,27 @@ public sealed class ButtonWorld : WorldDriver
     public SoundProbe Sound { get; }
     public GameObject Canvas { get; }
 
-    /// <summary>Notes every effect name and clip that buttons ask for, and what the buttons' actions did meanwhile.</summary>
-    public sealed class SoundProbe : Component, IButtonSound
+    /// <summary>A silent sound device that notes the name of every clip it is asked to play.</summary>
+    public sealed class SoundProbe : IAudioDevice
     {
         public readonly List<string> Played = new();
+        int _voices;
 
-        // The empty name is no sound, as for the real manager.
-        public void SE_Play(string _seName)
+        public bool IsSilent => true;
+
+        public AudioClip? Decode(string name, byte[] bytes) => null;
+
+        public int Play(AudioClip clip, float volume, bool loop)
         {
-            if (_seName.Length > 0)
-                Played.Add(_seName);
+            Played.Add(clip.Name);
+            return ++_voices;
         }
 
-        public void SE_Play_UnLoadData(AudioClip? _clip) => Played.Add("clip:" + _clip?.Name);
+        public void Stop(int voice) { }
+
+        public void SetVolume(int voice, float volume) { }
+
+        public void SetPaused(int voice, bool paused) { }
     }
 
     /// <summary>A clickable image with a game button of type T, placed at (x, y) in the canvas.</summary>

@@ -16,7 +16,7 @@ public sealed class PushAnimationTests : IDisposable
             typeof(T).Name,
             b =>
             {
-                b.SeName = 0;
+                b.SeName = AudioName.eSeName.SE00;
                 configure?.Invoke(b);
             }
         );
