@@ -39,17 +39,22 @@ public static partial class Util
     }
 
     /// <summary>Reads up to the buffer's length from byte 0; on failure writes the buffer as a new file when <paramref name="_create"/>, else false.</summary>
-    public static bool LoadDataFile(string _name, byte[] _buffer, bool _create)
+    public static bool LoadDataFile(string _name, byte[] _buffer, bool _create) =>
+        LoadDataFile(_name, _buffer, out _) || (_create && SaveDataFile(_name, _buffer));
+
+    /// <summary>Reads up to the buffer's length from byte 0 and tells how many bytes the file gave; false when it cannot be read.</summary>
+    public static bool LoadDataFile(string _name, byte[] _buffer, out int _read)
     {
         try
         {
             using var stream = File.OpenRead(GetDataFileName(_name));
-            stream.ReadAtLeast(_buffer, _buffer.Length, throwOnEndOfStream: false);
+            _read = stream.ReadAtLeast(_buffer, _buffer.Length, throwOnEndOfStream: false);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return _create && SaveDataFile(_name, _buffer);
+            _read = 0;
+            return false;
         }
     }
 
