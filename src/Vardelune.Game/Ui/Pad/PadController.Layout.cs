@@ -105,7 +105,7 @@ public sealed partial class PadController
     {
         ChangePadScale();
         var s = Settings;
-        bool touchInput = s is not null && s.Sys_CheckInputKind(INPUT_KIND_TOUCH);
+        bool touchInput = s is not null && s.Sys_CheckInputKind(SaveDataManager.SYS_INPUT_KIND_TOUCH);
         if (touchInput || (!GetFiexdMode() && !SelfData.IsNonHide))
         {
             RequeseFadeProc(false, true);

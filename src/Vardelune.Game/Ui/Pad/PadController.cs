@@ -5,13 +5,9 @@ namespace Vardelune.Game;
 /// <summary>The on-screen analogue pad: a base and a lever that follow the tracked touch and give the field a direction and a dash.</summary>
 public sealed partial class PadController : Component
 {
-    public const int INPUT_KIND_PAD = 0;
-    public const int INPUT_KIND_TOUCH = 1;
-    public const int PAD_KIND_FIXED = 0;
-    public const int PAD_KIND_FLOAT = 1;
     const int PAD_ALPHA_DEFAULT = 100;
 
-    /// <summary>Where the pad finds the system settings; null while there is no save manager.</summary>
+    /// <summary>Where the pad finds the system settings in place of the save manager.</summary>
     public static Func<IPadSettings?>? SettingsSource { get; set; }
 
     public PadControllerObject SelfData = new();
@@ -28,7 +24,8 @@ public sealed partial class PadController : Component
     public Routine? m_fade_coroutine;
     public bool m_fade_in_out;
 
-    static IPadSettings? Settings => SettingsSource?.Invoke();
+    // Null while there is no save manager.
+    static IPadSettings? Settings => SettingsSource is { } source ? source() : SaveDataManager.Instance;
 
     protected override void OnCreate()
     {
@@ -75,18 +72,18 @@ public sealed partial class PadController : Component
     public bool CheckNowNonHideMode()
     {
         var s = Settings;
-        bool padInput = s is null || s.Sys_CheckInputKind(INPUT_KIND_PAD);
+        bool padInput = s is null || s.Sys_CheckInputKind(SaveDataManager.SYS_INPUT_KIND_PAD);
         return padInput && (SelfData.IsNonHide || GetFiexdMode());
     }
 
-    public bool GetFiexdMode() => Settings?.Sys_CheckPadKind(PAD_KIND_FIXED) ?? false;
+    public bool GetFiexdMode() => Settings?.Sys_CheckPadKind(SaveDataManager.SYS_PAD_KIND_FIXED) ?? false;
 
     public void SetFiexdMode(bool isFiexd)
     {
         var s = Settings;
         if (s is null || GetFiexdMode() == isFiexd)
             return;
-        s.Sys_SetPadKind(isFiexd ? PAD_KIND_FIXED : PAD_KIND_FLOAT);
+        s.Sys_SetPadKind(isFiexd ? SaveDataManager.SYS_PAD_KIND_FIXED : SaveDataManager.SYS_PAD_KIND_FLOAT);
         PlaceBase(GetFixedPostion(true));
         SetAlpha(Opacity);
     }

@@ -30,7 +30,7 @@ public sealed class PadControllerTests
     [Fact]
     public void HalfOpacityGivesARateOf051()
     {
-        using var w = new PadWorld(new PadWorld.Settings { Alpha = 50, Kind = PadController.PAD_KIND_FIXED });
+        using var w = new PadWorld(new PadWorld.Settings { Alpha = 50, Kind = SaveDataManager.SYS_PAD_KIND_FIXED });
         Assert.Equal(0.51f, w.Pad.GetAlphaRate(), 4);
         Assert.Equal(0.51f, w.Alpha, 4);
     }
@@ -95,7 +95,7 @@ public sealed class PadControllerTests
     [Fact]
     public void AFixedPadStaysAtItsAnchorAndMeasuresTheLeverFromItsCentre()
     {
-        using var w = new PadWorld(new PadWorld.Settings { Kind = PadController.PAD_KIND_FIXED });
+        using var w = new PadWorld(new PadWorld.Settings { Kind = SaveDataManager.SYS_PAD_KIND_FIXED });
         var anchor = new Vector2(50 + 150 - 960, 25 + 150 - 540);
         Assert.Equal(anchor.X, w.BaseAt.X, 2);
         Assert.Equal(anchor.Y, w.BaseAt.Y, 2);
@@ -124,16 +124,16 @@ public sealed class PadControllerTests
     [Fact]
     public void ChoosingTouchInputHidesThePadAtOnceAndSwitchingToFixedPlacesIt()
     {
-        var sys = new PadWorld.Settings { Kind = PadController.PAD_KIND_FIXED };
+        var sys = new PadWorld.Settings { Kind = SaveDataManager.SYS_PAD_KIND_FIXED };
         using var w = new PadWorld(sys);
-        sys.Input = PadController.INPUT_KIND_TOUCH;
+        sys.Input = SaveDataManager.SYS_INPUT_KIND_TOUCH;
         w.Pad.SettingChange();
         Assert.Equal(0f, w.Alpha);
 
-        sys.Input = PadController.INPUT_KIND_PAD;
-        sys.Kind = PadController.PAD_KIND_FLOAT;
+        sys.Input = SaveDataManager.SYS_INPUT_KIND_PAD;
+        sys.Kind = SaveDataManager.SYS_PAD_KIND_FLOAT;
         w.Pad.SetFiexdMode(true);
-        Assert.Equal(PadController.PAD_KIND_FIXED, sys.Kind);
+        Assert.Equal(SaveDataManager.SYS_PAD_KIND_FIXED, sys.Kind);
         Assert.Equal(1.01f, w.Alpha, 4);
         Assert.Equal(50 + 150 - 960, w.BaseAt.X, 2);
     }

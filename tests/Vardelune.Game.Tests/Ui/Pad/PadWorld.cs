@@ -10,7 +10,7 @@ public sealed class PadWorld : IDisposable
     public sealed class Settings : IPadSettings
     {
         public int Input,
-            Kind = PadController.PAD_KIND_FLOAT,
+            Kind = SaveDataManager.SYS_PAD_KIND_FLOAT,
             Alpha = 100,
             Size = 1;
 
