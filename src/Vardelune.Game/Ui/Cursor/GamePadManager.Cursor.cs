@@ -18,9 +18,6 @@ public sealed partial class GamePadManager
         set => t_prevStill = !value;
     }
 
-    /// <summary>Presses a button as a touch would; the UI manager's synthetic click when there is one.</summary>
-    public static Action<GameObject> ButtonClick { get; set; } = static go => EventSystem.SendClick(go);
-
     /// <summary>The pushed direction, repeating while held: right beats left beats down beats up.</summary>
     public static int GetPushKey() =>
         GamePadController.PUSH_RIGHT() ? 3
@@ -53,7 +50,7 @@ public sealed partial class GamePadManager
     {
         if (GamePadController.PUSH_CIRCLE_ONE() && !cancelled && (uint)cur_no < buttons.Length)
         {
-            ButtonClick(buttons[cur_no].GameObject);
+            UIManager.RequestBtnClick(buttons[cur_no]);
             return RESULT_PRESSED;
         }
         return dir;
@@ -128,7 +125,7 @@ public sealed partial class GamePadManager
         else
         {
             if ((uint)cur_no < buttons.Length)
-                ButtonClick(buttons[cur_no].GameObject);
+                UIManager.RequestBtnClick(buttons[cur_no]);
             prev_moved = true;
         }
         return dir;
@@ -184,7 +181,8 @@ public sealed partial class GamePadManager
 
     static void SelectOnly(Button[] buttons, int cur_no)
     {
-        var events = GameWorld.Current?.GetSystem<EventSystem>();
+        var ui = UIManager.Instance;
+        var events = ui.IsAlive() ? ui.GetEventSystem() : GameWorld.Current?.GetSystem<EventSystem>();
         if (events is null)
             return;
         events.SetSelected(null);

@@ -21,7 +21,7 @@ public sealed partial class HardkeyCursolEntry
         if (cur.m_sc.IsAlive())
             cur.m_sc.SePlay(result);
         if (move_click && btn_index >= 0 && no != old && (uint)no < buttons.Length)
-            GamePadManager.ButtonClick(buttons[no].GameObject);
+            UIManager.RequestBtnClick(buttons[no]);
         return result;
     }
 

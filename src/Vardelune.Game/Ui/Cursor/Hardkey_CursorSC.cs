@@ -18,13 +18,11 @@ public sealed class Hardkey_CursorSC : SettingsAsset
     public int m_y_axis_check_w;
     public int m_y_axis_check_h;
 
-    /// <summary>Plays a sound effect by id; the sound service sets it, and -1 plays nothing.</summary>
-    public static Action<int>? SoundEffectPlayer { get; set; }
-
-    /// <summary>Plays the move sound for a direction result.</summary>
+    /// <summary>Plays the move sound for a direction result; the id -1 names no sound.</summary>
     public void SePlay(int key)
     {
-        if (key is >= 0 and <= 3 && m_se_play && m_se_name >= 0)
-            SoundEffectPlayer?.Invoke(m_se_name);
+        var audio = AudioManager.Instance;
+        if (key is >= 0 and <= 3 && m_se_play && audio.IsAlive())
+            audio.SE_Play(AudioName.GetSeFileName(m_se_name));
     }
 }

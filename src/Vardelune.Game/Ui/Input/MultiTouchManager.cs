@@ -33,7 +33,8 @@ public sealed partial class MultiTouchManager : SingletonComponent<MultiTouchMan
         CLICK_TIME = 1f;
         CLICK_DISTANCE = 500f;
         m_input_mouse = false;
-        m_event_system = World.GetSystem<EventSystem>();
+        var ui = UIManager.Instance;
+        m_event_system = ui.IsAlive() ? ui.GetEventSystem() : World.GetSystem<EventSystem>();
         Initialize();
     }
 

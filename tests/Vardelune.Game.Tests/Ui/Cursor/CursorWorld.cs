@@ -12,7 +12,16 @@ public sealed class CursorWorld : WorldDriver
         CanvasSystem.Of(World);
         World.AddSystem(new EventSystem());
         Canvas = Ui.Canvas(World, "canvas");
-        new GameObject(World, "pad").AddComponent<GamePadManager>();
+        var root = new GameObject(World, "SingletonObject");
+        root.AddComponent<GamePadManager>();
+        root.AddComponent<UIManager>();
+        Sound = new ButtonWorld.SoundProbe();
+        World.AddSystem(new AudioService(Sound, 4));
+        root.AddComponent<AudioManager>(m =>
+        {
+            m.SelfData = new AudioManagerObject { m_se_channelCount = 4 };
+            m.Loader = (key, done) => done(new AudioClip(key, 0.1f));
+        });
         Cursor = Ui.Panel(Canvas, "cursor", (10, 10));
         Settings = new Hardkey_CursorSC { m_se_name = 96 };
         Entry = Canvas.AddComponent<HardkeyCursolEntry>();
@@ -26,7 +35,6 @@ public sealed class CursorWorld : WorldDriver
             },
         ];
         Entry.m_btn_list = [new HardkeyCursolEntry.cBtnEntry()];
-        Hardkey_CursorSC.SoundEffectPlayer = id => Sounds.Add(id);
         GamePadManager.prev_moved = true;
     }
 
@@ -34,7 +42,7 @@ public sealed class CursorWorld : WorldDriver
     public GameObject Cursor { get; }
     public Hardkey_CursorSC Settings { get; }
     public HardkeyCursolEntry Entry { get; }
-    public List<int> Sounds { get; } = new();
+    public ButtonWorld.SoundProbe Sound { get; }
     public List<string> Clicks { get; } = new();
 
     /// <summary>Buttons at offsets from the screen centre, in list order.</summary>
@@ -82,7 +90,6 @@ public sealed class CursorWorld : WorldDriver
     public override void Dispose()
     {
         base.Dispose();
-        Hardkey_CursorSC.SoundEffectPlayer = null;
         GameWorld.Current = null;
     }
 }

@@ -22,7 +22,7 @@ public sealed class HardkeyCursorTests : IDisposable
 
         Assert.Equal(3, _ui.Push(3));
         Assert.Equal(expected, _ui.Cur);
-        Assert.Equal([96], _ui.Sounds);
+        Assert.Equal([AudioName.GetSeFileName(96)], _ui.Sound.Played);
     }
 
     [Theory]
@@ -221,5 +221,20 @@ public sealed class HardkeyCursorTests : IDisposable
         _ui.Entry.m_cur_list![0].m_cur_obj = null;
         _ui.Place(1);
         Assert.Equal(buttons[1].GameObject, _ui.World.GetSystem<EventSystem>()!.SelectedObject);
+    }
+
+    [Fact]
+    public void TheSharedSetUpBindsTheCursorOfTheSharedCanvasAndPlacesIt()
+    {
+        _ui.Canvas.Tag = UIManager.SHARED_CANVAS_TAG;
+        var buttons = _ui.Buttons((0, 0), (300, 0));
+        _ui.Entry.m_cur_list![0].m_start_btn_index = 1;
+        var manager = UIManager.Instance!;
+
+        manager.UtilUI_Initialize();
+
+        Assert.Same(_ui.Entry, manager.m_hard);
+        Assert.Equal(1, _ui.Cur);
+        Assert.Equal(buttons[1].Transform.Position, _ui.Cursor.Transform.Position);
     }
 }

@@ -1,0 +1,141 @@
+namespace Vardelune.Game;
+
+public sealed partial class AudioManager
+{
+    public string m_bgm_now_play_name = "";
+    public string m_bgm_next_play_name = "";
+    public bool m_bgm_now_fade_in;
+    public bool m_bgm_now_fade_out;
+    public float m_bgm_now_fade_in_speed;
+    public float m_bgm_now_fade_out_speed;
+
+    // Counts stops, so that a load asked for before a stop does not bring the music back when it lands.
+    int m_bgm_stop_count;
+
+    static bool IsNoName(string? _name) => string.IsNullOrEmpty(_name) || _name == "none";
+
+    /// <summary>Plays music by name: the playing one fades out first, the new one fades in; a negative speed takes the setting.</summary>
+    public void BGM_Play(string _bgmName, float _fadeInSpeed = -1f, float _fadeOutSpeed = -1f)
+    {
+        if (IsNoName(_bgmName) || m_bgm_source is null)
+            return;
+        if (!m_bgm_source.IsPlaying)
+        {
+            m_bgm_now_play_name = _bgmName;
+            m_bgm_next_play_name = "";
+            int stops = m_bgm_stop_count;
+            BGM_Load(_bgmName, clip => BGM_Start(_bgmName, clip, _fadeInSpeed, stops));
+            return;
+        }
+        if (m_bgm_now_play_name == _bgmName)
+        {
+            if (m_bgm_now_fade_out)
+                BGM_FadeBackUp(_fadeInSpeed);
+            return;
+        }
+        m_bgm_next_play_name = _bgmName;
+        BGM_FadeOut(_fadeOutSpeed < 0 ? Data.m_bgm_playFadeOutSpeedOld : _fadeOutSpeed, _fadeInSpeed);
+    }
+
+    void BGM_Start(string _name, AudioClip? _clip, float _fadeInSpeed, int _stops)
+    {
+        if (_stops != m_bgm_stop_count || m_bgm_source is null)
+            return;
+        m_bgm_source.Clip = _clip;
+        m_bgm_source.Loop = _name.Contains("bgm", StringComparison.Ordinal);
+        m_bgm_source.Play();
+        float speed = _fadeInSpeed < 0 ? Data.m_bgm_playFadeInSpeed : _fadeInSpeed;
+        if (Data.m_bgm_playFadeIn && speed > 0)
+        {
+            m_bgm_source.Volume = 0f;
+            m_bgm_now_fade_in_speed = speed;
+            m_bgm_now_fade_in = true;
+        }
+        else
+            m_bgm_source.Volume = BgmFullVolume;
+    }
+
+    // Asked again for the music that is fading out: it stays, and whatever was queued behind it is dropped.
+    void BGM_FadeBackUp(float _fadeInSpeed)
+    {
+        m_bgm_next_play_name = "";
+        m_bgm_now_fade_out = false;
+        float speed = _fadeInSpeed < 0 ? Data.m_bgm_playFadeInSpeed : _fadeInSpeed;
+        if (Data.m_bgm_playFadeIn && speed > 0)
+        {
+            m_bgm_now_fade_in_speed = speed;
+            m_bgm_now_fade_in = true;
+        }
+        else
+            BGM_UpdateVolume();
+    }
+
+    /// <summary>Silences the music and forgets its fades, its queued successor and any load still on its way.</summary>
+    public void BGM_Stop()
+    {
+        m_bgm_source?.Stop();
+        m_bgm_now_play_name = "";
+        m_bgm_next_play_name = "";
+        m_bgm_now_fade_in = false;
+        m_bgm_now_fade_out = false;
+        m_bgm_stop_count++;
+        BGM_UpdateVolume();
+    }
+
+    /// <summary>Fades the music out; when it ends, the queued music starts with <paramref name="_fadeInSpeed"/>.</summary>
+    public void BGM_FadeOut(float _fadeOutSpeed = -1f, float _fadeInSpeed = -1f)
+    {
+        if (Data.m_bgm_playFadeOut)
+        {
+            float speed = _fadeOutSpeed < 0 ? Data.m_bgm_playFadeOutSpeedNow : _fadeOutSpeed;
+            if (speed > 0)
+            {
+                m_bgm_now_fade_out_speed = speed;
+                m_bgm_now_fade_in_speed = _fadeInSpeed;
+                m_bgm_now_fade_out = true;
+                return;
+            }
+        }
+        string next = m_bgm_next_play_name;
+        BGM_Stop();
+        if (next.Length > 0)
+            BGM_Play(next, _fadeInSpeed, _fadeOutSpeed);
+    }
+
+    /// <summary>Runs the fades by <paramref name="_delta"/> seconds; the two may overlap, the fade-in adding first.</summary>
+    public void BGM_Update(float _delta)
+    {
+        if (m_bgm_source is null)
+            return;
+        if (m_bgm_now_fade_in)
+        {
+            m_bgm_source.Volume += _delta * m_bgm_now_fade_in_speed;
+            if (m_bgm_source.Volume >= BgmFullVolume)
+            {
+                m_bgm_source.Volume = BgmFullVolume;
+                m_bgm_now_fade_in = false;
+            }
+        }
+        if (!m_bgm_now_fade_out)
+            return;
+        float volume = m_bgm_source.Volume - _delta * m_bgm_now_fade_out_speed;
+        m_bgm_source.Volume = volume;
+        if (volume > 0)
+            return;
+        string next = m_bgm_next_play_name;
+        BGM_Stop();
+        if (next.Length > 0)
+            BGM_Play(next, m_bgm_now_fade_in_speed, -1f);
+    }
+
+    public void BGM_Load(string _bgmName, Action<AudioClip?>? _play_method) => BgmCache.Load(_bgmName, _play_method);
+
+    public void BGM_Load(string[] _bgmNames, bool _isReset) => BgmCache.Load(_bgmNames, _isReset);
+
+    public void BGM_Delete(int _delete_count) => BgmCache.Delete(_delete_count);
+
+    public void BGM_Reset() => BgmCache.Reset();
+
+    /// <summary>The music cache, for the debug tools and tests.</summary>
+    public AudioCache BGM_Cache => BgmCache;
+}
