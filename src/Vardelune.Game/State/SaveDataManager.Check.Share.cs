@@ -45,9 +45,11 @@ public sealed partial class SaveDataManager
 
     bool CheckSlotSummary(int _slot, SaveDataLimits _limits)
     {
+        int active = m_slot_i[_slot, SLOT_I_ACTIVE];
+        // An unused summary names no map, so only a live one's map has to exist.
         if (
-            !InRange(m_slot_i[_slot, SLOT_I_ACTIVE], 0, 1)
-            || !_limits.CheckMapID(m_slot_i[_slot, SLOT_I_MAP_ID])
+            !InRange(active, 0, 1)
+            || (active == 1 && !_limits.CheckMapID(m_slot_i[_slot, SLOT_I_MAP_ID]))
             || !InRange(m_slot_i[_slot, SLOT_I_GOLD], 0, ConstantName.GOLD_MAX)
             || !InRange(m_slot_i[_slot, SLOT_I_GEM], 0, ConstantName.GEM_MAX)
             || !InRange(m_slot_i[_slot, SLOT_I_TIME], 0, ConstantName.PLAY_TIME_MAX)

@@ -65,11 +65,17 @@ public sealed class SaveFileRangeTests : IDisposable
     [InlineData("summary clear kind 3", 156 + 4 * 5, 4, 3)]
     [InlineData("summary character 10", 252, 2, 10)]
     [InlineData("summary level 100", 254, 2, 100)]
+    [InlineData("live summary on map -2", -1, 4, -2)]
     public void ASharedFileOutOfRangeIsRefused(string what, int offset, int width, int value)
     {
         S.Share_AllInitialize();
         Assert.True(S.SaveLoadProc(true, 0, false));
         var file = _w.Bytes(0);
+        if (offset < 0)
+        {
+            Poke(file, SummaryActive, 4, 1);
+            offset = SummaryActive + 4 * SaveDataManager.SLOT_I_MAP_ID;
+        }
         Poke(file, offset, width, value);
         _w.Write(0, file);
         S.Sys_SetTalkSpeed(2);
@@ -77,6 +83,21 @@ public sealed class SaveFileRangeTests : IDisposable
         Assert.False(S.SaveLoadProc(false, 0, false), what);
 
         Assert.Equal(2, S.Sys_GetTalkSpeed());
+    }
+
+    const int SummaryActive = 156;
+
+    [Fact]
+    public void AnUnusedSummaryNeedsNoMapThatExists()
+    {
+        S.Share_AllInitialize();
+        Assert.True(S.SaveLoadProc(true, 0, false));
+        var file = _w.Bytes(0);
+        Poke(file, SummaryActive, 4, 0);
+        Poke(file, SummaryActive + 4 * SaveDataManager.SLOT_I_MAP_ID, 4, -2);
+        _w.Write(0, file);
+
+        Assert.True(S.SaveLoadProc(false, 0, false));
     }
 
     [Fact]
