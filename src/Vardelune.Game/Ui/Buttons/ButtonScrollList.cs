@@ -1,7 +1,7 @@
 namespace Vardelune.Game;
 
 /// <summary>Base of list-node buttons: a drag that starts on the button is handed to the list's scroll view.</summary>
-public class ButtonScrollList : ButtonController
+public class ButtonScrollList : ButtonController, IInitializeDragHandOver
 {
     public Action<PointerEventData>? InitializeDragAction;
 
