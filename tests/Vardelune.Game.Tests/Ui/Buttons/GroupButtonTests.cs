@@ -172,5 +172,52 @@ public sealed class GroupButtonTests : IDisposable
         Assert.Equal(200f, rows[0].GameObject.Rect().Size.X);
     }
 
+    [Fact]
+    public void AHeldButtonCapturesItsSlidOutPlacesOnceAndMovesBetweenThem()
+    {
+        var left = Ui.Node(_ui.Canvas, "left", (10, 10)).At(-600, 300).Rect();
+        var down = Ui.Node(_ui.Canvas, "down", (10, 10)).At(600, -400).Rect();
+        var command = Set<ButtonExtendHoldAnimation>(
+            1,
+            b =>
+            {
+                b.MoveLeftGuide = left;
+                b.MoveDownGuide = down;
+            }
+        )[0];
+        var home = command.Transform.Position;
+
+        command.SetPosition(new Vector3(command.GetXMovePosition(), home.Z));
+        Assert.Equal(new Vector3(left.Position.X, home.Y, home.Z), command.Transform.Position);
+        var y = command.GetYMovePosition();
+
+        Assert.Equal((home.X, down.Position.Y), (y.X, y.Y));
+        Assert.Equal(new Vector2(home.X, home.Y), command.GetInitPosition());
+    }
+
+    [Fact]
+    public void AColourButtonStartsChosenAndAStatePushChoosesAnotherAtOnce()
+    {
+        var settings = new ButtonSelectColorSetting { ChangeColor = new Color(1, 0.8f, 0.3f), ExtendWidth = 400 };
+        var rows = Set<ButtonSelectColorAnimation>(
+            2,
+            b =>
+            {
+                b.AnimData = settings;
+                b.ColorChangeTarget = b.GetComponent<Image>();
+                b.IsInitPush = b.Name.EndsWith('0');
+            }
+        );
+        Assert.Equal((400f, settings.ChangeColor), (rows[0].GameObject.Rect().Size.X, rows[0].ColorChangeTarget!.Color));
+
+        rows[1].RequestStatePush();
+
+        Assert.Equal((400f, settings.ChangeColor), (rows[1].GameObject.Rect().Size.X, rows[1].ColorChangeTarget!.Color));
+        _ui.Wait(0.3f);
+        Assert.Equal(200f, rows[0].GameObject.Rect().Size.X);
+        Assert.Empty(_events);
+        Assert.Empty(_ui.Sound.Played);
+    }
+
     public void Dispose() => _ui.Dispose();
 }
