@@ -29,16 +29,18 @@ public class ButtonController : Component
     protected override void OnDestroyed() => SelfEvent = null;
 
     // A copied button arrives with its listener already re-pointed here, so bind only when none targets this button.
+    // A hold button, such as the battle's situation button, calls the click on every step while it is held.
     void BindClick()
     {
         var button = GetComponent<Button>();
-        if (!button.IsAlive())
-            return;
-        foreach (var listener in button.ClickListeners)
-            if (ReferenceEquals(listener.Target, this) && listener.Method.Name == nameof(ButtonProc))
-                return;
-        button.AddListener(ButtonProc);
+        if (button.IsAlive() && !IsBound(button.ClickListeners))
+            button.AddListener(ButtonProc);
+        var hold = GetComponent<HoldButton>();
+        if (hold.IsAlive() && !IsBound(hold.HoldListeners))
+            hold.AddListener(ButtonProc);
     }
+
+    bool IsBound(List<Action> _listeners) => _listeners.Exists(l => ReferenceEquals(l.Target, this) && l.Method.Name == nameof(ButtonProc));
 
     /// <summary>The click: the action, then the sound; nothing at all without an action.</summary>
     public virtual void ButtonProc()

@@ -23,6 +23,4 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     protected override void OnStart() => ButtonData.Initialize();
 
     protected override void OnDestroyed() => UtilUI_OnDestroy();
-
-    public static void Log(object _message) => Engine.Log.Info($"UIManager: {_message}");
 }

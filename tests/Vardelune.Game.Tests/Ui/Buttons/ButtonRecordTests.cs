@@ -186,5 +186,33 @@ public sealed class ButtonRecordTests : IDisposable
         Assert.Equal(-1, _ui.Manager.GetButtonEvent(Select, false));
     }
 
+    [Fact]
+    public void AHeldButtonReportsOnEveryStepWhileHeld()
+    {
+        var go = Ui.Panel(_ui.Canvas, "situation", (200, 80), color: Color.White);
+        go.AddComponent<HoldButton>();
+        var situation = go.AddComponent<ButtonController>(b =>
+        {
+            b.ActionType = Unique;
+            b.UniqueType = eButtonUniqueType.Battle_Situation;
+        });
+        _ui.Step();
+        int seen = 0;
+
+        _ui.Input.Pointer = ButtonWorld.CentreOf(situation);
+        _ui.Input.TouchHeld = true;
+        for (int i = 0; i < 5; i++)
+        {
+            _ui.Step();
+            if (_ui.Manager.GetButtonEvent(Unique, false) == (int)eButtonUniqueType.Battle_Situation)
+                seen++;
+        }
+        _ui.Input.TouchHeld = false;
+        _ui.Step(2);
+
+        Assert.InRange(seen, 4, 5);
+        Assert.Equal(-1, _ui.Manager.GetButtonEvent(Unique, false));
+    }
+
     public void Dispose() => _ui.Dispose();
 }
