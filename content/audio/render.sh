@@ -34,10 +34,10 @@ level() {
   rms=$(level_of "$1" "RMS lev dB")
   pk=$(level_of "$1" "Pk lev dB")
   gain=$(awk -v t="$3" -v r="$rms" -v c="$ceiling" -v p="$pk" 'BEGIN { g = t - r; if (p + g > c) g = c - p; printf "%.2f", g }')
-  sox "$1" "$2" gain "$gain"
+  sox -R "$1" -b 16 "$2" gain "$gain"
 }
 
-encode() { oggenc -Q -q 5 -o "$2" "$1"; }
+encode() { oggenc -Q -q 5 --serial 1 -o "$2" "$1"; } # a fixed serial: the same input gives the same file
 
 # music NAME: renders music/NAME.abc; names with "bgm" loop, so the tail past the loop length is laid over the start.
 music() {
@@ -56,8 +56,8 @@ music() {
     sox -m -v 1 "$base.head.wav" -v 1 "$base.tail.wav" "$base.wav" trim 0 "${samples}s"
   else
     # A jingle ends where its ring has died away, with a short fade so it never stops on a cut.
-    sox "$base.raw.wav" "$base.cut.wav" reverse silence 1 0.01 -60d reverse
-    sox "$base.cut.wav" "$base.wav" fade q 0 -0 0.25
+    sox -R "$base.raw.wav" "$base.cut.wav" reverse silence 1 0.01 -60d reverse
+    sox -R "$base.cut.wav" "$base.wav" fade q 0 -0 0.25
   fi
   level "$base.wav" "$base.lev.wav" $MUSIC_RMS
   encode "$base.lev.wav" "$name.ogg"
@@ -80,43 +80,50 @@ seam() {
   return 0
 }
 
-# sound NAME TARGET_RMS SOX_ARGS...: one effect, mono, from sox's synthesiser (-R: the same file every run).
+# sound NAME TARGET_RMS EFFECTS TONE...: every tone, "START LENGTH FADE SYNTH...", gets its own decay so none stops on a cut
+# (FADE is sox's fade shape: l falls away like a bell, q holds and then rounds off);
+# the tones are mixed, the effects (one word, maybe empty) run over the mix with room to ring, and the silence after is cut.
 sound() {
-  local name=$1 target=$2
-  shift 2
-  sox -R -n -r $RATE -c 1 -b 16 "$tmp/$name.wav" "$@"
+  local name=$1 target=$2 effects=$3 inputs=() tone start len shape IFS=$' \t\n'
+  shift 3
+  for tone in "$@"; do
+    read -r start len shape tone <<<"$tone"
+    inputs+=("|sox -R -n -r $RATE -c 1 -p synth $len $tone fade $shape 0.003 $len $(awk -v l="$len" 'BEGIN { print l * 0.9 }') pad $start")
+  done
+  [ ${#inputs[@]} -eq 1 ] || inputs=(-m "${inputs[@]}")
+  sox -R "${inputs[@]}" "$tmp/$name.dry.wav"
+  sox -R "$tmp/$name.dry.wav" "$tmp/$name.wet.wav" gain -9 pad 0 0.6 $effects reverse silence 1 0.002 -65d reverse
+  sox -R "$tmp/$name.wet.wav" "$tmp/$name.wav" fade q 0 -0 0.01
   level "$tmp/$name.wav" "$tmp/$name.lev.wav" "$target" -3
   encode "$tmp/$name.lev.wav" "$name.ogg"
 }
 
-# A bell: a pluck with a sine an octave up, rung with a little room.
-bells() { # bells LENGTH GAP NOTE...
-  local len=$1 gap=$2 tones=() delays=() i=0
-  shift 2
+# arpeggio START GAP LENGTH NOTE...: bell tones (a pluck with a sine an octave up) one after another.
+arpeggio() {
+  local at=$1 gap=$2 len=$3
+  shift 3
   for n in "$@"; do
-    tones+=(pluck "$n" sine "$n")
-    delays+=("$(awk -v i=$i -v g="$gap" 'BEGIN { print i * g }')" "$(awk -v i=$i -v g="$gap" 'BEGIN { print i * g }')")
-    i=$((i + 1))
+    echo "$at $len l pluck $n sine mix $n+12"
+    at=$(awk -v a="$at" -v g="$gap" 'BEGIN { print a + g }')
   done
-  echo synth "$len" "${tones[@]}" delay "${delays[@]}" remix - gain -9 fade q 0.003 -0 "$(awk -v l="$len" 'BEGIN { print l * 0.7 }')"
 }
 
 sounds() {
+  local IFS=$'\n' # one tone a line from arpeggio
   case $1 in
-  se00) sound se00 -20 $(bells 0.28 0.05 A5 E6) ;;                                            # confirm
-  se01) sound se01 -21 $(bells 0.26 0.06 E5 A4) lowpass 2500 ;;                                # cancel
-  se09) sound se09 -30 synth 0.09 brownnoise lowpass 500 fade q 0.004 -0 0.07 ;;              # walk
-  se10) sound se10 -29 synth 0.06 pinknoise highpass 250 lowpass 2200 fade q 0.002 -0 0.05 ;; # dash
-  se47) sound se47 -19 synth 0.55 square 520/70 brownnoise remix - gain -9 lowpass 1400 fade q 0.005 -0 0.45 reverb 30 ;;
-  se70) sound se70 -20 $(bells 0.9 0.09 C6 E6 G6) reverb 40 ;;                               # quest
-  se72) sound "se72_コミカル3" -19 synth 0.34 sine 380/900 sine 560/1400 delay 0 0.13 remix - gain -9 tremolo 22 40 fade q 0.005 -0 0.12 ;;
-  se78) sound se78 -19 synth 0.75 sine 330/1320 sine 495/1980 remix - gain -9 tremolo 16 45 fade q 0.02 -0 0.35 reverb 45 ;;
-  se79) sound se79 -20 $(bells 1.0 0.06 C6 E6 G6 C7) reverb 50 ;;                            # reward
-  se94) sound se94 -19 $(bells 1.3 0.075 C5 E5 G5 C6 E6) reverb 50 ;;                        # level
-  se96) sound se96 -27 synth 0.045 sine 1760 fade q 0.001 -0 0.04 ;;                         # cursor
-  se97) sound "se97_セーブ確定" -20 $(bells 0.9 0.12 G5 D6) reverb 40 ;;                         # saved
-  se98) sound se98 -20 synth 0.8 square 110 square 116.5 remix - gain -9 lowpass 900 tremolo 7 70 fade q 0.01 -0 0.3 ;;
-  *) return 1 ;;
+  se00) sound se00 -20 "" $(arpeggio 0 0.05 0.22 A5 E6) ;;                                   # confirm
+  se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                       # cancel
+  se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                  # walk
+  se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                     # dash
+  se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;; # enemy falls
+  se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                        # quest
+  se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;; # change
+  se78) sound se78 -19 "tremolo 16 45 reverb 45" "0 0.75 q sine 330/1320" "0 0.75 q sine 495/1980" ;; # strengthen
+  se79) sound se79 -20 "reverb 50" $(arpeggio 0 0.06 0.8 C6 E6 G6 C7) ;;                     # reward
+  se94) sound se94 -19 "reverb 50" $(arpeggio 0 0.075 1.0 C5 E5 G5 C6 E6) ;;                 # level up
+  se96) sound se96 -27 "" "0 0.045 q sine 1760" ;;                                             # cursor
+  se97) sound "se97_セーブ確定" -20 "reverb 40" $(arpeggio 0 0.12 0.75 G5 D6) ;;                 # saved
+  se98) sound se98 -20 "lowpass 900 tremolo 7 70" "0 0.8 q square 110" "0 0.8 q square 116.5" ;; # quest enemy
   esac
 }
 
@@ -125,7 +132,14 @@ MUSIC=($(ls music | sed -n 's/\.abc$//p'))
 names=("$@")
 [ ${#names[@]} -gt 0 ] || names=("${MUSIC[@]}" "${SOUNDS[@]}")
 for n in "${names[@]}"; do
-  if [ -f "music/$n.abc" ]; then music "$n"; else sounds "$n" || { echo "unknown sound $n" >&2; exit 1; }; fi
+  if [ -f "music/$n.abc" ]; then
+    music "$n"
+  elif [[ " ${SOUNDS[*]} " == *" $n "* ]]; then
+    sounds "$n"
+  else
+    echo "unknown sound $n" >&2
+    exit 1
+  fi
 done
 
 # Every file decoded again: its length, loudness and peak; a peak at full scale fails.
