@@ -41,7 +41,8 @@ public sealed partial class EffectManager
         view.IsPlayEnd = false;
         if (player.IsAlive())
         {
-            player.EndCallback = _play_after_destroy ? PlayEnd
+            player.EndCallback =
+                _play_after_destroy ? PlayEnd
                 : _play_after_hide ? PlayEnd_Hide_DontDestroy
                 : PlayEnd_DontDestroy;
             player.MarkerCallback = GetUserData;
@@ -70,7 +71,21 @@ public sealed partial class EffectManager
         bool _play_after_hide
     )
     {
-        int handle = Create(_scene, _eff_object, _parent, _uiRect, _pos, _scale, _layer_id, _action_id, _play_scale, _delay_time, _loop, _play_after_destroy, _play_after_hide);
+        int handle = Create(
+            _scene,
+            _eff_object,
+            _parent,
+            _uiRect,
+            _pos,
+            _scale,
+            _layer_id,
+            _action_id,
+            _play_scale,
+            _delay_time,
+            _loop,
+            _play_after_destroy,
+            _play_after_hide
+        );
         ViewList[IndexList[handle]].user_entry_id = -1;
         _result_method?.Invoke(handle);
     }
@@ -90,7 +105,22 @@ public sealed partial class EffectManager
         float _delay_time,
         bool _loop,
         bool _play_after_destroy
-    ) => CreateFromTemplate(GetLoadPath(_name), _result_method, _scene, _parent, _uiRect, _position, _scale, _layer_id, _action_id, _play_scale, _delay_time, _loop, _play_after_destroy);
+    ) =>
+        CreateFromTemplate(
+            GetLoadPath(_name),
+            _result_method,
+            _scene,
+            _parent,
+            _uiRect,
+            _position,
+            _scale,
+            _layer_id,
+            _action_id,
+            _play_scale,
+            _delay_time,
+            _loop,
+            _play_after_destroy
+        );
 
     /// <summary>As <see cref="CreateEffectAtResource"/>, from "Effects_Enemy_" + name.</summary>
     public void CreateEffectAtResourceEnemy(
@@ -107,7 +137,22 @@ public sealed partial class EffectManager
         float _delay_time,
         bool _loop,
         bool _play_after_destroy
-    ) => CreateFromTemplate(GetLoadPath_AtEnemy(_name), _result_method, _scene, _parent, _uiRect, _position, _scale, _layer_id, _action_id, _play_scale, _delay_time, _loop, _play_after_destroy);
+    ) =>
+        CreateFromTemplate(
+            GetLoadPath_AtEnemy(_name),
+            _result_method,
+            _scene,
+            _parent,
+            _uiRect,
+            _position,
+            _scale,
+            _layer_id,
+            _action_id,
+            _play_scale,
+            _delay_time,
+            _loop,
+            _play_after_destroy
+        );
 
     void CreateFromTemplate(
         string _key,
@@ -131,7 +176,21 @@ public sealed partial class EffectManager
             template =>
             {
                 var obj = template.IsAlive() ? World.Instantiate(template) : StandIn(_key);
-                int handle = Create(_scene, obj, _parent, _uiRect, _position, _scale, _layer_id, _action_id, _play_scale, _delay_time, _loop, _play_after_destroy, false);
+                int handle = Create(
+                    _scene,
+                    obj,
+                    _parent,
+                    _uiRect,
+                    _position,
+                    _scale,
+                    _layer_id,
+                    _action_id,
+                    _play_scale,
+                    _delay_time,
+                    _loop,
+                    _play_after_destroy,
+                    false
+                );
                 ViewList[IndexList[handle]].user_entry_id = -1;
                 if (!template.IsAlive())
                     EndAtOnce(obj);

@@ -9,7 +9,12 @@ public sealed class AudioWorld : IDisposable
 
     public AudioWorld(Action<AudioManagerObject>? tune = null)
     {
-        var data = new AudioManagerObject { m_se_channelCount = 2, m_bgm_loadMaxCount = 3, m_se_loadMaxCount = 3 };
+        var data = new AudioManagerObject
+        {
+            m_se_channelCount = 2,
+            m_bgm_loadMaxCount = 3,
+            m_se_loadMaxCount = 3,
+        };
         tune?.Invoke(data);
         Audio = Game.Root.AddComponent<AudioManager>(m =>
         {

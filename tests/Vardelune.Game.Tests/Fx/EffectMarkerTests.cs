@@ -69,7 +69,12 @@ public sealed class EffectMarkerTests : IDisposable
     public void AZoomMarkerOnAUiEffectNamesLevelKindAndItsScaledPoint()
     {
         OpenBattle();
-        var calls = Play(2, true, h => _w.Effects.GetEffectObject(h, 2)!.Transform.LocalScale = new Vector3(2, 2, 1), M(0.1f, 3, "23", new Vector2(5, -1)));
+        var calls = Play(
+            2,
+            true,
+            h => _w.Effects.GetEffectObject(h, 2)!.Transform.LocalScale = new Vector3(2, 2, 1),
+            M(0.1f, 3, "23", new Vector2(5, -1))
+        );
         Assert.Equal(["zoom 2 3 10 -2"], calls);
         Assert.Equal(Vector2.Zero, _w.Effects.GetAnchordPosition(0, 2));
 

@@ -16,8 +16,19 @@ public sealed class FlashTests : IDisposable
         {
             SettingList =
             [
-                new() { DefaultColor = Rest, MinColor = Black, MaxColor = Color.White },
-                new() { DefaultColor = Rest, MinColor = Color.White, MaxColor = Black, ProcTime = 1f },
+                new()
+                {
+                    DefaultColor = Rest,
+                    MinColor = Black,
+                    MaxColor = Color.White,
+                },
+                new()
+                {
+                    DefaultColor = Rest,
+                    MinColor = Color.White,
+                    MaxColor = Black,
+                    ProcTime = 1f,
+                },
             ],
         };
         _flash = _game.Root.AddComponent<FlashManager>(f => f.SelfData = data);
@@ -37,7 +48,13 @@ public sealed class FlashTests : IDisposable
     [Fact]
     public void AKindStartsAtRestAndEachSwingEndsExactlyOnItsColour()
     {
-        var setting = new FlashSetting { DefaultColor = Rest, MinColor = Black, MaxColor = Color.White, NowColor = Black };
+        var setting = new FlashSetting
+        {
+            DefaultColor = Rest,
+            MinColor = Black,
+            MaxColor = Color.White,
+            NowColor = Black,
+        };
         setting.Initialize();
         Assert.Equal(Rest, setting.GetNowColor());
         setting.ProcFlash(0.25f);
