@@ -43,16 +43,16 @@ public sealed partial class AudioManager
             return;
         m_bgm_source.Clip = _clip;
         m_bgm_source.Loop = _name.Contains("bgm", StringComparison.Ordinal);
-        m_bgm_source.Play();
         float speed = _fadeInSpeed < 0 ? Data.m_bgm_playFadeInSpeed : _fadeInSpeed;
-        if (Data.m_bgm_playFadeIn && speed > 0)
+        bool fadeIn = Data.m_bgm_playFadeIn && speed > 0;
+        // The volume goes first: a sound server fills its buffer the moment a stream starts, at the volume it starts with.
+        m_bgm_source.Volume = fadeIn ? 0f : BgmFullVolume;
+        m_bgm_source.Play();
+        if (fadeIn)
         {
-            m_bgm_source.Volume = 0f;
             m_bgm_now_fade_in_speed = speed;
             m_bgm_now_fade_in = true;
         }
-        else
-            m_bgm_source.Volume = BgmFullVolume;
     }
 
     // Asked again for the music that is fading out: it stays, and whatever was queued behind it is dropped.

@@ -28,7 +28,8 @@ public sealed partial class FadeManager : SingletonComponent<FadeManager>
     GameObject InstantiateCanvas()
     {
         var store = World.GetSystem<AssetStore>();
-        var template = store is not null && m_selfData!.FadeCanvas.Length > 0 ? store.Load<GameObject>(m_selfData.FadeCanvas) : null;
+        string path = m_selfData!.FadeCanvas;
+        var template = store is not null && store.HasTemplate(path) ? store.Load<GameObject>(path) : null;
         return template.IsAlive() ? World.Instantiate(template) : FadeCanvasLayout.Build(World);
     }
 

@@ -7,8 +7,10 @@ public sealed class AudioWorld : IDisposable
 {
     readonly List<(string Key, Action<AudioClip?> Done)> _pending = new();
 
-    public AudioWorld(Action<AudioManagerObject>? tune = null)
+    public AudioWorld(Action<AudioManagerObject>? tune = null, IAudioDevice? device = null)
     {
+        if (device is not null)
+            Game.World.AddSystem(new AudioService(device, 0));
         var data = new AudioManagerObject
         {
             m_se_channelCount = 2,

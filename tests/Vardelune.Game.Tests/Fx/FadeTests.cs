@@ -32,6 +32,19 @@ public sealed class FadeTests : IDisposable
     }
 
     [Fact]
+    public void TheMaskCoversTheEdgesBeforeTheCentre()
+    {
+        var mask = Image.Material.GetTexture(FadeMaterial.MaskTextureProperty)!;
+        Assert.Same(Image.MaskTexture, mask);
+        float edge = mask.GetPixel(0, 0).R;
+        float side = mask.GetPixel(0, mask.Height / 2).R;
+        float centre = mask.GetPixel(mask.Width / 2, mask.Height / 2).R;
+        Assert.True(edge < side && side < centre, $"{edge} {side} {centre}");
+        Assert.InRange(edge, 0f, 0.05f);
+        Assert.InRange(centre, 0.95f, 1f);
+    }
+
+    [Fact]
     public void AnInstantCoverRunsItsActionThenSetsTheMaximum()
     {
         var seen = new List<(float, bool)>();

@@ -62,6 +62,41 @@ public sealed class MusicTests : IDisposable
         Assert.False(_w.Music.Loop);
     }
 
+    /// <summary>Notes the volume every voice starts with.</summary>
+    sealed class StartVolumes : IAudioDevice
+    {
+        public readonly List<float> Started = new();
+
+        public bool IsSilent => true;
+
+        public AudioClip? Decode(string name, byte[] bytes) => null;
+
+        public int Play(AudioClip clip, float volume, bool loop)
+        {
+            Started.Add(volume);
+            return Started.Count;
+        }
+
+        public void Stop(int voice) { }
+
+        public void SetVolume(int voice, float volume) { }
+
+        public void SetPaused(int voice, bool paused) { }
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 0.8f)]
+    public void MusicStartsOnTheDeviceAtTheVolumeOfItsFadeIn(float fadeIn, float volume)
+    {
+        var device = new StartVolumes();
+        using var w = new AudioWorld(d => d.m_bgm_volume = 0.8f, device);
+        w.Clips["bgm01"] = 100f;
+        w.Audio.BGM_Play("bgm01", fadeIn, -1);
+        w.Land();
+        Assert.Equal([volume], device.Started);
+    }
+
     [Fact]
     public void AChangeFadesTheOldOutThenTheNewIn()
     {

@@ -105,6 +105,22 @@ public sealed class SoundEffectTests : IDisposable
         Assert.Equal("", Audio.m_se_source_list[0].m_name);
     }
 
+    sealed class Scene : BaseScene;
+
+    [Fact]
+    public void ASceneChangeSilencesSoundEffectsButTheKeepList()
+    {
+        var scenes = _w.Game.Root.AddComponent<UserSceneManager>();
+        _w.Game.Root.AddComponent<LoadingManager>();
+        _w.Game.World.Scenes.Register(eUserSceneKind.Title.GetPath(), _ => new GameObject(_w.Game.World, "title").AddComponent<Scene>());
+        Cache("se97", "se10");
+        Audio.SE_PlayLoop("se10");
+        Audio.SE_Play("se97");
+        var change = scenes.ChangeSceneAsync(eUserSceneKind.Title, false);
+        change.MoveNext();
+        Assert.Equal([false, true], Audio.m_se_source_list.Select(s => s.m_source.IsPlaying));
+    }
+
     [Fact]
     public void AHeldClipOnAChannelNamedFromTheKeepListIsSparedToo()
     {
