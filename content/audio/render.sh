@@ -30,7 +30,7 @@ level_of() { # level_of FILE WORD: a figure of sox stats ("RMS lev dB", "Pk lev 
 
 # level IN OUT TARGET_RMS [PEAK]: one gain that brings the RMS to the target unless the peak would pass the ceiling.
 level() {
-  local rms pk ceiling=${4:-$PEAK}
+  local rms pk gain ceiling=${4:-$PEAK}
   rms=$(level_of "$1" "RMS lev dB")
   pk=$(level_of "$1" "Pk lev dB")
   gain=$(awk -v t="$3" -v r="$rms" -v c="$ceiling" -v p="$pk" 'BEGIN { g = t - r; if (p + g > c) g = c - p; printf "%.2f", g }')
@@ -45,7 +45,7 @@ music() {
   abc2midi "music/$name.abc" -o "$base.mid" >/dev/null
   fluidsynth -ni -g 0.6 -r $RATE -F "$base.raw.wav" "$SF2" "$base.mid" >/dev/null 2>&1
   if [[ $name == bgm* ]]; then
-    local bars tempo samples
+    local bars tempo beats samples
     # The loop is the written length: bars x beats x 60 / tempo (the ABC says M:3/4 and Q:1/4=N).
     bars=$(awk '/^V:/ { on = /^V:1 / } on && !/^([A-Za-z]:|%)/' "music/$name.abc" | tr -cd '|' | wc -c)
     tempo=$(sed -n 's/^Q:1\/4=//p' "music/$name.abc")
@@ -67,7 +67,8 @@ music() {
   fi
 }
 
-# seam LOOP: decoded as a player hears it; a click where the end meets the start shows as more treble there than anywhere else in the piece.
+# seam LOOP (decoded as a player hears it): a click where the end meets the start shows as more treble there than
+# anywhere else in the piece.
 seam() {
   sox "$1" "$tmp/end.wav" trim -0.5
   sox "$1" "$tmp/start.wav" trim 0 0.5
