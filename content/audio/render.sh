@@ -112,19 +112,19 @@ arpeggio() {
 sounds() {
   local IFS=$'\n' # one tone a line from arpeggio
   case $1 in
-  se00) sound se00 -20 "" $(arpeggio 0 0.05 0.22 A5 E6) ;;                                   # confirm
-  se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                       # cancel
-  se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                  # walk
-  se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                     # dash
-  se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;; # enemy falls
-  se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                        # quest
-  se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;; # change
-  se78) sound se78 -19 "tremolo 16 45 reverb 45" "0 0.75 q sine 330/1320" "0 0.75 q sine 495/1980" ;; # strengthen
-  se79) sound se79 -20 "reverb 50" $(arpeggio 0 0.06 0.8 C6 E6 G6 C7) ;;                     # reward
-  se94) sound se94 -19 "reverb 50" $(arpeggio 0 0.075 1.0 C5 E5 G5 C6 E6) ;;                 # level up
-  se96) sound se96 -27 "" "0 0.045 q sine 1760" ;;                                             # cursor
-  se97) sound "se97_セーブ確定" -20 "reverb 40" $(arpeggio 0 0.12 0.75 G5 D6) ;;                 # saved
-  se98) sound se98 -20 "lowpass 900 tremolo 7 70" "0 0.8 q square 110" "0 0.8 q square 116.5" ;; # quest enemy
+  se00) sound se00 -20 "" $(arpeggio 0 0.05 0.22 A5 E6) ;;                                             # confirm
+  se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                                 # cancel
+  se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                          # walk
+  se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                             # dash
+  se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;;       # enemy falls
+  se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                                  # quest
+  se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;;   # change
+  se78) sound se78 -19 "tremolo 16 45 reverb 45" "0 0.75 q sine 330/1320" "0 0.75 q sine 495/1980" ;;  # strengthen
+  se79) sound se79 -20 "reverb 50" $(arpeggio 0 0.06 0.8 C6 E6 G6 C7) ;;                               # reward
+  se94) sound se94 -19 "reverb 50" $(arpeggio 0 0.075 1.0 C5 E5 G5 C6 E6) ;;                           # level up
+  se96) sound se96 -27 "" "0 0.045 q sine 1760" ;;                                                     # cursor
+  se97) sound "se97_セーブ確定" -20 "reverb 40" $(arpeggio 0 0.12 0.75 G5 D6) ;;                            # saved
+  se98) sound se98 -20 "lowpass 900 tremolo 7 70" "0 0.8 q square 110" "0 0.8 q square 116.5" ;;       # quest enemy
   esac
 }
 
