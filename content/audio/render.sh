@@ -30,7 +30,7 @@ level_of() { # level_of FILE WORD: a figure of sox stats ("RMS lev dB", "Pk lev 
 
 # level IN OUT TARGET_RMS [PEAK]: one gain that brings the RMS to the target unless the peak would pass the ceiling.
 level() {
-  local rms pk ceiling=${4:-$PEAK}
+  local rms pk gain ceiling=${4:-$PEAK}
   rms=$(level_of "$1" "RMS lev dB")
   pk=$(level_of "$1" "Pk lev dB")
   gain=$(awk -v t="$3" -v r="$rms" -v c="$ceiling" -v p="$pk" 'BEGIN { g = t - r; if (p + g > c) g = c - p; printf "%.2f", g }')
@@ -45,7 +45,7 @@ music() {
   abc2midi "music/$name.abc" -o "$base.mid" >/dev/null
   fluidsynth -ni -g 0.6 -r $RATE -F "$base.raw.wav" "$SF2" "$base.mid" >/dev/null 2>&1
   if [[ $name == bgm* ]]; then
-    local bars tempo samples
+    local bars tempo beats samples
     # The loop is the written length: bars x beats x 60 / tempo (the ABC says M:3/4 and Q:1/4=N).
     bars=$(awk '/^V:/ { on = /^V:1 / } on && !/^([A-Za-z]:|%)/' "music/$name.abc" | tr -cd '|' | wc -c)
     tempo=$(sed -n 's/^Q:1\/4=//p' "music/$name.abc")
@@ -67,7 +67,8 @@ music() {
   fi
 }
 
-# seam LOOP: decoded as a player hears it; a click where the end meets the start shows as more treble there than anywhere else in the piece.
+# seam LOOP (decoded as a player hears it): a click where the end meets the start shows as more treble there than
+# anywhere else in the piece.
 seam() {
   sox "$1" "$tmp/end.wav" trim -0.5
   sox "$1" "$tmp/start.wav" trim 0 0.5
@@ -111,19 +112,19 @@ arpeggio() {
 sounds() {
   local IFS=$'\n' # one tone a line from arpeggio
   case $1 in
-  se00) sound se00 -20 "" $(arpeggio 0 0.05 0.22 A5 E6) ;;                                   # confirm
-  se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                       # cancel
-  se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                  # walk
-  se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                     # dash
-  se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;; # enemy falls
-  se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                        # quest
-  se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;; # change
-  se78) sound se78 -19 "tremolo 16 45 reverb 45" "0 0.75 q sine 330/1320" "0 0.75 q sine 495/1980" ;; # strengthen
-  se79) sound se79 -20 "reverb 50" $(arpeggio 0 0.06 0.8 C6 E6 G6 C7) ;;                     # reward
-  se94) sound se94 -19 "reverb 50" $(arpeggio 0 0.075 1.0 C5 E5 G5 C6 E6) ;;                 # level up
-  se96) sound se96 -27 "" "0 0.045 q sine 1760" ;;                                             # cursor
-  se97) sound "se97_セーブ確定" -20 "reverb 40" $(arpeggio 0 0.12 0.75 G5 D6) ;;                 # saved
-  se98) sound se98 -20 "lowpass 900 tremolo 7 70" "0 0.8 q square 110" "0 0.8 q square 116.5" ;; # quest enemy
+  se00) sound se00 -20 "" $(arpeggio 0 0.05 0.22 A5 E6) ;;                                             # confirm
+  se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                                 # cancel
+  se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                          # walk
+  se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                             # dash
+  se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;;       # enemy falls
+  se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                                  # quest
+  se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;;   # change
+  se78) sound se78 -19 "tremolo 16 45 reverb 45" "0 0.75 q sine 330/1320" "0 0.75 q sine 495/1980" ;;  # strengthen
+  se79) sound se79 -20 "reverb 50" $(arpeggio 0 0.06 0.8 C6 E6 G6 C7) ;;                               # reward
+  se94) sound se94 -19 "reverb 50" $(arpeggio 0 0.075 1.0 C5 E5 G5 C6 E6) ;;                           # level up
+  se96) sound se96 -27 "" "0 0.045 q sine 1760" ;;                                                     # cursor
+  se97) sound "se97_セーブ確定" -20 "reverb 40" $(arpeggio 0 0.12 0.75 G5 D6) ;;                            # saved
+  se98) sound se98 -20 "lowpass 900 tremolo 7 70" "0 0.8 q square 110" "0 0.8 q square 116.5" ;;       # quest enemy
   esac
 }
 
