@@ -49,7 +49,9 @@ public sealed partial class ChildUIGroup
     bool IsBusy => IsNowPorcIn || IsNowPorcOut;
 
     // Saved rests are what every pose is measured from; authored data that skips the preparation may lack them.
-    bool HasRests => UseInBit == 0 || (PrevData is not null && PrevData.GetLength(0) >= eChildUIExtension.GetProcArrayCount(UseInBit) && PrevData.GetLength(1) >= Count);
+    bool HasRests =>
+        UseInBit == 0
+        || (PrevData is not null && PrevData.GetLength(0) >= eChildUIExtension.GetProcArrayCount(UseInBit) && PrevData.GetLength(1) >= Count);
 
     static float SlotTime(float _time) => _time <= 0f ? 0.01f : _time;
 

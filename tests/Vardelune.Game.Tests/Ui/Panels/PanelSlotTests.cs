@@ -27,8 +27,14 @@ public sealed class PanelSlotTests : IDisposable
 
     /// <summary>Positions in the order they start moving, "+" joining those that start together.</summary>
     static string Sequence(int[] moved, int[] positions) =>
-        string.Join(",", moved.Select((step, rect) => (step, pos: positions[rect])).GroupBy(x => x.step).OrderBy(g => g.Key)
-            .Select(g => string.Join("+", g.Select(x => x.pos).Order())));
+        string.Join(
+            ",",
+            moved
+                .Select((step, rect) => (step, pos: positions[rect]))
+                .GroupBy(x => x.step)
+                .OrderBy(g => g.Key)
+                .Select(g => string.Join("+", g.Select(x => x.pos).Order()))
+        );
 
     [Theory]
     [InlineData(eChildUIOrderType.All, 3, "0+1+2", "0+1+2")]
@@ -69,7 +75,13 @@ public sealed class PanelSlotTests : IDisposable
     [InlineData(eChildUIOrderType.Normal, eChildUIDelayType.Time, 0.5f, 0.2f, 1.2f)]
     [InlineData(eChildUIOrderType.Normal, eChildUIDelayType.FrontProcEnd, 0f, 0f, 0.03f)]
     [InlineData(eChildUIOrderType.Normal, eChildUIDelayType.FrontProcEnd, 0f, -1f, 0.03f)]
-    public void ThreeRectsTakeTheirSlotTimesInTurnOrOnTheTimer(eChildUIOrderType order, eChildUIDelayType delay, float unit, float time, float seconds)
+    public void ThreeRectsTakeTheirSlotTimesInTurnOrOnTheTimer(
+        eChildUIOrderType order,
+        eChildUIDelayType delay,
+        float unit,
+        float time,
+        float seconds
+    )
     {
         var group = _page.Group(3, order: order, time: time);
         group.DelayType = delay;

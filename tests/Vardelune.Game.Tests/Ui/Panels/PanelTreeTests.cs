@@ -82,7 +82,14 @@ public sealed class PanelTreeTests : IDisposable
         _page.Build(parentFirst ? [parent, child] : [child, parent]);
 
         var idle = new List<int>();
-        int end = _page.Play(true, step => { if (step > 0 && !_page.Controller.CheckNowInProc()) idle.Add(step); });
+        int end = _page.Play(
+            true,
+            step =>
+            {
+                if (step > 0 && !_page.Controller.CheckNowInProc())
+                    idle.Add(step);
+            }
+        );
         Assert.Equal(gap, idle.Any(s => s < end - 1));
         Assert.True(child.NowStateIn);
     }
@@ -118,5 +125,29 @@ public sealed class PanelTreeTests : IDisposable
         Assert.Equal(PanelPage.RestAlpha, PanelPage.Alpha(prepared, 0));
         Assert.False(unprepared.NowStateIn || other.CheckNowInProc());
         Assert.Equal(PanelPage.RestAlpha, PanelPage.Alpha(unprepared, 0));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AGroupAskedToFreeItsDataKeepsItAfterShowingOnlyWhileItCanStillHide(int outBit, bool keptAfterShowing)
+    {
+        var group = _page.Group(2);
+        group.UseOutBit = outBit;
+        _page.Build(group);
+        int[] bits = [1];
+
+        _page.Controller.StartRoutine(group.InProcControll(bits, true));
+        _page.Driver.StepUntil(() => group.NowStateIn);
+        Assert.Equal(keptAfterShowing, group.IsAllocUIsInitializeData && group.PrevData is not null);
+        Assert.Equal(keptAfterShowing, group.IsAllocProcData && group.ProcIndexs is not null);
+        if (!keptAfterShowing)
+            return;
+
+        _page.Controller.StartRoutine(group.OutProcControll(bits, [0], true));
+        _page.Driver.StepUntil(() => group.NowStateOut);
+        Assert.False(group.IsAllocUIsInitializeData || group.IsAllocProcData);
+        Assert.Null(group.PrevData);
+        Assert.Equal(0f, PanelPage.Alpha(group, 1));
     }
 }
