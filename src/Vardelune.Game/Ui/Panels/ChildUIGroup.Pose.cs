@@ -23,9 +23,11 @@ public sealed partial class ChildUIGroup
     void SaveRest(int _rect)
     {
         int row = 0;
-        foreach (var kind in InKinds())
+        var rect = UIs[_rect];
+        foreach (var kind in eChildUIExtension.Kinds)
         {
-            var rect = UIs[_rect];
+            if (!Plays(kind))
+                continue;
             switch (kind)
             {
                 case eChildUIProcType.Fading:
@@ -53,8 +55,10 @@ public sealed partial class ChildUIGroup
         float hidden = 1f - _shown;
         var screen = World.Screen;
         int row = 0;
-        foreach (var kind in InKinds())
+        foreach (var kind in eChildUIExtension.Kinds)
         {
+            if (!Plays(kind))
+                continue;
             float rest = PrevData![row, _rect];
             var pos = rect.AnchoredPosition;
             switch (kind)
@@ -83,7 +87,7 @@ public sealed partial class ChildUIGroup
         }
     }
 
-    IEnumerable<eChildUIProcType> InKinds() => eChildUIExtension.Kinds.Where(k => ((int)k & UseInBit) != 0);
+    bool Plays(eChildUIProcType _kind) => ((int)_kind & UseInBit) != 0;
 
     float GetAlpha(int _rect)
     {
