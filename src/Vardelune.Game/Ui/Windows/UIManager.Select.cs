@@ -11,7 +11,7 @@ public sealed partial class UIManager
 
     public void Select_Initialize()
     {
-        m_select_area = World.FindWithTag(SELECT_AREA_TAG);
+        m_select_area = BindWindow(m_select_area, SELECT_AREA_TAG);
         m_select_proc = false;
     }
 

@@ -31,7 +31,7 @@ public sealed partial class UIManager
 
     public void SysMes_Initialize()
     {
-        m_sys_mes_window = World.FindWithTag(SYSMES_WINDOW_TAG);
+        m_sys_mes_window = BindWindow(m_sys_mes_window, SYSMES_WINDOW_TAG);
         m_sys_mes_proc = false;
         m_sys_mes_proc_evt = true;
     }

@@ -13,7 +13,7 @@ public sealed partial class UIManager
     /// <summary>Direction of the running or last talk fade: true is in.</summary>
     public bool m_talk_fadeProcInOut;
 
-    public void Talk_Initialize() => m_talk_window = World.FindWithTag(TALK_WINDOW_TAG);
+    public void Talk_Initialize() => m_talk_window = BindWindow(m_talk_window, TALK_WINDOW_TAG);
 
     /// <summary>The talk window's name text, message text and tap-wait mark; a hidden window is shown for the search only.</summary>
     public void Talk_GetTextCtrl(out Label? _title, out Label? _message, out Image? _tap)

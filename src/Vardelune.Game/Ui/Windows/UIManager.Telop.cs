@@ -22,10 +22,12 @@ public sealed partial class UIManager
 
     public void Telop_Initialize()
     {
-        m_telop_window = World.FindWithTag(TELOP_WINDOW_TAG);
+        m_telop_window = BindWindow(m_telop_window, TELOP_WINDOW_TAG);
         var canvas = World.FindWithTag(SHARED_CANVAS_TAG);
         var tap = canvas.IsAlive() ? canvas.Find(TELOP_TAP_IMG) : null;
         m_telop_tap_img = tap.IsAlive() ? tap.GetComponent<Image>() : null;
+        if (m_telop_tap_img.IsAlive())
+            m_telop_tap_img.GameObject.SetActive(false);
     }
 
     /// <summary>Shows a caption at a place and size given as shares of the reference screen; the last colour stays unless one is given.</summary>

@@ -40,6 +40,22 @@ public sealed partial class UIManager
     /// <summary>Halts the party's walk, so a window never opens under a player still moving.</summary>
     void PlayerStop() => World.FindObjectOfType<IPartyStop>()?.Player_Stop();
 
+    /// <summary>
+    /// Binds a window by its tag unless it is bound already (a hidden window escapes tag searches), and hides it at alpha 0,
+    /// so that a closed window's group never takes a touch.
+    /// </summary>
+    GameObject? BindWindow(GameObject? _bound, string _tag)
+    {
+        var window = _bound.IsAlive() ? _bound : World.FindWithTag(_tag);
+        if (!window.IsAlive())
+            return null;
+        var group = window.GetComponent<CanvasGroup>();
+        if (group.IsAlive())
+            group.Alpha = 0;
+        window.SetActive(false);
+        return window;
+    }
+
     static void StopFade(ref Routine? _routine)
     {
         _routine?.Stop();
