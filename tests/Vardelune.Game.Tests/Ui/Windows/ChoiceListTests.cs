@@ -71,7 +71,7 @@ public sealed class ChoiceListTests : IDisposable
         _w.Manager.Select_Setting(3, ["Fight", "Run", "Talk"], [false, true, true], 0);
         _w.Poll(_w.Manager.Select_Proc);
         _w.Wait(0.4f);
-        _w.Tap(Pad.Circle);
+        _w.Press(Pad.Circle);
         Assert.Equal([1], _w.Results.Where(r => (int)r != -1));
     }
 

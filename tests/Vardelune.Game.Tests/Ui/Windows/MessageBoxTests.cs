@@ -26,7 +26,7 @@ public sealed class MessageBoxTests : IDisposable
     public void CrossPressesTheCancelButtonWhoseAnswerRunsAsTheBoxCloses(int buttons, string expected)
     {
         Show(buttons);
-        _w.Tap(Pad.Cross);
+        _w.Press(Pad.Cross);
         Assert.Equal([expected], _answers);
         Assert.Equal(1, ClosedSteps());
         Assert.False(_w.Manager.SysMes_CheckProc());
@@ -71,9 +71,9 @@ public sealed class MessageBoxTests : IDisposable
     public void WithoutButtonsTheBoxIgnoresCrossAndClosesOnCircle()
     {
         Show(0, "The door is locked.");
-        _w.Tap(Pad.Cross);
+        _w.Press(Pad.Cross);
         Assert.Equal(0, ClosedSteps());
-        _w.Tap(Pad.Circle);
+        _w.Press(Pad.Circle);
         Assert.Equal(1, ClosedSteps());
         Assert.True(_w.Manager.SysMes_CheckProcEvt());
     }

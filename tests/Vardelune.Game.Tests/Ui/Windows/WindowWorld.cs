@@ -38,17 +38,10 @@ public sealed class WindowWorld : WorldDriver
 
     public float Alpha(string path) => Find(path).GetComponent<CanvasGroup>()!.Alpha;
 
-    /// <summary>Steps the window's per-frame operation once a step, as its owner would, and notes what each step returned.</summary>
+    /// <summary>Steps the window's per-frame operation once a step until it reports the close, as its owner would, noting each answer.</summary>
     public void Poll<T>(Func<T> proc) => Poller.Proc = () => proc()!;
 
     public List<object> Results => Poller.Results;
-
-    /// <summary>Holds a pad button for one step and releases it for one.</summary>
-    public WindowWorld Tap(Pad button)
-    {
-        Press(button);
-        return this;
-    }
 
     public override void Dispose()
     {
@@ -64,8 +57,12 @@ public sealed class WindowWorld : WorldDriver
 
         protected override void Step()
         {
-            if (Proc is not null)
-                Results.Add(Proc());
+            if (Proc is null)
+                return;
+            var result = Proc();
+            Results.Add(result);
+            if (result is true or int and >= 0)
+                Proc = null;
         }
     }
 }
