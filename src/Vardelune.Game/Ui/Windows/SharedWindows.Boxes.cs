@@ -7,15 +7,19 @@ public static partial class SharedWindows
 {
     const float ChoiceRaise = 130;
 
+    /// <summary>Lifts the message box clear of the talk window's name plate.</summary>
+    const float MessageRaise = 120;
+
     /// <summary>The choice list: a blocker and a column of option buttons above the talk window.</summary>
     static (GameObject Area, Button[] Buttons) Choice(GameObject canvas)
     {
         var area = Ui.Node(canvas, "Panel_Select").Stretch();
         area.Tag = UIManager.SELECT_AREA_TAG;
         Hidden(area, hit: true);
-        Blocker().Build(area);
+        // The veil stays clear: the question being answered is in the talk window below.
+        Blocker().Build(area).GetComponent<Image>()!.Color = Color.Clear;
         var options = Enumerable.Range(0, ChoiceButtonCount).Select(ChoiceButton).ToArray();
-        var column = Column("list", Theme.Space.M, options).At(AnchorPoint.Center, 0, ChoiceRaise).Build(area);
+        var column = Column("list", Theme.Space.M, options).With(FitContent).At(AnchorPoint.Center, 0, ChoiceRaise).Build(area);
         return (area, column.GetComponentsInChildren<Button>(true).ToArray());
     }
 
@@ -33,7 +37,7 @@ public static partial class SharedWindows
     /// <summary>The message box: a parchment window sized by its text, with a one-button and a two-button group at its foot.</summary>
     static ((GameObject, Button[]), (GameObject, Button[])) MessageBox(GameObject canvas)
     {
-        var window = Ui.Node(canvas, "Panel_SysMes", Dialogs.Size).Anchor(AnchorPoint.Center);
+        var window = Ui.Node(canvas, "Panel_SysMes", Dialogs.Size).Anchor(AnchorPoint.Center, 0, MessageRaise);
         window.Tag = UIManager.SYSMES_WINDOW_TAG;
         var frame = window.AddComponent<Image>(i => i.RaycastTarget = false);
         ThemeArt.Of(canvas.World).Paint(frame, ThemeSprite.Window);
@@ -46,8 +50,8 @@ public static partial class SharedWindows
         Ui.Node(space, "blocker", (8000, 8000)).Anchor(AnchorPoint.Center).AddComponent<Image>(i => i.Color = Color.Clear);
         var single = Row("single", Theme.Space.XL, Answer("yes", eButtonUniqueType.Menu_Common_Yse));
         var doubled = Row("double", Theme.Space.XL, Answer("yes", eButtonUniqueType.Menu_Common_Yse), Answer("no", eButtonUniqueType.Menu_Common_No));
-        var one = single.At(AnchorPoint.Bottom, 0, Theme.WindowPadding).Build(space);
-        var two = doubled.At(AnchorPoint.Bottom, 0, Theme.WindowPadding).Build(space);
+        var one = single.With(FitContent).At(AnchorPoint.Bottom, 0, Theme.WindowPadding).Build(space);
+        var two = doubled.With(FitContent).At(AnchorPoint.Bottom, 0, Theme.WindowPadding).Build(space);
         return ((window, one.GetComponentsInChildren<Button>(true).ToArray()), (window, two.GetComponentsInChildren<Button>(true).ToArray()));
     }
 

@@ -16,15 +16,24 @@ public static partial class SharedWindows
         window.Tag = UIManager.TALK_WINDOW_TAG;
         Paint(window, ThemeSprite.Window);
         Hidden(window, hit: false);
-        var plate = Ui.Node(window, "name", (TalkNameWidth, Theme.TitleHeight * 0.8f)).Anchor(AnchorPoint.TopLeft, Theme.Space.XL + Theme.Space.M, Theme.TitleHeight * 0.4f);
+        var plate = Ui.Node(window, "name", (TalkNameWidth, Theme.TitleHeight * 0.8f))
+            .Anchor(AnchorPoint.TopLeft, Theme.Space.XL + Theme.Space.M, Theme.TitleHeight * 0.4f);
         Paint(plate, ThemeSprite.Title);
         Tagged(Label("text", "", TextSize.Body, TextAnchor.MiddleCenter, Theme.GoldPale).Build(plate).Stretch(), UIManager.TALK_TITLE_TAG);
         var message = Label("message", "").Build(window);
-        Inset(message, Theme.WindowPadding + Theme.Space.M, Theme.WindowPadding + TapMarkSize, Theme.WindowPadding, Theme.WindowPadding + Theme.Space.M);
+        Inset(
+            message,
+            Theme.WindowPadding + Theme.Space.M,
+            Theme.WindowPadding + TapMarkSize,
+            Theme.WindowPadding,
+            Theme.WindowPadding + Theme.Space.M
+        );
         message.GetComponent<Label>()!.Alignment = TextAnchor.UpperLeft;
         Tagged(message, UIManager.TALK_MESSAGE_TAG);
         var tap = Ui.Node(window, "tap_wait", (TapMarkSize, TapMarkSize)).Anchor(AnchorPoint.BottomRight, -Theme.WindowPadding, Theme.WindowPadding);
-        Tagged(tap, UIManager.TALK_TAP_WAIT_TAG).AddComponent<Image>(i => i.RaycastTarget = false).Sprite = ThemeArt.Of(canvas.World).Glyph(Glyph.Moon);
+        Tagged(tap, UIManager.TALK_TAP_WAIT_TAG).AddComponent<Image>(i => i.RaycastTarget = false).Sprite = ThemeArt
+            .Of(canvas.World)
+            .Glyph(Glyph.Moon);
     }
 
     /// <summary>The caption: a night-blue band placed by its script, and the blinking moon that asks for a tap.</summary>

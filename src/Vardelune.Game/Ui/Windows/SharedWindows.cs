@@ -24,7 +24,12 @@ public static partial class SharedWindows
     }
 
     /// <summary>One key cursor for each window's buttons, drawn inside the window so it fades and hides with it.</summary>
-    static void Cursors(GameObject canvas, (GameObject Area, Button[] Buttons) choices, (GameObject Box, Button[] Buttons) single, (GameObject Box, Button[] Buttons) doubled)
+    static void Cursors(
+        GameObject canvas,
+        (GameObject Area, Button[] Buttons) choices,
+        (GameObject Box, Button[] Buttons) single,
+        (GameObject Box, Button[] Buttons) doubled
+    )
     {
         var entry = canvas.GetComponent<HardkeyCursolEntry>();
         if (!entry.IsAlive())
@@ -57,6 +62,9 @@ public static partial class SharedWindows
             m_start_btn_index = start,
         };
     }
+
+    /// <summary>Sizes a line of buttons to the shown ones, so it stays centred on its anchor.</summary>
+    static void FitContent(GameObject line) => line.AddComponent<ContentSizeFitter>(f => f.HorizontalFit = f.VerticalFit = FitMode.PreferredSize);
 
     /// <summary>A window's group, transparent until its first fade-in.</summary>
     static CanvasGroup Hidden(GameObject window, bool hit)

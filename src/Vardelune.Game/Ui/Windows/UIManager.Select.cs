@@ -37,8 +37,11 @@ public sealed partial class UIManager
 
     void StartSelectCursor()
     {
-        if (m_hard.IsAlive())
-            m_hard.StartCursor(CUR_KIND_SEL, true);
+        if (!m_hard.IsAlive())
+            return;
+        // The shown options have moved the list's layout, which otherwise settles only at the end of this step.
+        World.Layout.Settle();
+        m_hard.StartCursor(CUR_KIND_SEL, true);
     }
 
     List<ButtonController> SelectButtons() =>

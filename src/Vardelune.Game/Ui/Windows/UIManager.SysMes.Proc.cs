@@ -15,8 +15,10 @@ public sealed partial class UIManager
             m_sys_mes_btn_no_func = _no_func;
         }
         m_sys_mes_btn_cur_kind = m_sys_mes_btn_btn_kind = _btn_count == 1 ? CUR_KIND_SYSMES_SINGLE : CUR_KIND_SYSMES_DOUBLE;
-        if (m_hard.IsAlive())
-            m_hard.StartCursor(m_sys_mes_btn_cur_kind, false);
+        if (!m_hard.IsAlive())
+            return;
+        World.Layout.Settle();
+        m_hard.StartCursor(m_sys_mes_btn_cur_kind, false);
     }
 
     static void SetLabelAt(GameObject? _root, string _path, string _text)

@@ -47,7 +47,10 @@ public sealed partial class UIManager
         }
         else if (m_talk_window.IsAlive() && m_talk_window.ActiveSelf == _active)
             return;
-        float time = _proc_time >= 0 ? _proc_time : _skip_coroutine ? 0 : WindowData.m_talk_fadeTime;
+        float time =
+            _proc_time >= 0 ? _proc_time
+            : _skip_coroutine ? 0
+            : WindowData.m_talk_fadeTime;
         m_talk_coroutine = StartRoutine(Talk_Proc_Active(_active, time));
     }
 

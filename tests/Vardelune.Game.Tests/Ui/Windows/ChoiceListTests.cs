@@ -13,7 +13,11 @@ public sealed class ChoiceListTests : IDisposable
     GameObject Option(int i) => _w.Find($"Panel_Select/list/select{i}");
 
     string[] Shown() =>
-        Enumerable.Range(0, SharedWindows.ChoiceButtonCount).Where(i => Option(i).ActiveSelf).Select(i => Option(i).GetComponentInChildren<Label>()!.Text).ToArray();
+        Enumerable
+            .Range(0, SharedWindows.ChoiceButtonCount)
+            .Where(i => Option(i).ActiveSelf)
+            .Select(i => Option(i).GetComponentInChildren<Label>()!.Text)
+            .ToArray();
 
     void Open(params string[] texts) => _w.Manager.Select_Setting(texts.Length, texts, texts.Select(_ => true).ToArray(), 0);
 
@@ -71,6 +75,9 @@ public sealed class ChoiceListTests : IDisposable
         _w.Manager.Select_Setting(3, ["Fight", "Run", "Talk"], [false, true, true], 0);
         _w.Poll(_w.Manager.Select_Proc);
         _w.Wait(0.4f);
+        var cursor = _w.Find("Panel_Select/cursor").Rect();
+        var target = Option(1).Rect();
+        Assert.Equal(target.TransformPoint(target.Rect.Center), cursor.TransformPoint(cursor.Rect.Center));
         _w.Press(Pad.Circle);
         Assert.Equal([1], _w.Results.Where(r => (int)r != -1));
     }
