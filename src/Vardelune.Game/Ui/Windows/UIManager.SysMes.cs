@@ -44,14 +44,17 @@ public sealed partial class UIManager
         SysMes_StopCoroutine();
         SysMes_ResetFunction();
         PlayerStop();
+        // Without its window the box still opens and closes on a tap, so a script waiting on it goes on.
+        m_sys_mes_btn_proc = false;
         var window = m_sys_mes_window;
-        if (!window.IsAlive())
-            return;
-        window.SetActive(true);
-        m_sys_mes_btn_proc = SysMes_ShowButtonSpace(window, _btn_count);
-        SysMes_LayOut(window, _text, _btn_count);
-        if (m_sys_mes_btn_proc)
-            SysMes_BindButtons(window, _btn_count, _yes_text, _no_text, _yes_func, _no_func);
+        if (window.IsAlive())
+        {
+            window.SetActive(true);
+            m_sys_mes_btn_proc = SysMes_ShowButtonSpace(window, _btn_count);
+            SysMes_LayOut(window, _text, _btn_count);
+            if (m_sys_mes_btn_proc)
+                SysMes_BindButtons(window, _btn_count, _yes_text, _no_text, _yes_func, _no_func);
+        }
         var data = WindowData;
         m_sys_mes_coroutine = StartRoutine(SysMes_Proc_Active(true, data.m_sys_mes_fadeTime));
         m_sys_mes_proc = true;
