@@ -11,7 +11,7 @@ static partial class ThemeSample
     static readonly WindowWords JapaneseWindows = new(
         "ミレイユ",
         "月の神殿へは、北の森を抜けるのが近道よ。%rでも、夜の森には獣が出るわ。%rどうする？",
-        ["森を抜ける", "街道を回る", "宿で朝を待つ", "もう一度話を聞く"],
+        ["森を抜ける", "街道を回る", "宿で朝を待つ", "もう一度話を聞く", "持ち物を確かめる", "ひとりで行く"],
         "第一章　月影の街",
         "宝箱を開けますか？",
         "はい",
@@ -21,7 +21,7 @@ static partial class ThemeSample
     static readonly WindowWords EnglishWindows = new(
         "Mireille",
         "The quickest way to the Moon Temple is through the north forest.%rBut beasts roam those woods by night.%rWhat shall we do?",
-        ["Cut through the forest", "Take the high road", "Wait at the inn for dawn", "Hear her out again"],
+        ["Cut through the forest", "Take the high road", "Wait at the inn for dawn", "Hear her out again", "Check our supplies", "Go on alone"],
         "Chapter One: The Moonlit Town",
         "Open the chest?",
         "Yes",
@@ -53,7 +53,7 @@ static partial class ThemeSample
             manager.SysMes_Show(false, w.Question, 2, w.Yes, w.No, null, null);
         else
         {
-            manager.Select_Setting(w.Choices.Length, w.Choices, [true, true, true, false], 0);
+            manager.Select_Setting(w.Choices.Length, w.Choices, [true, true, true, false, true, true], 0);
             manager.Telop_Show(w.Caption, 0.03f, 0.895f, 0.36f, 0.085f);
         }
         for (int i = 0; i < 40; i++)
