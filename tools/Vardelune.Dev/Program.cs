@@ -25,7 +25,7 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/theme-ja.png and DIR/theme-en.png, drawn by the game's renderer in a real window.</summary>
+    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png and the shared windows' shots, drawn by the game's renderer in a real window.</summary>
     static int Theme(string dir, string assets)
     {
         Directory.CreateDirectory(dir);
@@ -37,6 +37,15 @@ static class Program
                 return Fail($"the theme sample could not be drawn to {file}");
             world.TearDown();
             Console.WriteLine(file);
+            foreach (var (name, question) in new[] { ("windows", false), ("question", true) })
+            {
+                string shot = Path.Combine(dir, $"theme-{name}-{lang}.png");
+                var windows = ThemeSample.BuildWindows(assets, lang, question);
+                if (!FrameCapture.Save(windows, shot, 1920, 1080))
+                    return Fail($"the shared windows could not be drawn to {shot}");
+                windows.TearDown();
+                Console.WriteLine(shot);
+            }
         }
         return 0;
     }

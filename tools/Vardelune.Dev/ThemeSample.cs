@@ -5,7 +5,7 @@ using static Vardelune.Game.Pieces;
 namespace Vardelune.Dev;
 
 /// <summary>A screen that shows every themed piece at once, in one language, for the theme's screenshots.</summary>
-static class ThemeSample
+static partial class ThemeSample
 {
     /// <summary>The sample's words in Japanese and English; the game's own texts come from its tables.</summary>
     sealed record Words(

@@ -72,6 +72,14 @@ public sealed class ScriptCompilerTests
     }
 
     [Fact]
+    public void AChoiceMayOfferOneOptionForEachButtonOfTheList()
+    {
+        string options = string.Join(" ", Enumerable.Range(1, SharedWindows.ChoiceButtonCount).Select(i => $"\"{i}\" / \"{i}\""));
+        using var run = new ScriptRun("ev_x", $"eventer a\n  select_set 0 {options}\n  finish");
+        Assert.Empty(run.Faults);
+    }
+
+    [Fact]
     public void SameTextsShareOneStringAndNamesAreTheSameInBothFiles()
     {
         using var run = new ScriptRun(
@@ -97,7 +105,11 @@ public sealed class ScriptCompilerTests
             { "eventer a\n  ef_on FLAG_OPENING", 2, "runs off the end of eventer \"a\"" },
             { "eventer a\n  jump b always\n  finish\nb:", 2, "runs off the end" },
             { "eventer a\n  jump nowhere always\n  finish", 2, "has no label \"nowhere\"" },
-            { "eventer a\n  select_set 0 \"1\" / \"1\" \"2\" / \"2\" \"3\" / \"3\" \"4\" / \"4\" \"5\" / \"5\"\n  finish", 2, "1 to 4 options" },
+            {
+                "eventer a\n  select_set 0 \"1\" / \"1\" \"2\" / \"2\" \"3\" / \"3\" \"4\" / \"4\" \"5\" / \"5\" \"6\" / \"6\" \"7\" / \"7\"\n  finish",
+                2,
+                "1 to 6 options"
+            },
             { "eventer a\n  finish 3", 2, "more operands than it takes" },
             { "eventer a\n  ef_on\n  finish", 2, "missing its flag: write \"ef_on flag\"" },
             { "eventer a\n  start_event \"\" \"b\" always\n  finish", 2, "no eventer \"b\"" },

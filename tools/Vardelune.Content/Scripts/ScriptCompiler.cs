@@ -8,7 +8,7 @@ namespace Vardelune.Content;
 public sealed partial class ScriptCompiler
 {
     /// <summary>The choice list's buttons; a choice with more options would lose the rest.</summary>
-    public const int CHOICE_MAX = 4;
+    public const int CHOICE_MAX = SharedWindows.ChoiceButtonCount;
 
     /// <summary>The game's fixed flags, by their constant names ("FLAG_OPENING").</summary>
     static readonly IReadOnlyDictionary<string, int> s_gameFlags = typeof(ConstantName)
