@@ -49,8 +49,6 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>, ISo
         UpdateVolume();
         BGM_SetMute(Data.m_bgm_mute);
         SE_SetMute(Data.m_se_mute);
-        m_bgm_dic = new AudioCache(() => Data.m_bgm_loadMaxCount, (k, d) => Loader(k, d));
-        m_se_dic = new AudioCache(() => Data.m_se_loadMaxCount, (k, d) => Loader(k, d));
         m_se_update = true;
         m_se_mute_parent = false;
     }
@@ -73,9 +71,12 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>, ISo
     /// <summary>The music channel; null before the manager has started.</summary>
     public AudioSource? BgmSource => m_bgm_source;
 
-    AudioCache BgmCache => m_bgm_dic ?? throw new InvalidOperationException("the sound manager has not started");
+    // Made on first use, so a sound asked for in the step the manager is created waits in the cache instead of failing.
+    AudioCache BgmCache => m_bgm_dic ??= new AudioCache(() => Data.m_bgm_loadMaxCount, LoadClip);
 
-    AudioCache SeCache => m_se_dic ?? throw new InvalidOperationException("the sound manager has not started");
+    AudioCache SeCache => m_se_dic ??= new AudioCache(() => Data.m_se_loadMaxCount, LoadClip);
+
+    void LoadClip(string _key, Action<AudioClip?> _done) => (Loader ?? LoadFromAssets)(_key, _done);
 
     public GameObject? GetAudioObject() => GameWorld.Current?.FindWithTag(AUDIO_OBJECT_TAG);
 
