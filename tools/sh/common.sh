@@ -30,11 +30,19 @@ GAME_PACKAGES=(fonts-mplus fontconfig libgl1 libglx-mesa0 libegl1 libasound2 lib
 # What a real window needs with no desktop: a virtual display, keys and clicks, screenshots.
 WINDOW_PACKAGES=(xvfb xauth xdotool imagemagick x11-utils)
 
+# display_in_use N: true when display N belongs to a running server; a lock left by one that died is free.
+display_in_use() {
+  local lock="/tmp/.X$1-lock" pid
+  [ -e "$lock" ] || { [ -e "/tmp/.X11-unix/X$1" ]; return; }
+  pid=$(tr -d ' ' <"$lock" 2>/dev/null)
+  [ -z "$pid" ] || [ -d "/proc/$pid" ]
+}
+
 # with_display COMMAND...: runs the command on the current display, or on a fresh virtual one.
 with_display() {
   if [ -n "${DISPLAY:-}" ]; then "$@"; return; fi
   local n=90
-  while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$((n + 1)); done
+  while display_in_use "$n"; do n=$((n + 1)); done
   Xvfb ":$n" -screen 0 1920x1080x24 -nolisten tcp >/dev/null 2>&1 &
   local xvfb=$!
   for _ in $(seq 100); do [ -e "/tmp/.X11-unix/X$n" ] && break; sleep 0.05; done

@@ -22,7 +22,7 @@ sealed class XServer : IDisposable
             return new XServer(current, null);
         for (int n = 90; n < 200; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (InUse(n))
                 continue;
             var xvfb = Tools.Start("", "Xvfb", $":{n}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp");
             if (WaitForSocket(n, xvfb))
@@ -30,6 +30,22 @@ sealed class XServer : IDisposable
             Stop(xvfb);
         }
         throw new InvalidOperationException("no free display for Xvfb");
+    }
+
+    /// <summary>Whether display n belongs to a running server; a lock left by one that died is free, and Xvfb clears it.</summary>
+    static bool InUse(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile))
+            return File.Exists($"/tmp/.X11-unix/X{n}");
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     static bool WaitForSocket(int n, Process xvfb)
