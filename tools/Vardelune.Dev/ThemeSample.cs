@@ -15,6 +15,7 @@ static partial class ThemeSample
         string Rest,
         string SetOut,
         string ItemsTitle,
+        string[] Tabs,
         string[] Items,
         string[] Party,
         string Question,
@@ -29,6 +30,7 @@ static partial class ThemeSample
         "泊まる",
         "出発する",
         "持ち物",
+        ["道具", "装備", "大切な物"],
         ["月長石の指輪", "銀の短剣", "星見の外套", "旅人の地図", "古びた鍵", "夜鳴き草", "金の羽根", "月の雫"],
         ["エリオ", "ミレイユ", "ブラム"],
         "この装備を外しますか？",
@@ -43,6 +45,7 @@ static partial class ThemeSample
         "Rest",
         "Set out",
         "Inventory",
+        ["Items", "Gear", "Key Items"],
         ["Moonstone Ring", "Silver Dagger", "Stargazer's Cloak", "Traveller's Map", "Old Key", "Nightsong Herb", "Golden Feather", "Moon Dew"],
         ["Elio", "Mireille", "Bram"],
         "Take off this equipment?",
@@ -67,10 +70,10 @@ static partial class ThemeSample
         var items = Items(words).At(AnchorPoint.TopRight, -60, -140).Build(canvas);
         Question(words).At(AnchorPoint.BottomRight, -60, 50).Build(canvas);
         Party(words).At(AnchorPoint.BottomLeft, 60, 50).Build(canvas);
-        var cursor = Cursor().Build(items.Transform.Find("list")!.GameObject);
+        var cursor = Cursor().Build(items.Transform.Find("page/list")!.GameObject);
         for (int i = 0; i < 3; i++)
             world.Step(1f / 60f);
-        PlaceCursor(cursor, items.Transform.Find("list/viewport/content/item1")!.GameObject);
+        PlaceCursor(cursor, items.Transform.Find("page/list/viewport/content/item1")!.GameObject);
         world.Step(1f / 60f);
         return world;
     }
@@ -109,9 +112,9 @@ static partial class ThemeSample
         Row(
             name,
             Theme.Space.M,
-            Label("name", who).Prefer(width: 150),
+            Label("name", who).Prefer(width: 180),
             Label("kind", kind, TextSize.Small, color: Theme.Selected).Prefer(width: 50),
-            Gauge("gauge", (330, 28), share, color),
+            Gauge("gauge", (300, 28), share, color),
             Label("value", value, TextSize.Small, TextAnchor.MiddleRight).Prefer(width: 150)
         );
 
@@ -120,7 +123,19 @@ static partial class ThemeSample
             "items",
             width: 900,
             Title("title", w.ItemsTitle),
-            ListFrame("list", 796, 5, w.Items.Select((text, i) => ListRow($"item{i}", text, interactable: i < w.Items.Length - 1)).ToArray())
+            Column(
+                "page",
+                0,
+                Tabs("tabs", 1, Tab("tools", w.Tabs[0]), Tab("gear", w.Tabs[1]), Tab("keys", w.Tabs[2], interactable: false)),
+                ListFrame("list", 796, 4, w.Items.Select((text, i) => ListRow($"item{i}", text, interactable: i < w.Items.Length - 1)).ToArray())
+                    // On the list itself, not among its rows, so the arrows neither scroll nor clip; widened to the window's
+                    // edges, so the key cursor's moon on the rows' left never covers the left arrow.
+                    .With(list =>
+                        Arrows("arrows", Arrow("previous", ArrowDirection.Left), Arrow("next", ArrowDirection.Right))
+                            .With(layer => layer.Rect().SizeDelta = new(2 * Theme.WindowPadding, 0))
+                            .Build(list)
+                    )
+            )
         );
 
     static Piece Question(Words w) =>

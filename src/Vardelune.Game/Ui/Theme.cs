@@ -50,6 +50,14 @@ public static partial class Theme
 
     public static readonly (float W, float H) ButtonSize = (300, 88);
 
+    public static readonly (float W, float H) TabSize = (220, 64);
+
+    /// <summary>How far the chosen tab of a row stands above the others, which tuck that much under the page below.</summary>
+    public const float TabRise = Space.S;
+
+    /// <summary>A paging arrow pointing left or right; one pointing up or down is this turned.</summary>
+    public static readonly (float W, float H) ArrowSize = (40, 47);
+
     public const float TitleHeight = 80;
     public const float ListRowHeight = 64;
 

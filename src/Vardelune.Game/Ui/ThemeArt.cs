@@ -19,6 +19,10 @@ public enum ThemeSprite
     GaugeFill,
     ScrollTrack,
     ScrollHandle,
+    Tab,
+    TabSelected,
+    TabDisabled,
+    Arrow,
 }
 
 /// <summary>The small marks of the theme's glyph sheet, for icon rows and list entries.</summary>
@@ -61,6 +65,10 @@ public sealed class ThemeArt
         ("gauge_fill", new(14, 13, 14, 13), Color.White),
         ("scroll_track", new(0, 10, 0, 10), Color.FromBytes(214, 195, 154)),
         ("scroll_handle", new(0, 10, 0, 10), Theme.Night),
+        ("tab", new(32, 10, 32, 34), Theme.Night),
+        ("tab_on", new(32, 10, 32, 34), Color.FromBytes(60, 76, 160)),
+        ("tab_off", new(32, 10, 32, 34), Color.FromBytes(110, 112, 132)),
+        ("arrow", default, Theme.Gold),
     ];
 
     readonly Sprite?[] _sprites = new Sprite?[s_table.Length];

@@ -18,6 +18,24 @@ public sealed record ButtonLook(ThemeSprite Normal, ThemeSprite Highlight, Theme
     /// <summary>A flat line of a list that a gold wash marks while it is pointed at.</summary>
     public static readonly ButtonLook ListRow = new(ThemeSprite.Row, ThemeSprite.RowHighlight, ThemeSprite.Row, Theme.Ink, Theme.Ink, Theme.Disabled);
 
+    /// <summary>A tab of a row that is not the chosen one: night blue, its label lighting up while pointed at.</summary>
+    public static readonly ButtonLook Tab = new(
+        ThemeSprite.Tab,
+        ThemeSprite.Tab,
+        ThemeSprite.TabDisabled,
+        Theme.LightText,
+        Theme.GoldPale,
+        Color.FromBytes(196, 194, 206)
+    );
+
+    /// <summary>The chosen tab of a row: brighter blue on a gold sill, whatever the pointer does.</summary>
+    public static readonly ButtonLook ChosenTab = Tab with
+    {
+        Normal = ThemeSprite.TabSelected,
+        Highlight = ThemeSprite.TabSelected,
+        Text = Theme.GoldPale,
+    };
+
     /// <summary>Pressed controls darken so the finger sees them give.</summary>
     public static readonly Color PressedTint = new(0.8f, 0.8f, 0.86f);
 }
@@ -26,7 +44,19 @@ public sealed record ButtonLook(ThemeSprite Normal, ThemeSprite Highlight, Theme
 /// <remarks>Being selected looks normal: the hard-key cursor shows which button keys act on, and a second mark would compete with it.</remarks>
 public class ThemeButton : Button
 {
-    public ButtonLook Look { get; set; } = ButtonLook.Command;
+    /// <summary>The look; a new one shows at once, as a tab row changes its chosen tab.</summary>
+    public ButtonLook Look
+    {
+        get => _look;
+        set
+        {
+            _look = value;
+            if (Frame.IsAlive())
+                ApplyState(State);
+        }
+    }
+
+    ButtonLook _look = ButtonLook.Command;
 
     /// <summary>The frame; the image on the button's own object.</summary>
     public Image? Frame { get; set; }
