@@ -7,4 +7,16 @@ public class LoadingManager : Component
     public bool m_now_loading;
 
     public bool IsNowLoadingProc() => m_now_loading;
+
+    /// <summary>Resets the load: no routine, no steps done; whether the gauge shows and whether the screen stays up afterwards.</summary>
+    public void InitAction(bool isGaugeShow, bool isAfterHideCansel) { }
+
+    /// <summary>The load routine, invoked when the load starts and advanced once per frame, and its number of steps.</summary>
+    public void SetAction(Func<IEnumerator<float>> action, int load_count) { }
+
+    /// <summary>One step of the load is done.</summary>
+    public void AddProgress() { }
+
+    /// <summary>Shows the screen and runs the load; -1 in either count shows the plain loading text.</summary>
+    public void LoadStart(int now_count, int max_count) { }
 }

@@ -62,8 +62,11 @@ public sealed class VardeluneGame
         MapDataFile.Register(assets);
     }
 
-    void RegisterScenes() =>
-        World.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => BootScreen.Build(World, Assets.Load<Texture>("logo/vardelune_logo")));
+    void RegisterScenes()
+    {
+        GameScenes.Register(World, Assets);
+        GameTemplates.Register(Assets);
+    }
 
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
     public void Step(double realNow) => World.Step(StepSeconds, realNow);
