@@ -25,7 +25,7 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png and the shared windows' shots, drawn by the game's renderer in a real window.</summary>
+    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' shots and the pad and touch marks' shot, drawn by the game's renderer in a real window.</summary>
     static int Theme(string dir, string assets)
     {
         Directory.CreateDirectory(dir);
@@ -46,6 +46,14 @@ static class Program
                 windows.TearDown();
                 Console.WriteLine(shot);
             }
+            string touch = Path.Combine(dir, $"theme-touch-{lang}.png");
+            var touchWorld = ThemeSample.BuildTouch(assets, lang);
+            bool drawn = FrameCapture.Save(touchWorld, touch, 1920, 1080);
+            touchWorld.TearDown();
+            ThemeSample.EndTouch();
+            if (!drawn)
+                return Fail($"the pad and touch marks could not be drawn to {touch}");
+            Console.WriteLine(touch);
         }
         return 0;
     }
