@@ -10,7 +10,7 @@ public static class PadLayout
     {
         var canvas = Ui.Canvas(_world, "PadCanvas", SORT_ORDER);
         canvas.GetComponent<Canvas>()!.HitTestEnabled = false;
-        var group = canvas.AddComponent<CanvasGroup>(g => g.BlocksRaycasts = false);
+        var group = canvas.AddComponent<CanvasGroup>();
         var pad = Picture(canvas, "Base", UiArt.PAD_BASE);
         var lever = Picture(pad, "Lever", UiArt.PAD_LEVER);
         return canvas.AddComponent<PadController>(p =>
