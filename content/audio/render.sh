@@ -45,12 +45,12 @@ music() {
   abc2midi "music/$name.abc" -o "$base.mid" >/dev/null
   fluidsynth -ni -g 0.6 -r $RATE -F "$base.raw.wav" "$SF2" "$base.mid" >/dev/null 2>&1
   if [[ $name == bgm* ]]; then
-    local bars tempo beats samples
-    # The loop is the written length: bars x beats x 60 / tempo (the ABC says M:3/4 and Q:1/4=N).
+    local bars tempo meter samples
+    # The loop is the written length: bars x quarters a bar x 60 / tempo (the ABC says M:N/D, e.g. 3/4 or 6/8, and Q:1/4=T).
     bars=$(awk '/^V:/ { on = /^V:1 / } on && !/^([A-Za-z]:|%)/' "music/$name.abc" | tr -cd '|' | wc -c)
     tempo=$(sed -n 's/^Q:1\/4=//p' "music/$name.abc")
-    beats=$(sed -n 's/^M:\([0-9]*\)\/4/\1/p' "music/$name.abc")
-    samples=$((bars * beats * 60 * RATE / tempo))
+    meter=$(sed -n 's/^M:\([0-9]*\/[0-9]*\)$/\1/p' "music/$name.abc")
+    samples=$((bars * ${meter%/*} * 4 * 60 * RATE / (${meter#*/} * tempo)))
     sox "$base.raw.wav" "$base.head.wav" trim 0 "${samples}s"
     sox "$base.raw.wav" "$base.tail.wav" trim "${samples}s"
     sox -m -v 1 "$base.head.wav" -v 1 "$base.tail.wav" "$base.wav" trim 0 "${samples}s"
