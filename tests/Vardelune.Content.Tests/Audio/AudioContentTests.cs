@@ -18,6 +18,16 @@ public sealed class AudioContentTests : IDisposable
         new()
         {
             { "bgm01", "bgm01" },
+            { "bgm02", "bgm02" },
+            { "bgm03", "bgm03" },
+            { "bgm04", "bgm04" },
+            { "bgm05", "bgm05" },
+            { "bgm06", "bgm06" },
+            { "bgm07", "bgm07" },
+            { "bgm08", "bgm08" },
+            { "bgm09", "bgm09" },
+            { "bgm10", "bgm10" },
+            { "bgm11", "bgm11" },
             { "jingle01", "jingle01" },
             { "jingle02", "jingle02" },
             { "jingle03", "jingle03" },
