@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Vardelune.Game;
+
+/// <summary>A follower: it trails one chip of path behind the walker in front and shows the member at its party order.</summary>
+public sealed class SubPlayerController : BaseCharacterController
+{
+    public FollowController? FollowCtrl;
+
+    /// <summary>The party order, 1 to 3, whose member this follower shows.</summary>
+    public int m_parthNumber = -1;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SelfKind = eCharacterKind.Sub;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var manager = Manager;
+        if (manager.IsAlive())
+            manager.SubPlayer_Entry(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        var manager = Manager;
+        if (manager.IsAlive())
+            manager.SubPlayer_Remove(this);
+    }
+
+    /// <summary>Faces and animates toward the spot the chain gives; idle stands still and keeps the facing.</summary>
+    public override void UpdateDirectionToFollow(Vector3 _pos, ePlayerAnimationKind _e)
+    {
+        if (_e == ePlayerAnimationKind.Idle)
+            MoveDirection = Vector2.Zero;
+        else
+        {
+            var v = _pos - Transform.Position;
+            MoveDirection = new Vector2(v.X, v.Y);
+            UpdateAnimationSpeedSetWalk(_e);
+        }
+        UpdateDirectionAnimation();
+    }
+
+    public override void UpdateFollowPosition(Vector2 _pos, ePlayerAnimationKind _e)
+    {
+        if (FollowCtrl.IsAlive())
+            FollowCtrl.UpdatePosition(_pos, _e);
+    }
+
+    public override void UpdateFollowStop()
+    {
+        if (FollowCtrl.IsAlive())
+            FollowCtrl.StopMove();
+    }
+
+    public void RequestFollowInitialize()
+    {
+        if (FollowCtrl.IsAlive())
+            FollowCtrl.Initialize();
+    }
+
+    public void RequestStopRoutine()
+    {
+        if (FollowCtrl.IsAlive())
+            FollowCtrl.RequestStopRoutine();
+    }
+}
