@@ -40,6 +40,9 @@ public interface IFieldMapObjects
     void Warp_Clear();
     void Encount_CheckEncount(MapScene _scene);
     void Encount_Clear();
+    void Encount_AllUpdateMenuBGID();
+    void Treature_CreateMinimapIcon(MapScene _scene);
+    void Treature_UpdateMinimapIcon(MapScene _scene);
 }
 
 public sealed partial class CharacterManager
@@ -87,4 +90,10 @@ public sealed partial class CharacterManager
     public void Encount_CheckEncount(MapScene _scene) => MapObjects?.Encount_CheckEncount(_scene);
 
     public void Encount_Clear() => MapObjects?.Encount_Clear();
+
+    public void Encount_AllUpdateMenuBGID() => MapObjects?.Encount_AllUpdateMenuBGID();
+
+    public void Treature_CreateMinimapIcon(MapScene _scene) => MapObjects?.Treature_CreateMinimapIcon(_scene);
+
+    public void Treature_UpdateMinimapIcon(MapScene _scene) => MapObjects?.Treature_UpdateMinimapIcon(_scene);
 }

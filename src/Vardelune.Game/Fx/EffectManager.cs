@@ -63,6 +63,9 @@ public sealed partial class EffectManager : SingletonComponent<EffectManager>
         Loader ??= LoadFromAssets;
     }
 
+    /// <summary>Loads an effect template by key through this manager's loader, for callers that build effects themselves.</summary>
+    public void LoadTemplate(string _key, Action<GameObject?> _done) => (Loader ?? LoadFromAssets)(_key, _done);
+
     void LoadFromAssets(string _key, Action<GameObject?> _done)
     {
         var store = World.GetSystem<AssetStore>();

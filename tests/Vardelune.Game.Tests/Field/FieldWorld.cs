@@ -17,7 +17,8 @@ public sealed class FieldWorld : IDisposable
         var cells = rows.Select(r => r.Select(c => c == '#' ? 1 : 0).ToArray()).ToArray();
         var map = new GameObject(Game.World, "tilemap") { Tag = CharacterManager.TILE_MAP_TAG };
         TileMap = map.AddComponent<TileMapComponent>(t => t.SelfData = TileMapAsset.FromArrays(tiles, cells));
-        Scene = new GameObject(Game.World, "scene").AddComponent<MapScene>();
+        // The scene is handed to the character step but does not run its own frame here.
+        Scene = new GameObject(Game.World, "scene").AddComponent<MapScene>(s => s.Enabled = false);
         Followers = BuildParty();
         Game.Step();
     }

@@ -14,6 +14,14 @@ public sealed partial class MapScene : BaseScene
     public const int TURN_BATTLE_AFTER = 6;
     public const int TURN_TITLE_BACK_AFTER = 99;
 
+    public const int LOAD_COUNT_MAP_CHANGE = 9;
+    public const int LOAD_COUNT_BATTLE_BACK = 2;
+    public const float MAP_CHANGE_FADE_TIME = 0.5f;
+    public const string MAP_DATA_PATH = "MapData/";
+
+    /// <summary>The map a new game opens in.</summary>
+    public const string NEW_GAME_MAP = "E00_闇の霊廟_聖櫃の間";
+
     public const int B_MENU_GOTO_FADE_END = 0;
     public const int B_BATTLE_GOTO_FADE_END = 1;
 
@@ -29,6 +37,27 @@ public sealed partial class MapScene : BaseScene
     public string m_load_after_event_start_file_name = "";
     public string m_load_after_event_start_event_name = "";
     public Vector3 m_load_main_player_pos_temp;
+    public string m_load_map_name_temp = "";
+    public int m_load_location_temp;
+    public Action? m_load_last_proc;
+    public bool m_fade_complate_waiting;
+    public bool m_movement_step_se_enable = true;
+    public float m_movement_se_prev_time = -1f;
+    public bool m_request_load;
+    public bool m_request_load_save_data;
+    public int m_request_load_index = -1;
+    public string m_request_load_map_name = "";
+    public int m_request_load_location_index = -1;
+    public bool m_request_load_newgame;
+    public bool m_request_title_back;
+    public bool m_ui_proc_canceled;
+    public bool m_bigmap_show;
+    public bool encount_eff_skip;
+
+    /// <summary>The scene cache as the field uses it; the asset store's maps until the scene cache is joined.</summary>
+    public IMapSceneCache? Cache;
+
+    IMapSceneCache SceneCache => Cache ??= new AssetMapSceneCache(World.GetSystem<AssetStore>());
 
     public MapScene() => SelfKind = eUserSceneKind.Map;
 

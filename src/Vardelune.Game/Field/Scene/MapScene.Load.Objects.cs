@@ -1,0 +1,150 @@
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Vardelune.Game;
+
+/// <summary>What puts a map's warps, chests, encounter areas, events and NPCs into their create spaces; their controllers provide it.</summary>
+public interface IMapObjectLoader
+{
+    IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map);
+    IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space);
+    IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map);
+    IEnumerable<float> Load_EventData(MapScene _scene, GameObject _space, MapDataObject _map);
+    IEnumerable<float> Load_NpcData(MapScene _scene, GameObject _space, MapDataObject _map);
+}
+
+public sealed partial class MapScene
+{
+    /// <summary>The builders of the map's other objects; none until they exist, and then each space stays empty.</summary>
+    public static IMapObjectLoader? MapObjectLoader;
+
+    IEnumerable<float> WaitForSpace(string _tag, Action<GameObject> _found)
+    {
+        GameObject? space;
+        while (!(space = World.FindWithTag(_tag)).IsAlive())
+            yield return -1f;
+        _found(space);
+    }
+
+    IEnumerable<float> Load_Space(string _tag, Func<IMapObjectLoader, GameObject, IEnumerable<float>> _load)
+    {
+        GameObject? space = null;
+        foreach (var v in WaitForSpace(_tag, s => space = s))
+            yield return v;
+        if (MapObjectLoader is null || !space.IsAlive())
+            yield break;
+        foreach (var v in _load(MapObjectLoader, space))
+            yield return v;
+    }
+
+    public IEnumerable<float> Load_MapData_WarpData(MapDataObject _map_data) =>
+        Load_Space(CharacterManager.WARP_SPACE_TAG, (l, s) => l.Load_WarpData(this, s, _map_data));
+
+    public IEnumerable<float> Load_MapData_TreasureData() => Load_Space(CharacterManager.TREASURE_SPACE_TAG, (l, s) => l.Load_TreasureData(this, s));
+
+    public IEnumerable<float> Load_MapData_EncountData(MapDataObject _map_data) =>
+        Load_Space(CharacterManager.ENCOUNT_SPACE_TAG, (l, s) => l.Load_EncountData(this, s, _map_data));
+
+    public IEnumerable<float> Load_MapData_EventData(MapDataObject _map_data) =>
+        Load_Space(CharacterManager.EVENT_SPACE_TAG, (l, s) => l.Load_EventData(this, s, _map_data));
+
+    public IEnumerable<float> Load_MapData_NpcData(MapDataObject _map_data) =>
+        Load_Space(CharacterManager.NPC_SPACE_TAG, (l, s) => l.Load_NpcData(this, s, _map_data));
+
+    /// <summary>The map row's effects whose flags hold, each from its loaded template; one that never arrives is skipped.</summary>
+    public IEnumerable<float> Load_MapData_EffectData(int _map_index)
+    {
+        var data = LoadDataManager.Instance;
+        var effects = EffectManager.Instance;
+        if (!data.IsAlive() || !effects.IsAlive() || _map_index < 0 || !data.Map_CheckEff(_map_index))
+            yield break;
+        GameObject? space = null;
+        foreach (var v in WaitForSpace(CharacterManager.EFFECT_SPACE_TAG, s => space = s))
+            yield return v;
+        var camera = World.MainCamera();
+        var centre = camera.IsAlive() ? camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)) : Vector3.Zero;
+        int n = data.Map_GetEffLength(_map_index);
+        for (int k = 0; k < n; k++)
+        {
+            int id = data.Map_GetEffID(_map_index, k);
+            if (id == -1)
+                continue;
+            var load = new TemplateWait();
+            effects.LoadTemplate(EffectManager.GetLoadPath(data.m_map_eff_s![id]), load.Done);
+            foreach (var v in load.Wait(World))
+                yield return v;
+            if (!load.Template.IsAlive())
+            {
+                Log($"map effect {data.m_map_eff_s[id]} never arrived; the map goes on without it");
+                continue;
+            }
+            Load_CreateMapEffect(data, effects, id, load.Template, space!, centre);
+        }
+    }
+
+    void Load_CreateMapEffect(LoadDataManager _data, EffectManager _effects, int _id, GameObject _template, GameObject _space, Vector3 _centre)
+    {
+        var i = _data.m_map_eff_i!;
+        var b = _data.m_map_eff_b!;
+        bool loop = b[_id, LoadDataManager.MAP_EFF_B_LOOP];
+        bool restart = b[_id, LoadDataManager.MAP_EFF_B_RESTART];
+        var entry = new CharacterManager.cMapEffData
+        {
+            m_restart = restart && !loop,
+            m_pos = new Vector2(i[_id, LoadDataManager.MAP_EFF_POS_X], i[_id, LoadDataManager.MAP_EFF_POS_Y]) / 100f,
+            m_pos_z = i[_id, LoadDataManager.MAP_EFF_LAYER_Z] / 100f,
+            m_pos_kind = i[_id, LoadDataManager.MAP_EFF_POS_KIND],
+        };
+        var pos = new Vector3(entry.m_pos, entry.m_pos_z);
+        if (entry.m_pos_kind == 1)
+            pos += m_load_main_player_pos_temp;
+        else if (entry.m_pos_kind == 0)
+            pos += new Vector3(_centre.X, _centre.Y, 0f);
+        var scale = new Vector3(i[_id, LoadDataManager.MAP_EFF_SCALE_X] / 100f, i[_id, LoadDataManager.MAP_EFF_SCALE_Y] / 100f, 1f);
+        var copy = World.Instantiate(_template);
+        int handle = _effects.Create(
+            1,
+            copy,
+            _space.Transform,
+            false,
+            pos,
+            scale,
+            0,
+            i[_id, LoadDataManager.MAP_EFF_AC],
+            1f,
+            0f,
+            loop,
+            false,
+            !loop && !restart
+        );
+        entry.m_create_index = handle;
+        _effects.PlayWaiting(handle, 1);
+        entry.m_traking = b[_id, LoadDataManager.MAP_EFF_B_TRAKING];
+        if (entry.m_traking)
+            _effects.TrakingSet(handle, 1, EffectManager.TRAKING_KIND_CAMERA);
+        var chara = CharacterManagerOrNull();
+        if (chara.IsAlive())
+            chara.Effect_Entry(entry);
+    }
+
+    /// <summary>A template load awaited by a routine; a load that does not report within a few seconds counts as failed.</summary>
+    sealed class TemplateWait
+    {
+        const float GIVE_UP_SECONDS = 5f;
+        bool _done;
+        public GameObject? Template;
+
+        public void Done(GameObject? _template)
+        {
+            Template = _template;
+            _done = true;
+        }
+
+        public IEnumerable<float> Wait(World _world)
+        {
+            float until = _world.Clocks.UnscaledTime + GIVE_UP_SECONDS;
+            while (!_done && _world.Clocks.UnscaledTime < until)
+                yield return -1f;
+        }
+    }
+}

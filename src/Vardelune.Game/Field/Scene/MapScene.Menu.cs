@@ -1,0 +1,166 @@
+namespace Vardelune.Game;
+
+public sealed partial class MapScene
+{
+    public IFieldMenu? m_menu_ctrl;
+
+    /// <summary>Stops the party and covers the screen; the menu opens once the cover is complete.</summary>
+    public void TurnMenuInit()
+    {
+        var ui = UIManager.Instance;
+        if (ui.IsAlive())
+            ui.SetEventSystemEnable(false);
+        m_turn_state = TURN_MENU;
+        exBool[B_MENU_GOTO_FADE_END] = false;
+        var chara = CharacterManagerOrNull();
+        if (chara.IsAlive())
+            chara.Player_Stop();
+        var fade = FadeManager.Instance;
+        if (fade.IsAlive())
+            fade.FadeIn(SelfData.MenuGotoFadeTime, () => exBool[B_MENU_GOTO_FADE_END] = true);
+        else
+            exBool[B_MENU_GOTO_FADE_END] = true;
+    }
+
+    public void TurnMenu()
+    {
+        if (!exBool[B_MENU_GOTO_FADE_END])
+            return;
+        if (m_menu_ctrl is null && !Menu_Open())
+        {
+            Menu_Restore();
+            return;
+        }
+        if (!m_menu_ctrl!.TurnProc())
+            return;
+        m_menu_ctrl.Free();
+        m_turn_state = TURN_MAIN;
+        m_menu_ctrl = null;
+        if (m_request_title_back)
+        {
+            m_request_title_back = false;
+            RequestChangeTitleScene();
+            return;
+        }
+        Menu_Restore();
+        if (m_request_load)
+            Menu_CarryOutLoad();
+    }
+
+    /// <summary>The field goes dark behind the menu: effects paused, tiles and map objects off, the field UI hidden.</summary>
+    bool Menu_Open()
+    {
+        if (MenuFactory is null)
+            return false;
+        m_menu_ctrl = MenuFactory;
+        m_menu_ctrl.Initialize(this);
+        var effects = EffectManager.Instance;
+        if (effects.IsAlive())
+            effects.PauseOn(1);
+        var tiles = TileMap();
+        if (tiles.IsAlive())
+        {
+            tiles.SetTileChunkPoolActive(false);
+            tiles.Enabled = false;
+        }
+        var chara = CharacterManagerOrNull();
+        if (chara.IsAlive())
+            chara.RequestAllCreateSpaceDisable(true);
+        if (m_map_ui_group.IsAlive())
+            m_map_ui_group.GameObject.SetActive(false);
+        m_request_load_index = -1;
+        m_request_load = false;
+        return true;
+    }
+
+    /// <summary>Everything the menu switched off comes back; without a menu only the cover lifts.</summary>
+    void Menu_Restore()
+    {
+        m_turn_state = TURN_MAIN;
+        var effects = EffectManager.Instance;
+        if (effects.IsAlive())
+            effects.PauseOff(1);
+        var tiles = TileMap();
+        if (tiles.IsAlive())
+        {
+            tiles.Enabled = true;
+            tiles.SetTileChunkPoolActive(true);
+        }
+        if (!m_request_load)
+            SetMapChipAnimCancel();
+        var chara = CharacterManagerOrNull();
+        if (chara.IsAlive())
+            chara.RequestAllCreateSpaceEnable(true);
+        if (m_map_ui_group.IsAlive())
+            m_map_ui_group.GameObject.SetActive(true);
+        Minimap_CheckSystemSettingChanged();
+        if (m_pad.IsAlive())
+            m_pad.SettingChange();
+        var ui = UIManager.Instance;
+        if (ui.IsAlive())
+            ui.SetEventSystemEnable(true);
+        var fade = FadeManager.Instance;
+        if (fade.IsAlive() && !m_request_load)
+            fade.FadeOut(SelfData.MenuGotoFadeTime);
+    }
+
+    /// <summary>Remembers a load to make once the menu has closed.</summary>
+    public void RequestLoadProc(bool _save_data, int _file_index, string _map_name, int _location_index, bool _newgame)
+    {
+        m_request_load = true;
+        m_request_load_save_data = _save_data;
+        m_request_load_index = _file_index;
+        m_request_load_map_name = _map_name;
+        m_request_load_location_index = _location_index;
+        m_request_load_newgame = _newgame;
+    }
+
+    public void RequestTitleBack() => m_request_title_back = true;
+
+    public void RequestMenuEnd() => m_menu_ctrl?.RequestMenuEnd();
+
+    public bool CheckMenuActive() => m_menu_ctrl is not null;
+
+    public IFieldMenu? GetMenuScene() => m_menu_ctrl;
+
+    /// <summary>
+    /// Covers at once and loads the map asked for. A slot is read once to prove it whole before the state is reset for it; a slot that
+    /// cannot be read, or a map that cannot be shown, leaves the running game as it was, uncovered and unsaved.
+    /// </summary>
+    void Menu_CarryOutLoad()
+    {
+        var fade = FadeManager.Instance;
+        if (fade.IsAlive())
+            fade.FadeIn(0f, null, Color.Black);
+        string? map = m_request_load_save_data ? Menu_ReadSlot() : m_request_load_map_name;
+        bool fromSave = m_request_load_save_data && !m_request_load_newgame;
+        m_request_load = false;
+        m_request_load_index = -1;
+        if (map is null || !Load_CheckMap(map).IsAlive())
+        {
+            Log("the load asked for from the menu cannot be made; the game goes on as it was");
+            Load_Refuse();
+            return;
+        }
+        Load_MapChangeSetup();
+        StartRoutine(Load_MapData(map, m_request_load_location_index, false, fromSave));
+    }
+
+    string? Menu_ReadSlot()
+    {
+        var save = SaveDataManager.Instance;
+        var data = LoadDataManager.Instance;
+        if (!save.IsAlive() || !SaveDataManager.CheckSaveDataExists(m_request_load_index) || !save.SaveLoadProc(false, m_request_load_index, false))
+            return null;
+        // The trial read proved the file whole; a clean state takes it again.
+        save.Private_AllInitialize(false);
+        save.SaveLoadProc(false, m_request_load_index, false);
+        if (m_request_load_newgame)
+        {
+            save.Private_AllInitialize(true);
+            save.Private_FirstPlaySetting();
+            return NEW_GAME_MAP;
+        }
+        return data.IsAlive() ? data.Map_GetResName(save.m_user_i[SaveDataManager.USER_MAP_ID]) : null;
+    }
+}
