@@ -126,11 +126,12 @@ public sealed partial class MapScene
     void Load_Finish(MapDataObject _map, bool _come_back_battle, bool _use_save_data)
     {
         var save = SaveDataManager.Instance;
-        if (save.IsAlive())
+        var data = LoadDataManager.Instance;
+        // Quests are judged against the master tables; a field shown without them has none to judge.
+        if (save.IsAlive() && data.IsAlive())
             save.Quest_AllUpdate();
         SceneCache.AllRelease();
         m_movement_step_se_enable = eMapTypeExtension.GetStepSeEnable(_map.m_mapType);
-        var data = LoadDataManager.Instance;
         if (data.IsAlive() && SceneCache.m_mapDataIndex >= 0)
             data.Map_PlayBGM(SceneCache.m_mapDataIndex);
         var last = m_load_last_proc;

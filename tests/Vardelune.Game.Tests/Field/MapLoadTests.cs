@@ -1,0 +1,215 @@
+using System.Numerics;
+using Vardelune.Engine;
+
+namespace Vardelune.Game.Tests.Field;
+
+/// <summary>Loading maps into the field: placement, camera, the tiles, refusals and the player record.</summary>
+public sealed class MapLoadTests : IDisposable
+{
+    sealed class Maps : IMapSceneCache
+    {
+        public readonly Dictionary<string, MapDataObject> Assets = new();
+        public int Lookups;
+
+        public MapDataObject? GetMapData(string _name)
+        {
+            Lookups++;
+            return Assets.GetValueOrDefault(_name);
+        }
+
+        public void SetMapData(string _name, MapDataObject.eMapType _type, bool _escapeUse, string _escapeMapName, int _escapeLocationNumber) =>
+            m_mapDataName = _name;
+
+        public string m_mapDataName { get; private set; } = "";
+        public int m_mapDataIndex => -1;
+        public Vector3 m_playerPrevPosition { get; set; }
+        public int m_playerPrevDirection { get; set; }
+        public bool m_now_encount_proc { get; set; }
+
+        public void AllRelease() { }
+    }
+
+    readonly FieldWorld _field = new("....", "....");
+    readonly Maps _maps = new();
+    readonly MapScene _scene;
+    readonly MoveCamera _camera;
+    readonly FadeManager _fade;
+
+    readonly string _dataDir = Directory.CreateTempSubdirectory("vardelune-field").FullName;
+
+    public MapLoadTests()
+    {
+        Util.m_ApplicationPersistentDataPath = _dataDir;
+        _fade = _field.Game.Root.AddComponent<FadeManager>();
+        _field.Game.Root.AddComponent<SaveDataManager>();
+        var camera = new GameObject(_field.Game.World, "camera") { Tag = Camera.MainTag };
+        camera.AddComponent<Camera>();
+        _camera = camera.AddComponent<MoveCamera>(c =>
+            c.TrakingSetting = new CameraTracking { TargetObject = _field.Leader.Transform, LateSpeed = 0f }
+        );
+        _scene = _field.Scene;
+        _scene.Cache = _maps;
+        _scene.Enabled = true;
+        _maps.Assets["Town"] = Map(
+            MapDataObject.eMapType.Town,
+            30,
+            20,
+            new MapDataLocation
+            {
+                Position = FieldPoint(3, 4),
+                Direction = 6,
+                SelfNumber = 5,
+            }
+        );
+        _maps.Assets["Wide"] = Map(
+            MapDataObject.eMapType.Field,
+            40,
+            30,
+            new MapDataLocation { Position = FieldPoint(2, 2), SelfNumber = 1 },
+            new MapDataLocation
+            {
+                Position = FieldPoint(20, 10),
+                Direction = 4,
+                SelfNumber = 2,
+            }
+        );
+        _field.Game.Step();
+    }
+
+    public void Dispose()
+    {
+        _field.Dispose();
+        Util.m_ApplicationPersistentDataPath = null;
+        Directory.Delete(_dataDir, true);
+    }
+
+    bool AutoSaved => File.Exists(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
+
+    static Vector2 FieldPoint(int x, int y) => new(FieldWorld.Chip(x, y).X, FieldWorld.Chip(x, y).Y);
+
+    static MapDataObject Map(MapDataObject.eMapType type, int w, int h, params MapDataLocation[] locations)
+    {
+        var tiles = new TileSet("none", [new Tile(0)]);
+        var rows = Enumerable.Range(0, h).Select(_ => new int[w]).ToArray();
+        var asset = TileMapAsset.FromArrays(tiles, rows);
+        return new MapDataObject
+        {
+            m_mapType = type,
+            TileMap = asset,
+            TileSet = tiles,
+            LocationDatas = locations,
+        };
+    }
+
+    void Load(string name, int location, bool fromSave = false)
+    {
+        _scene.StartRoutine(_scene.Load_MapData(name, location, false, fromSave));
+        _field.Game.StepUntil(() => !_scene.m_load_proc, 120, "the map load");
+    }
+
+    Vector2 LeaderXy => new(_field.LeaderAt.X, _field.LeaderAt.Y);
+
+    [Fact]
+    public void A_load_shows_the_map_places_the_party_on_its_location_and_sets_the_camera_for_the_map_type()
+    {
+        Load("Wide", 2);
+
+        Assert.Same(_maps.Assets["Wide"].TileMap, _field.TileMap.Map);
+        Assert.Equal(FieldPoint(20, 10), LeaderXy);
+        Assert.Equal(4, _field.Leader.AnimCtrl!.Facing);
+        Assert.All(_field.Followers, f => Assert.Equal(FieldPoint(20, 10), new Vector2(f.Transform.Position.X, f.Transform.Position.Y)));
+        Assert.Equal(4f, _camera.ZoomRate);
+        Assert.Equal((0.5f, 0.3f), (_field.LeaderSpeed.SpeedMax, _field.LeaderSpeed.SpeedMin));
+        Assert.Equal(40 * 0.24f, _camera.GetTrakingRect().Width, 4);
+        Assert.Equal("Wide", _maps.m_mapDataName);
+        Assert.True(AutoSaved);
+    }
+
+    [Fact]
+    public void A_load_from_save_data_stands_the_leader_where_the_record_says_and_writes_no_auto_save()
+    {
+        SaveDataManager.Instance!.User_SetMainPlayerData("Wide", 1.32f, -2.4f, 0f, 2);
+
+        Load("Wide", 1, fromSave: true);
+
+        Assert.Equal(new Vector2(1.32f, -2.4f), LeaderXy, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        Assert.Equal(2, _field.Leader.AnimCtrl!.Facing);
+        Assert.False(AutoSaved);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(9)]
+    public void No_location_or_an_unknown_one_takes_the_first(int location)
+    {
+        Load("Wide", location);
+
+        Assert.Equal(FieldPoint(2, 2), LeaderXy);
+    }
+
+    [Fact]
+    public void Followers_hide_on_the_world_field_and_show_again_in_a_town()
+    {
+        Load("Wide", 1);
+        Assert.All(_field.Followers, f => Assert.False(f.m_isActive));
+
+        Load("Town", 5);
+        Assert.All(_field.Followers, f => Assert.True(f.m_isActive));
+        Assert.Equal(3.5f, _camera.ZoomRate);
+    }
+
+    [Fact]
+    public void A_map_with_no_asset_is_refused_before_the_screen_is_covered_and_the_field_stays()
+    {
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+        var before = LeaderXy;
+        File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
+
+        Load("Nowhere", -1);
+        _field.Game.Wait(0.5f);
+
+        Assert.False(_scene.m_load_proc);
+        Assert.Equal(before, LeaderXy);
+        Assert.Same(_maps.Assets["Town"].TileMap, _field.TileMap.Map);
+        Assert.Equal(0f, _fade.m_fade_range);
+        Assert.False(AutoSaved);
+    }
+
+    [Fact]
+    public void A_map_without_a_location_is_refused_too()
+    {
+        _maps.Assets["Empty"] = Map(MapDataObject.eMapType.Town, 21, 12);
+
+        Load("Empty", -1);
+
+        Assert.False(_scene.m_load_proc);
+        Assert.NotEqual(21, _field.TileMap.Width);
+    }
+
+    [Fact]
+    public void The_player_record_takes_the_map_and_the_leaders_place_and_facing()
+    {
+        Load("Town", 5);
+        var save = SaveDataManager.Instance!;
+
+        _scene.SaveDataCreate();
+
+        Assert.Equal(FieldPoint(3, 4), save.User_GetMainPlayerPosition(), (a, b) => Vector2.Distance(a, b) < 0.01f);
+        Assert.Equal(6, save.User_GetMainPlayerDirection());
+    }
+
+    [Fact]
+    public void Tiles_already_shown_are_not_loaded_again_and_new_ones_are()
+    {
+        Load("Town", 5);
+        var sameTiles = new MapDataObject { TileMap = _maps.Assets["Town"].TileMap, TileSet = _maps.Assets["Town"].TileSet };
+
+        Assert.True(_scene.Load_MapData_MapData(sameTiles));
+        Assert.False(_field.TileMap.IsLoading);
+
+        Assert.True(_scene.Load_MapData_MapData(_maps.Assets["Wide"]));
+        Assert.True(_field.TileMap.IsLoading);
+        Assert.Equal(40, _field.TileMap.Width);
+    }
+}
