@@ -6,31 +6,8 @@ namespace Vardelune.Game.Tests.Field;
 /// <summary>Loading maps into the field: placement, camera, the tiles, refusals and the player record.</summary>
 public sealed class MapLoadTests : IDisposable
 {
-    sealed class Maps : IMapSceneCache
-    {
-        public readonly Dictionary<string, MapDataObject> Assets = new();
-        public int Lookups;
-
-        public MapDataObject? GetMapData(string _name)
-        {
-            Lookups++;
-            return Assets.GetValueOrDefault(_name);
-        }
-
-        public void SetMapData(string _name, MapDataObject.eMapType _type, bool _escapeUse, string _escapeMapName, int _escapeLocationNumber) =>
-            m_mapDataName = _name;
-
-        public string m_mapDataName { get; private set; } = "";
-        public int m_mapDataIndex => -1;
-        public Vector3 m_playerPrevPosition { get; set; }
-        public int m_playerPrevDirection { get; set; }
-        public bool m_now_encount_proc { get; set; }
-
-        public void AllRelease() { }
-    }
-
     readonly FieldWorld _field = new("....", "....");
-    readonly Maps _maps = new();
+    readonly FieldMaps _maps = new();
     readonly MapScene _scene;
     readonly MoveCamera _camera;
     readonly FadeManager _fade;
@@ -50,7 +27,7 @@ public sealed class MapLoadTests : IDisposable
         _scene = _field.Scene;
         _scene.Cache = _maps;
         _scene.Enabled = true;
-        _maps.Assets["Town"] = Map(
+        _maps.Assets["Town"] = FieldMaps.Map(
             MapDataObject.eMapType.Town,
             30,
             20,
@@ -61,7 +38,7 @@ public sealed class MapLoadTests : IDisposable
                 SelfNumber = 5,
             }
         );
-        _maps.Assets["Wide"] = Map(
+        _maps.Assets["Wide"] = FieldMaps.Map(
             MapDataObject.eMapType.Field,
             40,
             30,
@@ -86,20 +63,6 @@ public sealed class MapLoadTests : IDisposable
     bool AutoSaved => File.Exists(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
 
     static Vector2 FieldPoint(int x, int y) => new(FieldWorld.Chip(x, y).X, FieldWorld.Chip(x, y).Y);
-
-    static MapDataObject Map(MapDataObject.eMapType type, int w, int h, params MapDataLocation[] locations)
-    {
-        var tiles = new TileSet("none", [new Tile(0)]);
-        var rows = Enumerable.Range(0, h).Select(_ => new int[w]).ToArray();
-        var asset = TileMapAsset.FromArrays(tiles, rows);
-        return new MapDataObject
-        {
-            m_mapType = type,
-            TileMap = asset,
-            TileSet = tiles,
-            LocationDatas = locations,
-        };
-    }
 
     void Load(string name, int location, bool fromSave = false)
     {
@@ -179,7 +142,7 @@ public sealed class MapLoadTests : IDisposable
     [Fact]
     public void A_map_without_a_location_is_refused_too()
     {
-        _maps.Assets["Empty"] = Map(MapDataObject.eMapType.Town, 21, 12);
+        _maps.Assets["Empty"] = FieldMaps.Map(MapDataObject.eMapType.Town, 21, 12);
 
         Load("Empty", -1);
 
@@ -211,5 +174,46 @@ public sealed class MapLoadTests : IDisposable
         Assert.True(_scene.Load_MapData_MapData(_maps.Assets["Wide"]));
         Assert.True(_field.TileMap.IsLoading);
         Assert.Equal(40, _field.TileMap.Width);
+    }
+
+    sealed class LoadingMenu(MapScene scene, int slot) : IFieldMenu
+    {
+        public void Initialize(MapScene _scene) { }
+
+        public bool TurnProc()
+        {
+            scene.RequestLoadProc(true, slot, "", -1, false);
+            return true;
+        }
+
+        public void Free() { }
+
+        public void RequestMenuEnd() { }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_load_from_the_menu_that_cannot_be_read_keeps_the_running_game_uncovered_and_unsaved(bool corrupt)
+    {
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+        var save = SaveDataManager.Instance!;
+        save.m_user_i[SaveDataManager.USER_GOLD] = 1234;
+        File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
+        if (corrupt)
+            File.WriteAllBytes(Path.Combine(_dataDir, "SD_PRIVATE_2.sav"), [1, 2, 3]);
+        _scene.MenuFactory = new LoadingMenu(_scene, 2);
+        var before = LeaderXy;
+
+        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        _field.Game.Wait(1f);
+
+        Assert.Equal(1234, save.m_user_i[SaveDataManager.USER_GOLD]);
+        Assert.Equal(before, LeaderXy);
+        Assert.Equal(MapScene.TURN_MAIN, _scene.m_turn_state);
+        Assert.False(_scene.m_load_proc);
+        Assert.Equal(0f, _fade.m_fade_range);
+        Assert.False(AutoSaved);
     }
 }
