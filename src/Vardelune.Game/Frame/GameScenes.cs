@@ -6,5 +6,6 @@ public static class GameScenes
     public static void Register(World world, AssetStore assets)
     {
         world.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => BootScreen.Build(world, assets.Load<Texture>("logo/vardelune_logo")));
+        world.Scenes.Register(eUserSceneKind.Map.GetPath(), _ => FieldLayout.Build(world));
     }
 }

@@ -21,8 +21,15 @@ public sealed partial class MapScene
                 return true;
             m_load_after_event_init_playing = false;
         }
+        Load_AfterEventUncover(_evt);
+        return false;
+    }
+
+    /// <summary>Lifts the cover a load left and starts the map's start event and banner; with no interpreter there is no event to start.</summary>
+    void Load_AfterEventUncover(EventManager? _evt)
+    {
         if (!m_load_after_fade_out)
-            return false;
+            return;
         m_load_after_fade_out = false;
         var fade = FadeManager.Instance;
         if (fade.IsAlive())
@@ -30,10 +37,10 @@ public sealed partial class MapScene
         if (m_load_after_event_start)
         {
             m_load_after_event_start = false;
-            _evt.SetEventer(m_load_after_event_start_file_name, m_load_after_event_start_event_name);
+            if (_evt.IsAlive())
+                _evt.SetEventer(m_load_after_event_start_file_name, m_load_after_event_start_event_name);
         }
         MenuText_ProcCheck();
-        return false;
     }
 
     /// <summary>The init event waits on the talk window or on a walk, which only the rest of the frame moves on.</summary>

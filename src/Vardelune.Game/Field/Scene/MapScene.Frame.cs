@@ -38,7 +38,7 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
         if (IsNowSceneChange() || m_load_proc)
             return;
         var ev = EventManager.Instance;
-        if (ev.IsAlive() && Load_AfterEventPlaying(ev))
+        if (ev.IsAlive() ? Load_AfterEventPlaying(ev) : UncoverWithoutEvents())
             return;
         bool player_stop = false,
             npc_stop = false;
@@ -58,6 +58,12 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
             Minimap_SetPlayerPosition(false);
         if (ev.IsAlive())
             ev.UpdateNextID();
+    }
+
+    bool UncoverWithoutEvents()
+    {
+        Load_AfterEventUncover(null);
+        return false;
     }
 
     void TurnStep()

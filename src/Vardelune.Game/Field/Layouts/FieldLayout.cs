@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Vardelune.Game;
+
+/// <summary>The field scene: the tile map, the party of a leader and three followers, the camera that follows them, and the field UI.</summary>
+public static class FieldLayout
+{
+    const int FOLLOWERS = 3;
+
+    /// <summary>Follows a step behind, so the view is smooth but never loose.</summary>
+    const float CAMERA_SMOOTH_TIME = 0.08f;
+
+    public static MapScene Build(World _world)
+    {
+        var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
+        tiles.AddComponent<TileMapComponent>();
+        var leader = BuildParty(_world);
+        BuildCamera(_world, leader.Transform);
+        var ui = FieldUiLayout.Build(_world);
+        var root = new GameObject(_world, "MapScene");
+        var pad = PadTemplate(_world, root);
+        return root.AddComponent<MapScene>(s =>
+        {
+            s.SelfData = Settings(pad);
+            s.m_map_ui_group = ui.Group;
+            s.m_mapTextGroup = ui.Banner;
+            s.m_minimapImage = ui.MinimapPicture;
+            s.m_minimapPlayerImage = ui.MinimapMarker;
+            s.m_minimapOtherObj = ui.IconTemplate;
+            s.m_bigmapCanvas = ui.BigMap;
+        });
+    }
+
+    static MapSceneObject Settings(GameObject _pad)
+    {
+        var authored = Util.GetSettingsData<MapSceneObject>();
+        var data = authored.IsAlive() ? authored : new MapSceneObject();
+        data.PadTemplate = _pad;
+        return data;
+    }
+
+    /// <summary>The pad the field copies for each map, kept switched off under the scene's root.</summary>
+    static GameObject PadTemplate(World _world, GameObject _root)
+    {
+        var pad = PadLayout.Build(_world).GameObject;
+        pad.Transform.SetParent(_root.Transform, false);
+        pad.SetActive(false);
+        return pad;
+    }
+
+    static MainPlayerController BuildParty(World _world)
+    {
+        var lead = Walker(_world, "MainPlayer", null);
+        lead.Tag = CharacterManager.MAIN_PLAYER_TAG;
+        lead.AddComponent<CharacterMoveCustom>();
+        var main = lead.AddComponent<MainPlayerController>();
+        var holder = new GameObject(_world, "SubPlayers") { Tag = CharacterManager.SUB_PLAYER_TAG };
+        BaseCharacterController front = main;
+        for (int order = 1; order <= FOLLOWERS; order++)
+        {
+            int number = order;
+            var sub = Walker(_world, $"SubPlayer{order}", holder.Transform).AddComponent<SubPlayerController>(s => s.m_parthNumber = number);
+            var link = front.GameObject.AddComponent<FollowController>(f => f.FollowTarget = sub);
+            if (front is MainPlayerController m)
+                m.FollowCtrl = link;
+            else if (front is SubPlayerController s)
+                s.FollowCtrl = link;
+            front = sub;
+        }
+        return main;
+    }
+
+    static GameObject Walker(World _world, string _name, Transform? _parent)
+    {
+        var go = new GameObject(_world, _name, _parent);
+        var anim = go.AddComponent<DirectionalAnimation>();
+        anim.Renderer.Transform.LocalScale = Vector3.One;
+        return go;
+    }
+
+    static void BuildCamera(World _world, Transform _target)
+    {
+        var go = new GameObject(_world, "FieldCamera") { Tag = Camera.MainTag };
+        go.Transform.Position = new Vector3(0f, 0f, -10f);
+        go.AddComponent<Camera>(c =>
+        {
+            c.ClearsBackground = true;
+            c.Background = Theme.NightDeep;
+        });
+        go.AddComponent<MoveCamera>(m => m.TrakingSetting = new CameraTracking { TargetObject = _target, LateSpeed = CAMERA_SMOOTH_TIME });
+    }
+}
