@@ -73,9 +73,8 @@ public sealed class EntryEventTests : IDisposable
         _field.Game.Wait(0.2f);
         _field.Characters.MainPlayer_GotoMapIndex(4, 0, -1);
 
-        _field.Game.Wait(1.5f);
+        _field.Game.StepUntil(() => !_field.Characters.MainPlayer_MoveWait(), 300, "the leader's walk");
 
-        Assert.False(_field.Characters.MainPlayer_MoveWait());
         Assert.Equal(0.12f + 0.24f * 4, _field.LeaderAt.X, 3);
     }
 }
