@@ -9,6 +9,8 @@ public interface IMapEventTrigger
     bool CheckEventer(EventManager _evt);
 
     void RequestEmotionHide();
+
+    void Debug_DrawRect(Texture _tex);
 }
 
 /// <summary>The event map effects the field clears with its map objects; the interpreter provides them.</summary>
