@@ -51,6 +51,35 @@ public sealed partial class MapScene
     public IEnumerable<float> Load_MapData_NpcData(MapDataObject _map_data) =>
         Load_Space(CharacterManager.NPC_SPACE_TAG, (l, s) => l.Load_NpcData(this, s, _map_data));
 
+    /// <summary>
+    /// Fills a create space with one controller a record, reusing what the last map left: the surplus is destroyed (and waited
+    /// for), the list is cleared, then record i goes to the i-th controller kept (reused, it rejoins the list at once) or to a new
+    /// copy of the template (it joins by itself when created).
+    /// </summary>
+    public IEnumerable<float> Load_ReuseObjects<T>(GameObject _space, int _count, GameObject? _template, Action _clear, Action<T, int, bool> _hand)
+        where T : Component
+    {
+        var existing = _space.GetComponentsInChildren<T>(includeInactive: true);
+        for (int i = existing.Count - 1; i >= _count; i--)
+            World.Destroy(existing[i].GameObject);
+        while (existing.Count > _count && _space.Transform.ChildCount > _count)
+            yield return -1f;
+        _clear();
+        for (int i = 0; i < _count; i++)
+        {
+            if (i < existing.Count)
+            {
+                _hand(existing[i], i, true);
+                continue;
+            }
+            var made = _template.IsAlive() ? World.Instantiate(_template, _space.Transform).GetComponent<T>() : null;
+            if (made.IsAlive())
+                _hand(made, i, false);
+            else
+                Log($"no {typeof(T).Name} template to copy for record {i}");
+        }
+    }
+
     /// <summary>The map row's effects whose flags hold, each from its loaded template; one that never arrives is skipped.</summary>
     public IEnumerable<float> Load_MapData_EffectData(int _map_index)
     {
