@@ -28,7 +28,9 @@ public sealed class ReuseTests : IDisposable
     void Load(int count)
     {
         _handed.Clear();
-        var steps = _field.Scene.Load_ReuseObjects<Warp>(_space, count, _template, () => _clears++, (w, i, reused) => _handed.Add((w, i, reused))).GetEnumerator();
+        var steps = _field
+            .Scene.Load_ReuseObjects<Warp>(_space, count, _template, () => _clears++, (w, i, reused) => _handed.Add((w, i, reused)))
+            .GetEnumerator();
         _field.Game.StepUntil(() => !steps.MoveNext(), 10, "the warps");
     }
 
