@@ -14,7 +14,9 @@ public static class TileArt
     {
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("usage: Vardelune.Art OUTDIR   writes every tile sheet as OUTDIR/<name>.png and lists its tiles");
+            Console.Error.WriteLine(
+                "usage: Vardelune.Art OUTDIR   writes every tile sheet and the party's walking chips as OUTDIR/<name>.png and lists the tiles"
+            );
             return 2;
         }
         Directory.CreateDirectory(args[0]);
@@ -25,6 +27,7 @@ public static class TileArt
             foreach (var (tile, cell, count) in sheet.Tiles)
                 Console.WriteLine($"{name} {cell} {count} {tile}");
         }
+        File.WriteAllBytes(Path.Combine(args[0], CharaArt.Name + ".png"), CharaArt.ToPng());
         return 0;
     }
 }

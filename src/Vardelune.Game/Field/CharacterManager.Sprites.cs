@@ -2,8 +2,8 @@ namespace Vardelune.Game;
 
 public sealed partial class CharacterManager
 {
-    /// <summary>Where the party's walking pictures come from; the scene cache provides them once it holds "CharaAnim".</summary>
-    public static Func<DirectionalAnimationSet?>? CharacterAnims;
+    /// <summary>Where the party's walking pictures come from; the field's own sheet until the scene cache provides "CharaAnim".</summary>
+    public Func<DirectionalAnimationSet?>? CharacterAnims;
 
     /// <summary>Gives the leader and each follower the picture of the member at its party order; an empty order is hidden.</summary>
     /// <remarks>While a character event runs only the remembered visibility changes, for the event's end to apply.</remarks>

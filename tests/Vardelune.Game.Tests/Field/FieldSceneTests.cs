@@ -9,23 +9,34 @@ public sealed class FieldSceneTests : IDisposable
 {
     readonly FrameWorld _game = new();
     readonly MapScene _scene;
+    readonly string _dataDir = Directory.CreateTempSubdirectory("vardelune-field").FullName;
 
     public FieldSceneTests()
     {
+        Util.m_ApplicationPersistentDataPath = _dataDir;
         var store = _game.World.AddSystem(new AssetStore(GameDriver.BuiltAssets()));
         MapDataFile.Register(store);
         _game.Root.AddComponent<GamePadManager>();
         _game.Root.AddComponent<FadeManager>();
         _game.Root.AddComponent<CharacterManager>();
         _game.Root.AddComponent<ObjectLayerManager>();
+        var save = _game.Root.AddComponent<SaveDataManager>();
+        save.Party_Initialize();
+        // Elio alone, as a new game starts.
+        save.m_party_sh[0, SaveDataManager.PARTY_KIND_SH_ID] = 0;
         _scene = FieldLayout.Build(_game.World);
         _game.Step();
-        _scene.StartRoutine(_scene.Load_MapData("TestTown", -1, false, true));
+        _scene.StartRoutine(_scene.Load_MapData("TestTown", -1, false, false));
         _game.StepUntil(() => !_scene.m_load_proc, 120, "the map load");
         _game.Step(2);
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        Util.m_ApplicationPersistentDataPath = null;
+        Directory.Delete(_dataDir, true);
+    }
 
     CharacterManager Characters => CharacterManager.Instance!;
 
@@ -48,6 +59,22 @@ public sealed class FieldSceneTests : IDisposable
     }
 
     [Fact]
+    public void Elio_walks_in_his_own_picture_and_the_empty_orders_stay_hidden()
+    {
+        var lead = Characters.MainPlayer_GetCtrl()!;
+        var idle = lead.AnimCtrl!.Renderer.Sprite;
+        Assert.NotNull(idle);
+        Assert.All(Characters.m_subList, f => Assert.False(f.m_isActive));
+
+        _game.Input.SetAxis("Xaxis", 0.4f);
+        _game.Step(20);
+
+        Assert.Equal(2, lead.AnimCtrl.Facing);
+        Assert.Equal(1, lead.AnimCtrl.Motion);
+        Assert.NotSame(idle, lead.AnimCtrl.Renderer.Sprite);
+    }
+
+    [Fact]
     public void The_stick_walks_the_leader_and_the_followers_trail_him()
     {
         var start = Leader;
@@ -57,6 +84,7 @@ public sealed class FieldSceneTests : IDisposable
         _game.Step();
 
         Assert.True(Leader.Y < start.Y - 0.3f || Leader.Y > start.Y + 0.3f, $"the leader stayed at {Leader}");
+        Characters.m_subList[0].SetActive(true);
         var first = Characters.m_subList[0].Transform.Position;
         Assert.InRange(Vector2.Distance(new(first.X, first.Y), new(Leader.X, Leader.Y)), 0.1f, 0.25f);
     }
@@ -66,10 +94,11 @@ public sealed class FieldSceneTests : IDisposable
     {
         var picture = _scene.m_minimapImage!;
         Assert.NotNull(picture.GetComponent<Image>()!.Sprite);
-        Assert.True(picture.SizeDelta.X >= MapScene.MINIMAP_DEF_SIZE_W - 0.01f);
+        var window = _scene.m_minimap_mask_size;
+        Assert.True(picture.SizeDelta.X >= window.X - 0.01f && picture.SizeDelta.Y >= window.Y - 0.01f);
         var at = picture.AnchoredPosition;
-        Assert.InRange(at.X, MapScene.MINIMAP_DEF_SIZE_W - picture.SizeDelta.X - 0.01f, 0.01f);
-        Assert.InRange(at.Y, -0.01f, picture.SizeDelta.Y - MapScene.MINIMAP_DEF_SIZE_H + 0.01f);
+        Assert.InRange(at.X, window.X - picture.SizeDelta.X - 0.01f, 0.01f);
+        Assert.InRange(at.Y, -0.01f, picture.SizeDelta.Y - window.Y + 0.01f);
     }
 
     [Fact]

@@ -7,11 +7,16 @@ public static class FieldLayout
 {
     const int FOLLOWERS = 3;
 
+    /// <summary>The party's walking chips: eight facing rows, four frames a member, the member's animation index picking the set.</summary>
+    public const string PARTY_WALK = "CharaAnim/party_walk";
+    const int WALK_FRAMES = 4;
+
     /// <summary>Follows a step behind, so the view is smooth but never loose.</summary>
     const float CAMERA_SMOOTH_TIME = 0.08f;
 
     public static MapScene Build(World _world)
     {
+        JoinPartyPictures(_world);
         var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
         tiles.AddComponent<TileMapComponent>();
         var leader = BuildParty(_world);
@@ -29,6 +34,25 @@ public static class FieldLayout
             s.m_minimapOtherObj = ui.IconTemplate;
             s.m_bigmapCanvas = ui.BigMap;
         });
+    }
+
+    /// <summary>Gives the character manager the party's sheet, cut once on first use, unless it already has a source.</summary>
+    static void JoinPartyPictures(World _world)
+    {
+        var chara = CharacterManager.Instance;
+        if (!chara.IsAlive() || chara.CharacterAnims is not null)
+            return;
+        DirectionalAnimationSet? cut = null;
+        chara.CharacterAnims = () => cut ??= CutPartySheet(_world);
+    }
+
+    static DirectionalAnimationSet? CutPartySheet(World _world)
+    {
+        var sheet = _world.GetSystem<AssetStore>()?.Load<Texture>(PARTY_WALK);
+        if (!sheet.IsAlive())
+            return null;
+        sheet.Filter = TextureFilter.Point;
+        return DirectionalAnimationSet.FromSheet(PARTY_WALK, sheet, CharacterManager.MAP_CHIP_SIZE, CharacterManager.MAP_CHIP_SIZE, WALK_FRAMES);
     }
 
     static MapSceneObject Settings(GameObject _pad)
@@ -74,6 +98,8 @@ public static class FieldLayout
     {
         var go = new GameObject(_world, _name, _parent);
         var anim = go.AddComponent<DirectionalAnimation>();
+        // Standing shows the rest frame alone; walking cycles rest, step, rest, step.
+        anim.SetFrameRate(DirectionalAnimation.MotionIdle, 0f);
         anim.Renderer.Transform.LocalScale = Vector3.One;
         return go;
     }
