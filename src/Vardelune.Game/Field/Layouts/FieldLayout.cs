@@ -10,6 +10,7 @@ public static class FieldLayout
     /// <summary>The party's walking chips: eight facing rows, four frames a member, the member's animation index picking the set.</summary>
     public const string PARTY_WALK = "CharaAnim/party_walk";
     const int WALK_FRAMES = 4;
+    const float TILE_INSET = 0.05f;
 
     /// <summary>Follows a step behind, so the view is smooth but never loose.</summary>
     const float CAMERA_SMOOTH_TIME = 0.08f;
@@ -18,7 +19,12 @@ public static class FieldLayout
     {
         JoinPartyPictures(_world);
         var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
-        tiles.AddComponent<TileMapComponent>();
+        tiles.AddComponent<TileMapComponent>(t =>
+        {
+            // A hair off every tile part, so neighbouring atlas cells never bleed into a row's edge.
+            t.m_tile_chunk_correct_u0 = t.m_tile_chunk_correct_u1 = TILE_INSET;
+            t.m_tile_chunk_correct_v0 = t.m_tile_chunk_correct_v1 = TILE_INSET;
+        });
         var leader = BuildParty(_world);
         BuildCamera(_world, leader.Transform);
         var ui = FieldUiLayout.Build(_world);

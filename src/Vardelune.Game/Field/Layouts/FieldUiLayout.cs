@@ -69,10 +69,14 @@ public static class FieldUiLayout
     {
         var area = Ui.Node(_panel, "minimap_area").Anchor(AnchorPoint.TopLeft, MARGIN, -MARGIN);
         var small = Ui.Node(area, "small").Anchor(AnchorPoint.TopLeft);
+        small.Rect().SizeDelta = Vector2.Zero;
         var size = (MapScene.MINIMAP_DEF_SIZE_W, MapScene.MINIMAP_DEF_SIZE_H);
-        var frame = Ui.Image(small, "frame", ThemeArt.Of(_panel.World).Sprite(ThemeSprite.Inset), size).Anchor(AnchorPoint.Center);
+        // Both grow right and down from the corner, the frame ringing the window by half its extra size.
+        var frame = Ui.Image(small, "frame", ThemeArt.Of(_panel.World).Sprite(ThemeSprite.Inset), size)
+            .Anchor(AnchorPoint.TopLeft, -MapScene.MINIMAP_FRAME_ADD_W / 2f, MapScene.MINIMAP_FRAME_ADD_H / 2f)
+            .Pivot(0f, 1f);
         frame.GetComponent<Image>()!.RaycastTarget = false;
-        var mask = Ui.Node(small, "mask", size).Anchor(AnchorPoint.Center);
+        var mask = Ui.Node(small, "mask", size).Anchor(AnchorPoint.TopLeft).Pivot(0f, 1f);
         mask.AddComponent<Mask>();
         var picture = Ui.Image(mask, "map_image", null, size).Anchor(AnchorPoint.TopLeft).Pivot(0f, 1f);
         picture.AddComponent<CanvasGroup>();
