@@ -216,4 +216,37 @@ public sealed class MapLoadTests : IDisposable
         Assert.Equal(0f, _fade.m_fade_range);
         Assert.False(AutoSaved);
     }
+
+    [Fact]
+    public void A_map_change_with_fade_freezes_the_field_covers_in_half_a_second_then_loads()
+    {
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+
+        _scene.Load_RequestMapChange("Wide", 2, true);
+        Assert.True(_scene.m_load_proc);
+        _field.Game.Wait(0.3f);
+        Assert.True(_scene.m_fade_complate_waiting);
+        Assert.Equal(FieldPoint(3, 4), LeaderXy);
+
+        _field.Game.StepUntil(() => !_scene.m_load_proc, 120, "the change");
+        Assert.Equal(FieldPoint(20, 10), LeaderXy);
+        Assert.Equal(MapScene.TURN_INIT, _scene.m_turn_state);
+        _field.Game.Wait(0.5f);
+        Assert.Equal((MapScene.TURN_MAIN, 0f), (_scene.m_turn_state, _fade.m_fade_range));
+    }
+
+    [Fact]
+    public void A_map_change_to_a_map_that_cannot_be_shown_is_refused_with_nothing_covered_or_cleared()
+    {
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+
+        _scene.Load_RequestMapChange("Nowhere", -1, true);
+
+        Assert.False(_scene.m_load_proc);
+        Assert.Equal(MapScene.TURN_MAIN, _scene.m_turn_state);
+        _field.Game.Wait(0.6f);
+        Assert.Equal(0f, _fade.m_fade_range);
+    }
 }
