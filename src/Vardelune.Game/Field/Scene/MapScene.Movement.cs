@@ -12,6 +12,16 @@ public sealed partial class MapScene
 
     public PadController? m_pad;
 
+    Camera? m_main_camera;
+
+    /// <summary>The main camera, looked up again only when the one held has gone; a lookup by tag allocates.</summary>
+    Camera? MainCamera()
+    {
+        if (!m_main_camera.IsAlive() || !m_main_camera.IsActiveAndEnabled)
+            m_main_camera = World.MainCamera();
+        return m_main_camera;
+    }
+
     public void Movement_Initialize()
     {
         m_movement_step_se_enable = true;
@@ -81,18 +91,17 @@ public sealed partial class MapScene
     (Vector2 Dir, bool Dash) Movement_Touch(CharacterManager _chara, SaveDataManager? _save, Vector2 _dir)
     {
         var touch = MultiTouchManager.Instance;
-        var camera = World.MainCamera();
+        var camera = MainCamera();
         if (!touch.IsAlive() || !camera.IsAlive())
             return (_dir, false);
         bool moving = _chara.GetMainPlayerTargetMoving();
         bool hold = !_save.IsAlive() || _save.Sys_GetTouchKind() == SaveDataManager.SYS_TOUCH_KIND_HOLD;
-        Vector3 World3(Vector2 screen) => camera.ScreenToWorldPoint(new Vector3(screen, 0f)) with { Z = 0f };
         if (hold)
         {
             if (FieldTouch(touch, eTouch.Began, out var began))
-                _chara.SetMainPlayerTargetMoving(World3(began));
+                _chara.SetMainPlayerTargetMoving(OnField(camera, began));
             else if (FieldTouch(touch, eTouch.Touch, out var held))
-                _chara.SetMainPlayerTargetMoving(World3(held));
+                _chara.SetMainPlayerTargetMoving(OnField(camera, held));
             else if (!FieldTouch(touch, eTouch.Touch_Stop, out _))
                 _chara.StopMainPlayerTargetMoving();
             return (moving ? Vector2.UnitY : _dir, true);
@@ -104,11 +113,14 @@ public sealed partial class MapScene
                 _chara.StopMainPlayerTargetMoving();
                 return (Vector2.UnitY, true);
             }
-            _chara.SetMainPlayerTargetMoving(World3(click));
+            _chara.SetMainPlayerTargetMoving(OnField(camera, click));
             return (_dir, true);
         }
         return (moving ? Vector2.UnitY : _dir, true);
     }
+
+    // A static helper rather than a local function: a capturing one would allocate on every walking frame.
+    static Vector3 OnField(Camera _camera, Vector2 _screen) => _camera.ScreenToWorldPoint(new Vector3(_screen, 0f)) with { Z = 0f };
 
     /// <summary>A touch state of the first finger away from the UI, with where it began (for a new touch) or where it is now.</summary>
     static bool FieldTouch(MultiTouchManager _touch, eTouch _e, out Vector2 _pos)
