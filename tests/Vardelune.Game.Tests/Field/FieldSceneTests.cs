@@ -108,6 +108,7 @@ public sealed class FieldSceneTests : IDisposable
         _game.StepUntil(() => !_scene.m_load_proc, 120, "the first change");
         _game.Step(2);
         int objects = _game.World.ObjectCount;
+        var firstPicture = _scene.m_minimapImage!.GetComponent<Image>()!.Sprite!;
         for (int i = 0; i < 100; i++)
         {
             _scene.StartRoutine(_scene.Load_MapData(i % 2 == 0 ? "TestTown" : MapScene.NEW_GAME_MAP, -1, false, true));
@@ -116,5 +117,7 @@ public sealed class FieldSceneTests : IDisposable
         _game.Step(2);
 
         Assert.Equal(objects, _game.World.ObjectCount);
+        Assert.False(firstPicture.Texture.IsAlive());
+        Assert.True(_scene.m_minimapImage.GetComponent<Image>()!.Sprite.IsAlive());
     }
 }

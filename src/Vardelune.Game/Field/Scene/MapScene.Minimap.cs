@@ -16,8 +16,9 @@ public sealed partial class MapScene : IMinimapIcons
     public const string MINIMAP_ICON_NAME = "name";
     public const int MINIMAP_ICON_SIZE = 32;
 
-    /// <summary>Texels of the map picture for one chip.</summary>
+    /// <summary>Texels of the map picture for one chip, fewer on a big map so the picture stays within its limit.</summary>
     const int MINIMAP_PIXELS_PER_CHIP = 8;
+    const int MINIMAP_PICTURE_LIMIT = 1024;
 
     public RectTransform? m_minimapImage;
     public RectTransform? m_minimapPlayerImage;
@@ -38,7 +39,9 @@ public sealed partial class MapScene : IMinimapIcons
         var tiles = TileMap();
         if (!tiles.IsAlive())
             return;
-        var picture = tiles.RenderPicture(MINIMAP_PIXELS_PER_CHIP);
+        var old = m_minimap_sprite;
+        int longest = Math.Max(1, Math.Max(tiles.Width, tiles.Height));
+        var picture = tiles.RenderPicture(Math.Clamp(MINIMAP_PICTURE_LIMIT / longest, 1, MINIMAP_PIXELS_PER_CHIP));
         picture.Filter = TextureFilter.Point;
         m_minimap_sprite = new Sprite(picture, new Rect(0, 0, picture.Width, picture.Height), new Vector2(0f, 1f));
         var image = m_minimapImage.IsAlive() ? m_minimapImage.GetComponent<Image>() : null;
@@ -49,6 +52,12 @@ public sealed partial class MapScene : IMinimapIcons
         Minimap_SetSystemSetting(null, null);
         Minimap_OtherIconCreate_AtLoadData();
         Bigmap_Setting(m_minimap_sprite);
+        // The last map's picture is shown nowhere now; a hundred map changes keep one picture, not a hundred.
+        if (old.IsAlive())
+        {
+            World.Destroy(old.Texture);
+            World.Destroy(old);
+        }
     }
 
     public float Minimap_GetTargetSize()
