@@ -74,6 +74,31 @@ public sealed class FieldSceneTests : IDisposable
         Assert.NotSame(idle, lead.AnimCtrl.Renderer.Sprite);
     }
 
+    [Theory]
+    [InlineData("Xaxis", 0.4f, false)]
+    [InlineData("Xaxis", 0.5f, true)]
+    [InlineData("5thAxis", 1f, true)]
+    public void A_light_stick_walks_and_a_full_one_or_the_directions_dash(string axis, float value, bool dash)
+    {
+        var start = Leader;
+        _game.Input.SetAxis(axis, value);
+        _game.Step(10);
+
+        Assert.Equal(dash, Characters.GetNowDash());
+        Assert.True(Leader.X > start.X);
+    }
+
+    [Fact]
+    public void Keys_wait_while_the_screen_fades()
+    {
+        var start = Leader;
+        FadeManager.Instance!.FadeIn(1f);
+        _game.Input.SetAxis("Xaxis", 1f);
+        _game.Step(20);
+
+        Assert.Equal(start.X, Leader.X, 5);
+    }
+
     [Fact]
     public void The_stick_walks_the_leader_and_the_followers_trail_him()
     {
