@@ -98,16 +98,11 @@ public sealed partial class MapScene
             int id = data.Map_GetEffID(_map_index, k);
             if (id == -1)
                 continue;
-            var load = new TemplateWait();
-            effects.LoadTemplate(EffectManager.GetLoadPath(data.m_map_eff_s![id]), load.Done);
-            foreach (var v in load.Wait(World))
+            GameObject? template = null;
+            foreach (var v in Load_Template(EffectManager.GetLoadPath(data.m_map_eff_s![id]), t => template = t))
                 yield return v;
-            if (!load.Template.IsAlive())
-            {
-                Log($"map effect {data.m_map_eff_s[id]} never arrived; the map goes on without it");
-                continue;
-            }
-            Load_CreateMapEffect(data, effects, id, load.Template, space!, centre);
+            if (template.IsAlive())
+                Load_CreateMapEffect(data, effects, id, template, space!, centre);
         }
     }
 
@@ -154,6 +149,25 @@ public sealed partial class MapScene
         var chara = CharacterManagerOrNull();
         if (chara.IsAlive())
             chara.Effect_Entry(entry);
+    }
+
+    /// <summary>
+    /// Loads an effect template through the effect manager and waits for it; one that does not come within a few seconds, or
+    /// fails, is logged and answered as none, so the map goes on without that picture.
+    /// </summary>
+    public IEnumerable<float> Load_Template(string _key, Action<GameObject?> _found)
+    {
+        var effects = EffectManager.Instance;
+        var load = new TemplateWait();
+        if (effects.IsAlive())
+            effects.LoadTemplate(_key, load.Done);
+        else
+            load.Done(null);
+        foreach (var v in load.Wait(World))
+            yield return v;
+        if (!load.Template.IsAlive())
+            Log($"the template {_key} never arrived; the map goes on without it");
+        _found(load.Template.IsAlive() ? load.Template : null);
     }
 
     /// <summary>A template load awaited by a routine; a load that does not report within a few seconds counts as failed.</summary>
