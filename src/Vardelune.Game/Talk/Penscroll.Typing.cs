@@ -36,15 +36,17 @@ public sealed partial class Penscroll
             );
             run.Rebuild = false;
             char c = typed.m_lastPrintedChar;
+            bool broke = false;
             if (!run.AfterPercent)
-                PrintStep(run, typed, c);
+                broke = PrintStep(run, typed, c);
             else
             {
                 ApplyCode(run, c);
                 run.AfterPercent = false;
                 run.Printed++;
             }
-            if (typed.m_isComplete && !m_waiting)
+            // A break put in before the last character leaves that character still to print on its new line.
+            if (typed.m_isComplete && !m_waiting && !broke)
             {
                 m_type_text_coroutine = null;
                 PrintCompleted?.Invoke(m_finish_clear);
@@ -53,25 +55,26 @@ public sealed partial class Penscroll
         }
     }
 
-    /// <summary>Shows the text up to the current character, or notes a percent sign that begins a code.</summary>
-    void PrintStep(TypingRun _run, TypedText _typed, char _c)
+    /// <summary>Shows the text up to the current character, or notes a percent sign that begins a code; true when it broke the line instead.</summary>
+    bool PrintStep(TypingRun _run, TypedText _typed, char _c)
     {
         if (_c == '%')
         {
             _run.AfterPercent = true;
             _run.Printed++;
-            return;
+            return false;
         }
         ShowText(_typed.m_textToPrint);
         if (m_over_width_line_break && !AtLineStart(_run) && m_text_component.IsAlive() && m_text_component.PreferredWidth > m_over_width_limit_size)
         {
             BreakBefore(_run);
-            return;
+            return true;
         }
         if (!m_skipping)
             CharacterPrinted?.Invoke(_c.ToString());
         _run.Printed++;
         m_wait_time = m_skipping ? 0 : World.Clocks.Time + (_typed.m_delay > 0 ? _typed.m_delay : GetPrintDelayForCharacter(_c));
+        return false;
     }
 
     /// <summary>Puts a line break before the character that made the line too wide, so it is met again on the new line.</summary>
@@ -85,7 +88,7 @@ public sealed partial class Penscroll
 
     // A character wider than the limit on its own would otherwise be pushed onto new lines for ever.
     bool AtLineStart(TypingRun _run) =>
-        _run.Printed < 2 || string.CompareOrdinal(m_non_rich_text, _run.Printed - 2, "%r", 0, 2) == 0;
+        _run.Printed == 0 || (_run.Printed >= 2 && string.CompareOrdinal(m_non_rich_text, _run.Printed - 2, "%r", 0, 2) == 0);
 
     /// <summary>Drops the lines above the page's last ones and anchors the page to the bottom.</summary>
     void Scroll(TypingRun _run)
