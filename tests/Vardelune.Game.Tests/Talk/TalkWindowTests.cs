@@ -34,6 +34,7 @@ public sealed class TalkWindowTests : IDisposable
         // The text stays up after the tap; only the script's end closes the window.
         _w.Press(Pad.Circle);
         Assert.False(_w.Talk.CheckPlayerStop());
+        _w.Step();
         Assert.False(_w.Events.CheckNowEventPlaying());
         _w.Wait(1);
         Assert.False(_w.Window.ActiveSelf);
