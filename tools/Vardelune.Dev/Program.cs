@@ -25,7 +25,7 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png and the shared windows' shots, drawn by the game's renderer in a real window.</summary>
+    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' and the talk window's shots, drawn by the game's renderer in a real window.</summary>
     static int Theme(string dir, string assets)
     {
         Directory.CreateDirectory(dir);
@@ -46,6 +46,12 @@ static class Program
                 windows.TearDown();
                 Console.WriteLine(shot);
             }
+            string talk = Path.Combine(dir, $"talk-{lang}.png");
+            var talking = TalkSample.Build(assets, lang);
+            if (!FrameCapture.Save(talking, talk, 1920, 1080))
+                return Fail($"the talk window could not be drawn to {talk}");
+            talking.TearDown();
+            Console.WriteLine(talk);
         }
         return 0;
     }

@@ -126,6 +126,5 @@ public sealed partial class EnglishLineFeed
         return _text;
     }
 
-    static string NoWait(string _text) =>
-        ReplaceAll(_text, ("%N%w%c", ""), ("%N%w", ""), ("%N %w", ""), ("%N%h%w", ""), ("%cisc:", "%c%isc:"));
+    static string NoWait(string _text) => ReplaceAll(_text, ("%N%w%c", ""), ("%N%w", ""), ("%N %w", ""), ("%N%h%w", ""), ("%cisc:", "%c%isc:"));
 }

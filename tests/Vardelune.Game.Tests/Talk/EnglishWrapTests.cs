@@ -105,7 +105,10 @@ public sealed partial class EnglishWrapTests
     [Fact]
     public void TheSecondModeWritesPagesAsLineBreaks()
     {
-        string converted = new EnglishLineFeed(t => 30 * t.Length).Convert(EventManager.ENGLISH_MES_CONV_TYPE_1, "aaaaaaaaaaaaaaaaaaaaaaaaaaaaa. bbbb");
+        string converted = new EnglishLineFeed(t => 30 * t.Length).Convert(
+            EventManager.ENGLISH_MES_CONV_TYPE_1,
+            "aaaaaaaaaaaaaaaaaaaaaaaaaaaaa. bbbb"
+        );
         Assert.DoesNotContain("%C", converted, StringComparison.Ordinal);
         Assert.EndsWith("%r", converted, StringComparison.Ordinal);
     }

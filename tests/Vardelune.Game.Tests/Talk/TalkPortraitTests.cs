@@ -11,8 +11,18 @@ public sealed class TalkPortraitTests : IDisposable
     {
         _w.Root.AddComponent<LoadDataManager>(d =>
         {
-            d.m_talk_s = new string[,] { { "Elio", "Chara_00" }, { "Mireille", "Chara_01" }, { "Bram", "Chara_02" } };
-            d.m_talk_f = new float[,] { { 1, 0, 0 }, { 2, 0.5f, 0.25f }, { 1, 0, 0 } };
+            d.m_talk_s = new string[,]
+            {
+                { "Elio", "Chara_00" },
+                { "Mireille", "Chara_01" },
+                { "Bram", "Chara_02" },
+            };
+            d.m_talk_f = new float[,]
+            {
+                { 1, 0, 0 },
+                { 2, 0.5f, 0.25f },
+                { 1, 0, 0 },
+            };
         });
         foreach (var name in new[] { "Chara_00", "Chara_01" })
             _w.Portraits[EffectManager.GetLoadPath_AtChara(name)] = () =>
@@ -101,7 +111,10 @@ public sealed class TalkPortraitTests : IDisposable
         _w.Wait(0.2f);
         Assert.Equal(-1, Talk.m_chara_eff[0].m_eff_id);
         Assert.Equal(0, Talk.m_chara_eff[1].m_eff_id);
-        Assert.Single(_w.World.FindObjectsOfType<EffectPlayer>(), p => p.GameObject.Name.StartsWith("Chara_00", StringComparison.Ordinal) && p.GameObject.ActiveInHierarchy);
+        Assert.Single(
+            _w.World.FindObjectsOfType<EffectPlayer>(),
+            p => p.GameObject.Name.StartsWith("Chara_00", StringComparison.Ordinal) && p.GameObject.ActiveInHierarchy
+        );
     }
 
     [Fact]
