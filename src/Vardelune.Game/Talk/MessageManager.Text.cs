@@ -50,10 +50,21 @@ public sealed partial class MessageManager
 
     public void CleanText()
     {
-        if (m_title.IsAlive())
-            m_title.Text = "";
+        ShowTitle("");
         if (m_message.IsAlive())
             m_message.Text = "";
+    }
+
+    /// <summary>Writes the speaker's name; narration has none, and then its name plate is not drawn either.</summary>
+    void ShowTitle(string _title)
+    {
+        if (!m_title.IsAlive())
+            return;
+        m_title.Text = _title;
+        var parent = m_title.Transform.Parent;
+        var plate = parent.IsAlive() ? parent.GameObject.GetComponent<Image>() : null;
+        if (plate.IsAlive())
+            plate.Enabled = _title.Length > 0;
     }
 
     /// <summary>The interpreter's per-frame redraw: blinks the tap marker and writes a changed title.</summary>
@@ -65,8 +76,7 @@ public sealed partial class MessageManager
         Tap_ShowFade();
         if (string.Equals(m_str_title, m_str_titlePrev, StringComparison.Ordinal))
             return;
-        if (m_title.IsAlive())
-            m_title.Text = m_str_title;
+        ShowTitle(m_str_title);
         m_str_titlePrev = m_str_title;
     }
 

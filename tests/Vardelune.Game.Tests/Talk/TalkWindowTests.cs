@@ -142,6 +142,19 @@ public sealed class TalkWindowTests : IDisposable
         Assert.True(alphas[^1] > 0.6f);
     }
 
+    [Fact]
+    public void NarrationShowsNoNamePlate()
+    {
+        _w.Talk.SetMessage("", "The wind howls.%k");
+        _w.Step(2);
+        var plate = _w.Talk.m_title!.Transform.Parent!.GameObject.GetComponent<Image>()!;
+        Assert.False(plate.Enabled);
+        _w.Talk.SetMessage("Elio", "Hm.%k");
+        _w.Step(2);
+        Assert.True(plate.Enabled);
+        Assert.Equal("Elio", _w.Talk.m_title.Text);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
