@@ -9,6 +9,9 @@ public sealed partial class MessageManager : SingletonComponent<MessageManager>,
     public const float CHARA_SCALE = 0.003f;
     public const float CHARA_SAFE_AREA_COR_X = 180;
 
+    /// <summary>Screen pixels per world unit of the field camera, in which the talk table gives a portrait's scale and offset.</summary>
+    public const float CHARA_UNIT_PIXELS = 100;
+
     public MessageManagerObject SelfData = MessageManagerObject.CreateShipped();
     public Label? m_title;
     public Label? m_message;
