@@ -50,6 +50,7 @@ public sealed partial class EnglishWrapTests
     [InlineData("Goodbye.%F", "Goodbye.%w%F")]
     [InlineData("Goodbye.%w%F", "Goodbye.%w%F")]
     [InlineData("a <b tag", "a b tag ")]
+    [InlineData("Wait%N%w for it.%w%k", "Wait for it.%w%k ")]
     [InlineData("Hello, <b>friend</b>.%w%k", "Hello, <b>friend</b>.%w%k ")]
     public void ShortTextsComeOutAsTheTypewriterReadsThem(string message, string expected) => Assert.Equal(expected, Convert(message));
 
