@@ -11,6 +11,9 @@ public sealed class ScriptedInput : IInputSource
 
     public Vector2 Pointer { get; set; }
     public bool TouchHeld { get; set; }
+
+    /// <summary>The platform takes the touch away while this is set, as a window losing focus does.</summary>
+    public bool TouchCanceled { get; set; }
     public float Wheel { get; set; }
     public bool SecondaryClick { get; set; }
     public bool BackKey { get; set; }
@@ -25,7 +28,7 @@ public sealed class ScriptedInput : IInputSource
     {
         Array.Clear(_held);
         Array.Clear(_axes);
-        TouchHeld = false;
+        TouchHeld = TouchCanceled = false;
     }
 
     public void Poll(InputFrame frame)
@@ -34,6 +37,7 @@ public sealed class ScriptedInput : IInputSource
         Array.Copy(_axes, frame.Axes, _axes.Length);
         frame.Pointer = Pointer;
         frame.TouchHeld = TouchHeld;
+        frame.TouchCanceled = TouchCanceled;
         frame.Wheel = Wheel;
         frame.SecondaryClick = SecondaryClick;
         frame.BackKey = BackKey;

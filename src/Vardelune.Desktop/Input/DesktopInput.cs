@@ -26,7 +26,9 @@ public sealed class DesktopInput : IInputSource
     public void Poll(InputFrame frame)
     {
         frame.Pointer = _pointer;
-        // Losing focus releases everything: a key let go in another window must not stay down here.
+        // Losing focus releases everything: a key let go in another window must not stay down here,
+        // and a press in progress is canceled rather than lifted, so it cannot become a click.
+        frame.TouchCanceled = !_focused;
         if (_focused)
         {
             InputMapper.Map(_devices, frame);

@@ -10,6 +10,9 @@ public enum TouchPhase
     Moved,
     Stationary,
     Ended,
+
+    /// <summary>The platform took the touch away (the window lost focus): over, but no lift and never a click.</summary>
+    Canceled,
 }
 
 /// <summary>
@@ -76,24 +79,25 @@ public sealed class InputState
         Wheel = frame.Wheel;
         SecondaryClick = frame.SecondaryClick;
         BackKey = frame.BackKey;
-        AdvanceTouch(frame.TouchHeld, frame.Pointer);
+        AdvanceTouch(frame.TouchHeld, frame.TouchCanceled, frame.Pointer);
     }
 
-    // Began, moved or stationary, ended: each a step of its own, then one step with no touch.
-    void AdvanceTouch(bool held, Vector2 pos)
+    // Began, moved or stationary, ended or canceled: each a step of its own, then one step with no touch.
+    void AdvanceTouch(bool held, bool canceled, Vector2 pos)
     {
         switch (TouchPhase)
         {
             case TouchPhase.None:
-                if (held)
+                if (held && !canceled)
                     TouchPhase = TouchPhase.Began;
                 break;
-            case TouchPhase.Ended:
+            case TouchPhase.Ended or TouchPhase.Canceled:
                 TouchPhase = TouchPhase.None;
                 break;
             default:
                 TouchPhase =
-                    !held ? TouchPhase.Ended
+                    canceled ? TouchPhase.Canceled
+                    : !held ? TouchPhase.Ended
                     : pos != TouchPosition ? TouchPhase.Moved
                     : TouchPhase.Stationary;
                 break;
@@ -110,6 +114,9 @@ public sealed class InputFrame
     public readonly float[] Axes = new float[InputState.AxisNames.Length];
     public Vector2 Pointer;
     public bool TouchHeld;
+
+    /// <summary>The platform takes any touch in progress away this step, as when the window loses focus.</summary>
+    public bool TouchCanceled;
     public bool SecondaryClick;
     public float Wheel;
     public bool BackKey;
@@ -118,7 +125,7 @@ public sealed class InputFrame
     {
         Array.Clear(Buttons);
         Array.Clear(Axes);
-        TouchHeld = SecondaryClick = BackKey = false;
+        TouchHeld = TouchCanceled = SecondaryClick = BackKey = false;
         Wheel = 0;
     }
 

@@ -13,10 +13,17 @@ public interface IAutoSaveHost
     void ShowAutoSaveFailedMessage();
 }
 
-/// <summary>The auto-save's host until the UI and field scenes take its place: finds the icon itself and logs instead of telling the player.</summary>
+/// <summary>The auto-save's host until the field scene takes its place: the icon the UI manager holds, and a log line instead of telling the player.</summary>
 public sealed class LoggingAutoSaveHost : IAutoSaveHost
 {
-    public SaveWriteIconController? SaveWriteIcon => GameWorld.Current?.FindObjectOfType<SaveWriteIconController>(includeInactive: true);
+    public SaveWriteIconController? SaveWriteIcon
+    {
+        get
+        {
+            var ui = UIManager.Instance;
+            return ui.IsAlive() ? ui.m_save_write_icon : null;
+        }
+    }
 
     public void SaveFieldPlayerData() { }
 

@@ -12,6 +12,9 @@ public sealed class SaveWriteIconController : Component
 
     protected override void OnCreate()
     {
+        var ui = UIManager.Instance;
+        if (ui.IsAlive())
+            ui.m_save_write_icon = this;
         m_coroutine = null;
         SetActive(false);
     }

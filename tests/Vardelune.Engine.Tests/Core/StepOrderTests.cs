@@ -105,4 +105,29 @@ public class StepOrderTests
             phases
         );
     }
+
+    [Fact]
+    public void ACanceledTouchEndsWithoutALiftAndABeganWaitsUntilTheCancelIsOver()
+    {
+        using var driver = new WorldDriver();
+        var phases = new List<TouchPhase>();
+        void Step()
+        {
+            driver.Step();
+            phases.Add(driver.World.Input.TouchPhase);
+        }
+
+        driver.Input.TouchHeld = true;
+        Step();
+        Step();
+        driver.Input.TouchCanceled = true;
+        Step();
+        Step();
+        driver.Input.TouchCanceled = false;
+        Step();
+        driver.Input.TouchHeld = false;
+        Step();
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Canceled, TouchPhase.None, TouchPhase.Began, TouchPhase.Ended], phases);
+    }
 }

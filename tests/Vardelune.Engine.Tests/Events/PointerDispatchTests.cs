@@ -105,6 +105,26 @@ public class PointerDispatchTests
     }
 
     [Fact]
+    public void APressThePlatformCancelsLetsGoWithoutAClickAndEndsItsDrag()
+    {
+        var ui = new UiFixture();
+        var list = ui.Canvas.AddComponent<Recorder>();
+        var button = ui.Box(ui.Canvas, "row", 100, 100, 400, 100).AddComponent<Button>();
+        int clicked = 0;
+        button.AddListener(() => clicked++);
+
+        ui.Press(200, 150);
+        ui.MoveTo(230, 150);
+        ui.Pointer.Canceled = true;
+        ui.Step();
+        ui.Pointer.Canceled = false;
+        ui.Release();
+
+        Assert.Equal(0, clicked);
+        Assert.Equal(["begin", "drag", "end"], list.Calls);
+    }
+
+    [Fact]
     public void APressReleasedOffTheButtonDoesNotClick()
     {
         var ui = new UiFixture();

@@ -7,12 +7,14 @@ sealed class ScriptedPointer : IInputSource
 {
     public Vector2 Position;
     public bool Held;
+    public bool Canceled;
     public float Wheel;
 
     public void Poll(InputFrame frame)
     {
         frame.Pointer = Position;
         frame.TouchHeld = Held;
+        frame.TouchCanceled = Canceled;
         frame.Wheel = Wheel;
         Wheel = 0;
     }

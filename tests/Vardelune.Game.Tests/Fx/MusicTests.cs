@@ -225,4 +225,16 @@ public sealed class MusicTests : IDisposable
         Assert.True(Audio.SelfData!.m_bgm_mute);
         Assert.Equal(0.4f, Audio.SelfData.m_bgm_volume);
     }
+
+    [Theory]
+    [InlineData(2, new[] { "bgm05" })]
+    [InlineData(5, new string[0])]
+    [InlineData(0, new[] { "bgm01", "bgm03", "bgm05" })]
+    public void MakingRoomInTheMusicCacheDropsItsOldestEntries(int room, string[] left)
+    {
+        Audio.BGM_Load(["bgm01", "bgm03", "bgm05"], false);
+        _w.Land();
+        Audio.BGM_Delete(room);
+        Assert.Equal(left, Audio.BGM_Cache.Entries.Select(e => e.m_key));
+    }
 }

@@ -14,11 +14,13 @@ public sealed class SaveWriteIconTests : IDisposable
     [Fact]
     public void TheSaveIconPlaysItsNineFramesAndHides()
     {
+        var ui = _w.Game.Root.AddComponent<UIManager>();
         var go = new GameObject(_w.Game.World, "save_icon", rect: true);
         go.AddComponent<Canvas>();
         var image = new GameObject(_w.Game.World, "icon", go.Transform, rect: true).AddComponent<RawImage>();
         var icon = go.AddComponent<SaveWriteIconController>();
         Assert.False(go.ActiveSelf);
+        Assert.Same(icon, ui.m_save_write_icon);
 
         S.Auto_All(false, true);
         _w.Game.Step();

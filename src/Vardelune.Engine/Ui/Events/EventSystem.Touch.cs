@@ -32,6 +32,9 @@ public sealed partial class EventSystem
             case TouchPhase.Ended when _touch is not null:
                 Release(_touch, input.TouchPosition);
                 break;
+            case TouchPhase.Canceled:
+                CancelPress();
+                break;
         }
     }
 
@@ -126,7 +129,7 @@ public sealed partial class EventSystem
         EndPress(d);
     }
 
-    // A press cut short (the system switched off, or a new press) lets go without a click.
+    // A press cut short (the system switched off, the platform canceled it, or a new press) lets go without a click.
     void CancelPress()
     {
         if (_touch is not { } d)

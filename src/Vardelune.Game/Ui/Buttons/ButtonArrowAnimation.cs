@@ -17,9 +17,9 @@ public sealed class ButtonArrowAnimation : IButtonParent
     public bool[] m_wait_prev_fronts = [];
     public float[] m_wait_prev_rates = [];
 
-    static readonly ButtonArrowSetting Defaults = new();
+    ButtonArrowSetting? _ownData;
 
-    ButtonArrowSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ButtonArrowSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     protected override void OnStart()
     {

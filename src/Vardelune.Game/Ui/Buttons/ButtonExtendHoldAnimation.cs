@@ -17,9 +17,9 @@ public sealed partial class ButtonExtendHoldAnimation : ButtonController, IButto
     public Vector2 YMovePosition;
     public ButtonItemListControll? ListCtrl;
 
-    static readonly ButtonExtendHoldSetting Defaults = new();
+    ButtonExtendHoldSetting? _ownData;
 
-    ButtonExtendHoldSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ButtonExtendHoldSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     Image? ImageOf => GetComponent<Image>();
 

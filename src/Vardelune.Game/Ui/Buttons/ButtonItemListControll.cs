@@ -17,9 +17,9 @@ public sealed partial class ButtonItemListControll : Component
     public bool ChildAnimationSign = true;
     public Vector2 ChildTargetInitPosition;
 
-    static readonly ImageSelectSetting Defaults = new();
+    ImageSelectSetting? _ownData;
 
-    ImageSelectSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ImageSelectSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     public ImageSelectSetting GetAnimData() => Data;
 

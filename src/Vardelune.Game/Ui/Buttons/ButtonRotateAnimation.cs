@@ -12,9 +12,9 @@ public sealed partial class ButtonRotateAnimation : ButtonController, IButtonGro
     public Action? PullAnimationMethod;
     public Vector2 InitScale;
 
-    static readonly ButtonRotateSetting Defaults = new();
+    ButtonRotateSetting? _ownData;
 
-    ButtonRotateSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ButtonRotateSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     Image? ImageOf => GetComponent<Image>();
 

@@ -10,9 +10,9 @@ public sealed class ButtonSelectColorAnimation : ButtonController, IButtonGroup
     public float InitWidth;
     public Action? PullAnimationMethod;
 
-    static readonly ButtonSelectColorSetting Defaults = new();
+    ButtonSelectColorSetting? _ownData;
 
-    ButtonSelectColorSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ButtonSelectColorSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     Image? ImageOf => GetComponent<Image>();
 

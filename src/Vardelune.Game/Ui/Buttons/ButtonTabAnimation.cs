@@ -20,9 +20,9 @@ public sealed partial class ButtonTabAnimation : ButtonController, IButtonGroup
     public Action? m_pull_anim_func;
     public bool m_time_cancel;
 
-    static readonly ButtonTabSetting Defaults = new();
+    ButtonTabSetting? _ownData;
 
-    ButtonTabSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ButtonTabSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     RectTransform? ImageRect
     {

@@ -11,9 +11,9 @@ public sealed class ImageSelectAnimation : Component
     public int m_now_select_number;
     public Routine? m_stop_coroutine;
 
-    static readonly ImageSelectSetting Defaults = new();
+    ImageSelectSetting? _ownData;
 
-    ImageSelectSetting Data => AnimData.IsAlive() ? AnimData : Defaults;
+    ImageSelectSetting Data => ButtonOwnSettings.Of(AnimData, ref _ownData);
 
     /// <summary>Selects an index, wrapping with <paramref name="_over"/> or stopping at the ends, over the first <paramref name="_set_max"/> places (-1: all).</summary>
     public int RequestMove(int _number, bool _over, int _set_max)

@@ -18,7 +18,7 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     public sButtonData ButtonData = new();
 
     /// <summary>The saving icon, which registers itself here; the manager only holds it.</summary>
-    public Component? m_save_write_icon;
+    public SaveWriteIconController? m_save_write_icon;
 
     protected override void OnStart() => ButtonData.Initialize();
 

@@ -67,12 +67,6 @@ public static partial class GamePadController
         return false;
     }
 
-    public static float TouchMoveX() => 0f;
-
-    public static float TouchMoveY() => 0f;
-
-    public static void Touchpad() { }
-
     public static bool vibrationFlag => S.vibrationFlag;
 
     public static int vibrationLargeMotor => S.vibrationLargeMotor;

@@ -120,7 +120,7 @@ public static partial class GamePadController
     ];
 
     /// <summary>The per-process key state; per thread, like the worlds, so tests side by side keep their own.</summary>
-    sealed class KeyState
+    sealed partial class KeyState
     {
         public readonly int[] keyConfigList = (int[])defKeyConfigList.Clone();
         public readonly int[] keyStateArray = new int[KEY_LENGTH];

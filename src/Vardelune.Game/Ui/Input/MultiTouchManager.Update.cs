@@ -4,6 +4,9 @@ namespace Vardelune.Game;
 
 public sealed partial class MultiTouchManager
 {
+    // The engine reports one touch, the left mouse button, always as finger 0.
+    const int PLATFORM_FINGER_ID = 0;
+
     protected override void Step()
     {
         var input = World.Input;
@@ -16,6 +19,8 @@ public sealed partial class MultiTouchManager
         bool events = m_event_system is { Enabled: true };
         if (m_now_touch_count == 1)
         {
+            if (!m_input_mouse)
+                m_now_touch = new PlatformTouch(PLATFORM_FINGER_ID, input.TouchPhase, input.TouchPosition);
             ref var t = ref m_touch_temps[0];
             if (events)
             {
@@ -23,7 +28,7 @@ public sealed partial class MultiTouchManager
                 if (t.m_ui_touch_temp)
                     t.m_ui_touch = true;
             }
-            var pos = m_input_mouse ? input.PointerPosition : input.TouchPosition;
+            var pos = m_input_mouse ? input.PointerPosition : m_now_touch.position;
             float now = (float)World.Clocks.RealTime;
             CheckBegan(ref t, input, pos, now);
             CheckHold(ref t, input, pos, now);
@@ -50,9 +55,11 @@ public sealed partial class MultiTouchManager
 
     static bool MouseDown(InputState input) => input.TouchPhase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
+    TouchPhase NowPhase => m_now_touch.phase;
+
     void CheckBegan(ref sTouchTemp t, InputState input, Vector2 pos, float now)
     {
-        bool began = m_input_mouse ? MouseDown(input) && !_mouseWasDown : input.TouchPhase == TouchPhase.Began;
+        bool began = m_input_mouse ? MouseDown(input) && !_mouseWasDown : NowPhase == TouchPhase.Began;
         if (began)
             t.SetBegan(pos.X, pos.Y, now);
         else
@@ -61,14 +68,14 @@ public sealed partial class MultiTouchManager
 
     void CheckHold(ref sTouchTemp t, InputState input, Vector2 pos, float now)
     {
-        bool holding = m_input_mouse ? MouseDown(input) : input.TouchPhase is TouchPhase.Moved or TouchPhase.Stationary;
+        bool holding = m_input_mouse ? MouseDown(input) : NowPhase is TouchPhase.Moved or TouchPhase.Stationary;
         if (!holding)
         {
             t.OffState(eTouch.Touch_Move);
             t.OffState(eTouch.Touch_Stop);
             return;
         }
-        bool moved = m_input_mouse ? Vector2.Distance(pos, t.m_pos) >= MOUSE_MOVED_DISTANCE : input.TouchPhase != TouchPhase.Stationary;
+        bool moved = m_input_mouse ? Vector2.Distance(pos, t.m_pos) >= MOUSE_MOVED_DISTANCE : NowPhase != TouchPhase.Stationary;
         if (moved)
         {
             t.SetMoved(pos.X, pos.Y, now);
@@ -81,15 +88,21 @@ public sealed partial class MultiTouchManager
         }
     }
 
-    // The engine's touch is never cancelled; a lift within the click time and distance of its start is a click.
+    // A lift within the click time and distance of its start is a click; a touch the platform cancels never is.
     void CheckEnd(ref sTouchTemp t, InputState input, Vector2 pos, float now)
     {
-        bool ended = m_input_mouse ? !MouseDown(input) && _mouseWasDown : input.TouchPhase == TouchPhase.Ended;
+        bool cancelled = !m_input_mouse && NowPhase == TouchPhase.Canceled;
+        bool ended = m_input_mouse ? !MouseDown(input) && _mouseWasDown : cancelled || NowPhase == TouchPhase.Ended;
         if (!ended)
         {
             t.OffState(eTouch.Ended);
             t.OffState(eTouch.Click);
             t.OffState(eTouch.Cancel);
+            return;
+        }
+        if (cancelled)
+        {
+            t.OnState(eTouch.Cancel);
             return;
         }
         t.OnState(eTouch.Ended);

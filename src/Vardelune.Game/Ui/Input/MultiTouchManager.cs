@@ -15,7 +15,13 @@ public sealed partial class MultiTouchManager : SingletonComponent<MultiTouchMan
     /// <summary>Mouse mode in place of touches; the mouse already arrives as touch 0, so nothing turns it on.</summary>
     public bool m_input_mouse;
 
+    /// <summary>The platform's report of one touch: its finger, phase and position.</summary>
+    public readonly record struct PlatformTouch(int fingerId, TouchPhase phase, Vector2 position);
+
     public readonly sTouchTemp[] m_touch_temps = new sTouchTemp[MULTI_MAX_LENGTH];
+
+    /// <summary>The platform's first touch, copied each frame one is reported.</summary>
+    public PlatformTouch m_now_touch;
     public int m_now_touch_count;
     public int m_prev_touch_count;
     public EventSystem? m_event_system;

@@ -57,6 +57,10 @@ public sealed class TouchEffect : Component
 
     void Add(int kind, Vector2 at)
     {
+        var sprite = kind == KIND_TAP ? m_tap_img : m_swipe_img;
+        // Without its picture a mark would be a bare white square.
+        if (!sprite.IsAlive())
+            return;
         var mark = m_datas.Find(static d => d.m_timer <= 0) ?? NewMark();
         if (mark is null)
             return;
@@ -65,7 +69,7 @@ public sealed class TouchEffect : Component
         mark.m_alpha = 1;
         mark.m_timer = kind == KIND_TAP ? TIMER_TAP : TIMER_SWIPE;
         var img = mark.m_img;
-        img.Sprite = kind == KIND_TAP ? m_tap_img : m_swipe_img;
+        img.Sprite = sprite;
         float scale = kind == KIND_TAP ? SCALE_TAP : SCALE_SWIPE;
         img.Transform.LocalScale = new Vector3(scale, scale, 1);
         img.GameObject.SetActive(true);

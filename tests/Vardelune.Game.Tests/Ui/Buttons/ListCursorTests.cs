@@ -195,6 +195,20 @@ public sealed class ListCursorTests : IDisposable
     }
 
     public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void CursorsWithNoSettingsAssetEachKeepDefaultsOfTheirOwn()
+    {
+        var first = Ui.Node(_ui.Canvas, "bare1").AddComponent<ButtonItemListControll>();
+        var second = Ui.Node(_ui.Canvas, "bare2").AddComponent<ButtonItemListControll>();
+        float untouched = new ImageSelectSetting().MoveTime;
+
+        first.GetAnimData().MoveTime = untouched + 1;
+
+        Assert.Same(first.GetAnimData(), first.GetAnimData());
+        Assert.Equal(untouched, second.GetAnimData().MoveTime);
+        Assert.Same(_settings, _ctrl.GetAnimData());
+    }
 }
 
 /// <summary>The index cursor of fixed places: wrapping, stopping at the ends, and a limit below the number of places.</summary>

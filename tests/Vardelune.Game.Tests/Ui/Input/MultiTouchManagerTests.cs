@@ -28,6 +28,22 @@ public sealed class MultiTouchManagerTests : IDisposable
     }
 
     [Fact]
+    public void ATouchThePlatformCancelsIsACancelNeverALiftOrAClick()
+    {
+        _world.Down(Field).MoveTo(Field + new Vector2(20, 0));
+        _world.Input.TouchCanceled = true;
+        _world.Step();
+
+        Assert.Equal(
+            (true, false, false, true),
+            (_world.Is(eTouch.Cancel), _world.Is(eTouch.Ended), _world.Is(eTouch.Click), _world.Is(eTouch.Release))
+        );
+        Assert.Equal(TouchPhase.Canceled, _world.Touch.m_now_touch.phase);
+        _world.Step();
+        Assert.Equal((false, false), (_world.Is(eTouch.Cancel), _world.Touch.CheckTouchIDActive(0)));
+    }
+
+    [Fact]
     public void ATouchGoesBeganThenMovedOrStoppedEachFrame()
     {
         _world.Down(Field);

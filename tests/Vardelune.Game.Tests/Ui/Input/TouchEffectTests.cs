@@ -15,7 +15,12 @@ public sealed class TouchEffectTests : IDisposable
         prefab.SetActive(false);
         var layer = Ui.Canvas(_world.World, "marks", sortOrder: 10);
         layer.AddComponent<CanvasScaler>();
-        _marks = layer.AddComponent<TouchEffect>(e => e.m_prefab = prefab);
+        _marks = layer.AddComponent<TouchEffect>(e =>
+        {
+            e.m_prefab = prefab;
+            e.m_tap_img = Sprite.Whole(new Texture(64, 64));
+            e.m_swipe_img = Sprite.Whole(new Texture(32, 32));
+        });
     }
 
     public void Dispose() => _world.Dispose();
