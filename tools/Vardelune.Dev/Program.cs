@@ -25,7 +25,10 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' shots and the pad and touch marks' shot, drawn by the game's renderer in a real window.</summary>
+    /// <summary>
+    /// Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' shots, the pad and touch marks' shot and the talk window's,
+    /// drawn by the game's renderer in a real window.
+    /// </summary>
     static int Theme(string dir, string assets)
     {
         Directory.CreateDirectory(dir);
@@ -46,6 +49,12 @@ static class Program
                 windows.TearDown();
                 Console.WriteLine(shot);
             }
+            string talk = Path.Combine(dir, $"talk-{lang}.png");
+            var talking = TalkSample.Build(assets, lang);
+            if (!FrameCapture.Save(talking, talk, 1920, 1080))
+                return Fail($"the talk window could not be drawn to {talk}");
+            talking.TearDown();
+            Console.WriteLine(talk);
             string touch = Path.Combine(dir, $"theme-touch-{lang}.png");
             var touchWorld = ThemeSample.BuildTouch(assets, lang);
             bool drawn = FrameCapture.Save(touchWorld, touch, 1920, 1080);
