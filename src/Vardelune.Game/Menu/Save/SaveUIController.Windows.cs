@@ -108,6 +108,8 @@ public sealed partial class SaveUIController
     {
         var window = Child(NEW_GAME_PATH + "/window");
         Show(window, _active);
+        // The choice steps aside while its window asks, so a stray touch cannot reach it.
+        Show(Child(NEW_GAME_PATH + "/choise_space"), !_active);
         m_ng_window_proc = _active;
         if (!_active)
         {
