@@ -63,6 +63,12 @@ public static partial class ConfigCanvas
             .Build(canvas)
             .Anchor(AnchorPoint.Center, -PanelSize.W / 2 + Theme.WindowPadding + width / 2, PanelY + PanelSize.H / 2 + Theme.TabSize.H / 2 - Theme.Space.XS);
         row.Tag = ConfigController.TAB_SPACE_TAG;
+        // The row numbers its tabs; here they also report their number as the screen's tab event.
+        foreach (var tab in row.GetComponentsInChildren<ButtonTabAnimation>(true))
+        {
+            tab.ActionType = eButtonActionType.Unique;
+            tab.SeName = AudioName.eSeName.SE96;
+        }
     }
 
     /// <summary>"data_space/arrow_space": gold arrows on either side of the panel that page between the tabs.</summary>
