@@ -39,7 +39,10 @@ public sealed class ConfigScreenTests : IDisposable
     }
 
     GameObject Button(int group, int index) =>
-        _canvas.GetComponentsInChildren<ButtonController>().First(b => b.GroupIndex == group && b.SelectIndex == index && b.ActionType == eButtonActionType.Select).GameObject;
+        _canvas
+            .GetComponentsInChildren<ButtonController>()
+            .First(b => b.GroupIndex == group && b.SelectIndex == index && b.ActionType == eButtonActionType.Select)
+            .GameObject;
 
     [Fact]
     public void KeysMuteAndUnmuteMusicAndStepItsVolumeAndTheSoundManagerFollows()

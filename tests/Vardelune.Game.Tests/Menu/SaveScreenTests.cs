@@ -36,7 +36,12 @@ public sealed class SaveScreenTests : IDisposable
         _w.Save.m_user_i[USER_GOLD] = 12345;
         _w.Save.m_user_i[USER_PLAY_TIME] = 3723;
         // Map texts are kept in table order: map 3's rows sit after map 5's, and its plain one follows its flagged one.
-        _w.Data.m_map_text_i = new int[,] { { 5, 0 }, { 3, 300 }, { 3, 0 } };
+        _w.Data.m_map_text_i = new int[,]
+        {
+            { 5, 0 },
+            { 3, 300 },
+            { 3, 0 },
+        };
         _w.Data.m_map_text_s = ["Harbour", "Crypt, sealed", "Moonlit Crypt"];
     }
 

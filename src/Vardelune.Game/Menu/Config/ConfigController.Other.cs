@@ -24,7 +24,8 @@ public sealed partial class ConfigController
         m_version_kind = _kind;
         string text = _kind switch
         {
-            VERSION_KIND_VERSION => Text(LocaleTextNames.CONFIG_VERSION_TITLE_VERSION_ID).Replace("【バージョン】", GameInfo.Version, StringComparison.Ordinal),
+            VERSION_KIND_VERSION => Text(LocaleTextNames.CONFIG_VERSION_TITLE_VERSION_ID)
+                .Replace("【バージョン】", GameInfo.Version, StringComparison.Ordinal),
             VERSION_KIND_TIME => Text(LocaleTextNames.CONFIG_VERSION_TITLE_TIME_ID).Replace("【時間】", BuildTime(), StringComparison.Ordinal),
             _ => "",
         };

@@ -15,7 +15,9 @@ public sealed partial class ConfigController
             CheckProc();
             return true;
         }
-        return m_proc_kind == PROC_KIND_GAME ? TabProc(CUR_KIND_GAME, m_gameSpace, GameGuides()) : TabProc(CUR_KIND_OTHER, m_otherSpace, OtherGuides());
+        return m_proc_kind == PROC_KIND_GAME
+            ? TabProc(CUR_KIND_GAME, m_gameSpace, GameGuides())
+            : TabProc(CUR_KIND_OTHER, m_otherSpace, OtherGuides());
     }
 
     /// <summary>Lets the layout settle under the cover, then lifts it; input stays off until it is lifted.</summary>
@@ -58,6 +60,8 @@ public sealed partial class ConfigController
             m_otherSpace.SetVerticalScrollBarActive();
         Show(m_otherSpace.IsAlive() ? m_otherSpace.GameObject : null, false);
         Game_Initialize(false);
+        // The rows have their places now, so the cursor is laid on its button again.
+        StartCursor(CUR_KIND_GAME);
         m_fade_remove_permit = 0;
     }
 
@@ -74,7 +78,11 @@ public sealed partial class ConfigController
     void CheckProc()
     {
         if (m_hard.IsAlive())
+        {
+            // The window was laid out only after it opened, so the cursor is laid on its button again first.
+            m_hard.RequestRefresh(CUR_KIND_CEHCK, CUR_KIND_CEHCK, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
             m_hard.RequestProc(CUR_KIND_CEHCK, CUR_KIND_CEHCK, false, false);
+        }
         if (GamePadController.PUSH_CROSS_ONE())
             UIManager.RequestBtnClick(GameObject.Find(BACK_BUTTON_PATH));
         var ui = UIManager.Instance;

@@ -25,7 +25,15 @@ public static class ConfigRows
     public const int UI_KIND_LANGUAGE = 6;
 
     /// <summary>A row of buttons, one for each value; <see cref="Find"/> is its tag, or its path under the game view when it begins "Content/".</summary>
-    public sealed record Option(int Group, string Section, string Find, int LabelId, int[] OptionIds, Func<SaveDataManager, int> Get, Action<SaveDataManager, int> Set)
+    public sealed record Option(
+        int Group,
+        string Section,
+        string Find,
+        int LabelId,
+        int[] OptionIds,
+        Func<SaveDataManager, int> Get,
+        Action<SaveDataManager, int> Set
+    )
     {
         public bool ByPath => Find.StartsWith("Content/", StringComparison.Ordinal);
     }

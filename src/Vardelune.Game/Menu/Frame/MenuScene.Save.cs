@@ -12,7 +12,13 @@ public sealed partial class MenuScene
             m_save_ui = canvas.GetComponentInChildren<SaveUIController>(true);
         if (!m_save_ui.IsAlive())
             return;
-        m_save_ui.Initialize(m_save_proc_load, SaveUIController.BACK_BTN_KIND_NONE, () => RequestChangeMenu(MENU_TOP), Save_LoadProc, Save_NewGameProc);
+        m_save_ui.Initialize(
+            m_save_proc_load,
+            SaveUIController.BACK_BTN_KIND_NONE,
+            () => RequestChangeMenu(MENU_TOP),
+            Save_LoadProc,
+            Save_NewGameProc
+        );
         m_save_ui.SetBackHideFilterAlhpa(0);
     }
 

@@ -30,7 +30,14 @@ public sealed partial class SaveUIController
             : m_back_log_proc ? CUR_KIND_BACK_DIALOG
             : -1;
         if (group >= 0 && m_hard.IsAlive())
-            m_hard.RequestProc(group, group, false, false);
+            KeyCursorProc(group);
+    }
+
+    /// <summary>Keeps a cursor on its button, whose window may have been laid out only since it opened, then runs its key step.</summary>
+    void KeyCursorProc(int _group)
+    {
+        m_hard!.RequestRefresh(_group, _group, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
+        m_hard.RequestProc(_group, _group, false, false);
     }
 
     /// <summary>Up and Down move the selection round the four slots, Circle taps the selected one; a synthetic click raises the event at once.</summary>
@@ -163,7 +170,7 @@ public sealed partial class SaveUIController
             UIManager.RequestBtnClick(CanvasChild(BACK_BUTTON_PATH));
         int group = m_ng_window_proc ? CUR_KIND_NG_WINDOW : CUR_KIND_NG_CHOISE;
         if (m_hard.IsAlive())
-            m_hard.RequestProc(group, group, false, false);
+            KeyCursorProc(group);
         var ui = UIManager.Instance;
         if (!ui.IsAlive())
             return;

@@ -9,6 +9,8 @@ public sealed partial class SaveUIController
     public const string TIME_PATH = "ValueSpace/TimeIcon/Value";
     public const string CHAR_SPACE_PATH = "CharSpace";
 
+    static readonly string[] EMPTY_HIDDEN_PATHS = ["ValueSpace/PlaceWindow", "ValueSpace/GoldIcon/icon", "ValueSpace/TimeIcon/icon"];
+
     /// <summary>The shared sheet of walking chips: 6 frames across, 10 characters down.</summary>
     public const string PLAYER_CHIP_PATH = "Texture/player_chip";
 
@@ -21,6 +23,9 @@ public sealed partial class SaveUIController
         SetText(_slot_obj.Find(GOLD_PATH), exists ? GoldText(save!.Slot_GetGold(_slot_index)) : "");
         SetText(_slot_obj.Find(TIME_PATH), exists ? SaveDataManager.User_GetPlayTimeString(save!.Slot_GetPlayTime(_slot_index)) : "");
         SetStars(_slot_obj, exists && save!.Slot_GetGameClear(_slot_index), exists ? save!.Slot_GetClearStarKind(_slot_index) : 0);
+        // An empty slot shows its name alone, without a bare plate and marks.
+        foreach (var part in EMPTY_HIDDEN_PATHS)
+            Show(_slot_obj.Find(part), exists);
         if (_list_slot)
             Show(_slot_obj.Find("auto_label"), _slot_index == 0);
         int count = exists ? save!.Slot_GetCharaLength(_slot_index) : 0;

@@ -43,7 +43,9 @@ public sealed partial class SaveUIController
         Show(CanvasChild(DIALOG_SPACE_PATH + "/Window/load_space"), m_is_load);
         string text = m_is_load
             ? LocaleTextNames.GetLocaleText(LocaleTextNames.SAVE_DIALOG_LOAD_TEXT_ID)
-            : LocaleTextNames.GetLocaleText(LocaleTextNames.SAVE_DIALOG_SAVE_TEXT_ID).Replace("【スロット】", SlotName(_slot), StringComparison.Ordinal);
+            : LocaleTextNames
+                .GetLocaleText(LocaleTextNames.SAVE_DIALOG_SAVE_TEXT_ID)
+                .Replace("【スロット】", SlotName(_slot), StringComparison.Ordinal);
         SetText(World.FindWithTag(DIALOG_TEXT_TAG), text);
         m_dialog_proc = true;
         StartCursor(m_is_load ? CUR_KIND_LOAD : CUR_KIND_SAVE);

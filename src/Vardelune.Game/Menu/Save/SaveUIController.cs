@@ -107,8 +107,14 @@ public sealed partial class SaveUIController : Component
     void SetTexts()
     {
         SetText(CanvasChild(HEADER_TEXT_PATH), m_is_load ? LocaleTextNames.SAVE_HEADER_LOAD_TEXT_ID : LocaleTextNames.SAVE_HEADER_SAVE_TEXT_ID);
-        SetText(CanvasChild(SLOT_SPACE_PATH + "/" + HEADER_TEXT_PATH), m_is_load ? LocaleTextNames.SAVE_CHECK_LOAD_TEXT_ID : LocaleTextNames.SAVE_CHECK_SAVE_TEXT_ID);
-        SetText(CanvasChild(SLOT_SPACE_PATH + "/ButtonSpace/overwrite/Text"), m_is_load ? LocaleTextNames.SAVE_BUTTON_LOAD_ID : LocaleTextNames.SAVE_BUTTON_SAVE_ID);
+        SetText(
+            CanvasChild(SLOT_SPACE_PATH + "/" + HEADER_TEXT_PATH),
+            m_is_load ? LocaleTextNames.SAVE_CHECK_LOAD_TEXT_ID : LocaleTextNames.SAVE_CHECK_SAVE_TEXT_ID
+        );
+        SetText(
+            CanvasChild(SLOT_SPACE_PATH + "/ButtonSpace/overwrite/Text"),
+            m_is_load ? LocaleTextNames.SAVE_BUTTON_LOAD_ID : LocaleTextNames.SAVE_BUTTON_SAVE_ID
+        );
     }
 
     /// <summary>Drops the chips and the callbacks; the opener calls it before it destroys the canvas.</summary>

@@ -1,6 +1,6 @@
 using Vardelune.Engine;
-using static Vardelune.Game.Pieces;
 using static Vardelune.Game.LocaleTextNames;
+using static Vardelune.Game.Pieces;
 
 namespace Vardelune.Game;
 
@@ -146,8 +146,12 @@ public static partial class ConfigCanvas
                 art.Paint(bar, ThemeSprite.GaugeFill, ConfigController.BarColor);
                 if (row.BarTag is not null)
                     fill.Tag = row.BarTag;
+                // The handle's centre runs between the track's ends inset by half a handle, so it never covers minus or plus.
                 var area = Ui.Node(go, "handle_area").Stretch();
-                var handle = Ui.Node(area, "handle", (HandleSize, HandleSize)).Anchor(AnchorPoint.Center);
+                area.Rect().SizeDelta = new(-HandleSize, 0);
+                var handle = Ui.Node(area, "handle").Anchor(AnchorPoint.Center);
+                // The slider stretches the handle over the track's height; this makes it a square a little taller than the track.
+                handle.Rect().SizeDelta = new(HandleSize, HandleSize - SliderSize.H);
                 art.Paint(handle.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
                 go.AddComponent<Slider>(s =>
                 {

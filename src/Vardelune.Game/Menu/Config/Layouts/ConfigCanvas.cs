@@ -61,7 +61,11 @@ public static partial class ConfigCanvas
         var row = Pieces
             .Tabs("TabSpace", 0, Tab("tab0", LocaleTextNames.CONFIG_TAB_GAME_ID), Tab("tab1", LocaleTextNames.CONFIG_TAB_OTHER_ID))
             .Build(canvas)
-            .Anchor(AnchorPoint.Center, -PanelSize.W / 2 + Theme.WindowPadding + width / 2, PanelY + PanelSize.H / 2 + Theme.TabSize.H / 2 - Theme.Space.XS);
+            .Anchor(
+                AnchorPoint.Center,
+                -PanelSize.W / 2 + Theme.WindowPadding + width / 2,
+                PanelY + PanelSize.H / 2 + Theme.TabSize.H / 2 - Theme.Space.XS
+            );
         row.Tag = ConfigController.TAB_SPACE_TAG;
         // The row numbers its tabs; here they also report their number as the screen's tab event.
         foreach (var tab in row.GetComponentsInChildren<ButtonTabAnimation>(true))
@@ -105,8 +109,12 @@ public static partial class ConfigCanvas
                     Row(
                         "buttons",
                         Theme.Space.XL,
-                        MenuPieces.Unique("yes", "", eButtonUniqueType.Menu_Common_Yse).With(go => go.Find("text")!.Tag = ConfigController.CHECK_CONFIRM_TAG),
-                        MenuPieces.Unique("no", "", eButtonUniqueType.Menu_Common_No).With(go => go.Find("text")!.Tag = ConfigController.CHECK_CANCEL_TAG)
+                        MenuPieces
+                            .Unique("yes", "", eButtonUniqueType.Menu_Common_Yse)
+                            .With(go => go.Find("text")!.Tag = ConfigController.CHECK_CONFIRM_TAG),
+                        MenuPieces
+                            .Unique("no", "", eButtonUniqueType.Menu_Common_No)
+                            .With(go => go.Find("text")!.Tag = ConfigController.CHECK_CANCEL_TAG)
                     )
                 )
             )

@@ -46,14 +46,21 @@ public static partial class SaveCanvas
         controller.SeCancel = true;
     }
 
-    /// <summary>The pulsing highlight round the selected card, clear until the screen lights it.</summary>
+    /// <summary>The pulsing wash over the selected card, inside its rim and under its words; clear until the screen lights it.</summary>
     static void Filter(GameObject go)
     {
-        var filter = Ui.Node(go, "bg_filter").Stretch(-Theme.Space.S);
-        filter.Rect().SizeDelta = new(2 * Theme.Space.M, 2 * Theme.Space.M);
-        var image = filter.AddComponent<Image>(i => i.RaycastTarget = false);
-        ThemeArt.Of(go.World).Paint(image, ThemeSprite.Cursor);
-        image.Color = Color.Clear;
+        var filter = Ui.Node(go, "bg_filter").Stretch(Theme.Space.S);
+        filter.AddComponent<Image>(i =>
+        {
+            i.RaycastTarget = false;
+            i.Color = Color.Clear;
+        });
+        // The screen pulses the wash's own opacity up to full; the group keeps that full a gentle tint of the parchment.
+        filter.AddComponent<CanvasGroup>(g =>
+        {
+            g.Alpha = 0.45f;
+            g.BlocksRaycasts = false;
+        });
     }
 
     static void NameLine(GameObject go, string title)
@@ -72,17 +79,17 @@ public static partial class SaveCanvas
     static void Values(GameObject go)
     {
         var space = Ui.Node(go, "ValueSpace").Stretch();
-        var plate = Ui.Node(space, "PlaceWindow", (960, 60)).Anchor(AnchorPoint.TopRight, -80, -Theme.Space.M);
+        var plate = Ui.Node(space, "PlaceWindow", (960, 56)).Anchor(AnchorPoint.TopRight, -80, -14);
         ThemeArt.Of(go.World).Paint(plate.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Title);
         var place = Label("PlaceName", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.LightText).Build(plate).Stretch();
         place.Rect().SizeDelta = new(-2 * Theme.Space.L, 0);
-        IconValue(space, "GoldIcon", Glyph.Coin, -96);
-        IconValue(space, "TimeIcon", Glyph.Moon, -148);
+        IconValue(space, "GoldIcon", Glyph.Coin, -76);
+        IconValue(space, "TimeIcon", Glyph.Moon, -132);
     }
 
     static void IconValue(GameObject space, string name, Glyph glyph, float y)
     {
-        var line = Ui.Node(space, name, (440, 48)).Anchor(AnchorPoint.TopRight, -80, y);
+        var line = Ui.Node(space, name, (440, 56)).Anchor(AnchorPoint.TopRight, -80, y);
         Icon("icon", glyph, 44).Build(line).Anchor(AnchorPoint.Left);
         var value = Label("Value", "", TextSize.Body, TextAnchor.MiddleRight).Build(line).Stretch();
         value.Rect().SizeDelta = new(-60, 0);
@@ -105,7 +112,7 @@ public static partial class SaveCanvas
                 r.Color = Color.White.WithAlpha(0);
             });
             var level = Label("Level", "", TextSize.Small, TextAnchor.MiddleCenter).Build(entry).Anchor(AnchorPoint.Bottom);
-            level.Rect().SizeDelta = new(ChipCell, 38);
+            level.Rect().SizeDelta = new(ChipCell, 44);
         }
     }
 }

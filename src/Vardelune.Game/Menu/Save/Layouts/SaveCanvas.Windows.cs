@@ -1,12 +1,12 @@
 using Vardelune.Engine;
-using static Vardelune.Game.Pieces;
 using static Vardelune.Game.LocaleTextNames;
+using static Vardelune.Game.Pieces;
 
 namespace Vardelune.Game;
 
 public static partial class SaveCanvas
 {
-    static readonly (float W, float H) CheckSize = (1760, 640);
+    const float CheckWidth = 1760;
 
     /// <summary>"CheckSpace": a blocker, the confirmation that shows a copy of the slot, and the empty-slot dialog.</summary>
     static (GameObject Slot, GameObject Dialog) CheckSpace(GameObject main)
@@ -16,7 +16,7 @@ public static partial class SaveCanvas
         var panel = Ui.Node(space, "Panel_2").Stretch();
         var slot = Window(
                 "slot_space",
-                CheckSize,
+                CheckWidth,
                 Row(
                     "HeaderSpace",
                     Theme.Space.S,
@@ -27,7 +27,9 @@ public static partial class SaveCanvas
                 Row(
                     "ButtonSpace",
                     Theme.Space.XL,
-                    MenuPieces.Unique("overwrite", SAVE_BUTTON_SAVE_ID, eButtonUniqueType.Menu_Common_Yse).With(go => MenuPieces.Rename(go, "text", "Text")),
+                    MenuPieces
+                        .Unique("overwrite", SAVE_BUTTON_SAVE_ID, eButtonUniqueType.Menu_Common_Yse)
+                        .With(go => MenuPieces.Rename(go, "text", "Text")),
                     MenuPieces.Unique("cancel", SAVE_BUTTON_CANCEL_ID, eButtonUniqueType.Menu_Common_No)
                 )
             )
@@ -47,7 +49,8 @@ public static partial class SaveCanvas
                             MenuPieces.Unique("no", SAVE_DIALOG_SAVE_CANCEL_BUTTON_ID, eButtonUniqueType.Menu_Common_No)
                         )
                         .With(go => go.Stretch()),
-                    Row("load_space", Theme.Space.XL, MenuPieces.Unique("yes", SAVE_DIALOG_OK_ID, eButtonUniqueType.Menu_Common_Yse)).With(go => go.Stretch())
+                    Row("load_space", Theme.Space.XL, MenuPieces.Unique("yes", SAVE_DIALOG_OK_ID, eButtonUniqueType.Menu_Common_Yse))
+                        .With(go => go.Stretch())
                 ).Prefer(height: Theme.ButtonSize.H)
             )
             .At(AnchorPoint.Center)
@@ -58,7 +61,15 @@ public static partial class SaveCanvas
 
     /// <summary>"back_dialog_space": asks before the screen closes or the game returns to the title; the screen sets its texts.</summary>
     static GameObject BackDialog(GameObject canvas) =>
-        TwoButtonModal(canvas, "back_dialog_space", "yes", eButtonUniqueType.Menu_Common_Yse, SAVE_BACK_LOG_YES_TEXT_ID, "cancel", SAVE_BACK_LOG_NO_TEXT_ID);
+        TwoButtonModal(
+            canvas,
+            "back_dialog_space",
+            "yes",
+            eButtonUniqueType.Menu_Common_Yse,
+            SAVE_BACK_LOG_YES_TEXT_ID,
+            "cancel",
+            SAVE_BACK_LOG_NO_TEXT_ID
+        );
 
     /// <summary>"new_game_space": load the cleared slot or start again with its treasures, and the window that confirms the new start.</summary>
     static GameObject NewGame(GameObject canvas)
@@ -86,7 +97,12 @@ public static partial class SaveCanvas
     {
         var space = Modal(
                 "fail_space",
-                Window("window", Dialogs.Size, Message("text", ""), Row("buttons", Theme.Space.XL, MenuPieces.Unique("yes", SAVE_DIALOG_OK_ID, eButtonUniqueType.Menu_Common_Yse)))
+                Window(
+                    "window",
+                    Dialogs.Size,
+                    Message("text", ""),
+                    Row("buttons", Theme.Space.XL, MenuPieces.Unique("yes", SAVE_DIALOG_OK_ID, eButtonUniqueType.Menu_Common_Yse))
+                )
             )
             .Build(canvas)
             .Stretch();
@@ -107,7 +123,11 @@ public static partial class SaveCanvas
             name,
             Dialogs.Size,
             Message("text", "").Prefer(height: Dialogs.Size.H - 2 * Theme.WindowPadding - Theme.ButtonSize.H - Theme.Space.M),
-            MenuPieces.Unique(yes, yesText, yesType).With(go => MenuPieces.Pin(go, AnchorPoint.Bottom, -(Theme.ButtonSize.W / 2 + Theme.Space.M), Theme.WindowPadding)),
-            MenuPieces.Unique(no, noText, eButtonUniqueType.Menu_Common_No).With(go => MenuPieces.Pin(go, AnchorPoint.Bottom, Theme.ButtonSize.W / 2 + Theme.Space.M, Theme.WindowPadding))
+            MenuPieces
+                .Unique(yes, yesText, yesType)
+                .With(go => MenuPieces.Pin(go, AnchorPoint.Bottom, -(Theme.ButtonSize.W / 2 + Theme.Space.M), Theme.WindowPadding)),
+            MenuPieces
+                .Unique(no, noText, eButtonUniqueType.Menu_Common_No)
+                .With(go => MenuPieces.Pin(go, AnchorPoint.Bottom, Theme.ButtonSize.W / 2 + Theme.Space.M, Theme.WindowPadding))
         );
 }

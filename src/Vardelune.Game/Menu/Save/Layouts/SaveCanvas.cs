@@ -20,7 +20,7 @@ public static partial class SaveCanvas
         MenuPieces.Dimmer(canvas, DimmerAlpha);
         var main = Ui.Node(canvas, "Main").Stretch();
         Header(main);
-        var slots = SlotList(main);
+        SlotList(main);
         var back = MenuPieces.Unique("BacKButton", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back);
         var panel = Ui.Node(main, "Panel_3", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -120, -36);
         back.Build(panel).Stretch();
@@ -28,7 +28,7 @@ public static partial class SaveCanvas
         var backDialog = BackDialog(canvas);
         var newGame = NewGame(canvas);
         var fail = FailNotice(canvas);
-        var controller = canvas.AddComponent<SaveUIController>(c => c.m_canvas = main);
+        canvas.AddComponent<SaveUIController>(c => c.m_canvas = main);
         MenuPieces.Cursors(
             main,
             (check.Slot, MenuPieces.ButtonsIn(check.Slot.Find("ButtonSpace")!)),
@@ -39,8 +39,6 @@ public static partial class SaveCanvas
             (newGame.Find("window")!, MenuPieces.ButtonsIn(newGame.Find("window")!)),
             (fail.Find("window")!, MenuPieces.ButtonsIn(fail))
         );
-        _ = slots;
-        _ = controller;
         return canvas.Transform.Parent!.GameObject;
     }
 
@@ -52,9 +50,9 @@ public static partial class SaveCanvas
     }
 
     /// <summary>"ScrollView": the slot cards in a parchment well, stacked from the top; it scrolls only when they overflow.</summary>
-    static GameObject SlotList(GameObject main)
+    static void SlotList(GameObject main)
     {
-        float height = SaveUIController.SLOT_COUNT * SaveCanvas.SlotSize.H + (SaveUIController.SLOT_COUNT - 1) * ListGap + 2 * Theme.Space.L;
+        float height = SaveUIController.SLOT_COUNT * SlotSize.H + (SaveUIController.SLOT_COUNT - 1) * ListGap + 2 * Theme.Space.L;
         var frame = Ui.Node(main, "ScrollView", (SlotSize.W + 2 * Theme.Space.XL, height)).Anchor(AnchorPoint.Top, 0, -148);
         frame.Tag = SaveUIController.SCROLL_VIEW_TAG;
         ThemeArt.Of(main.World).Paint(frame.AddComponent<Image>(), ThemeSprite.Window);
@@ -74,6 +72,5 @@ public static partial class SaveCanvas
             s.Viewport = viewport.Rect();
             s.Horizontal = false;
         });
-        return frame;
     }
 }
