@@ -52,7 +52,7 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/SCREEN-LANG.png: one of the menu's shared screens ("save", "save-check" or "config").</summary>
+    /// <summary>Writes DIR/SCREEN-LANG.png: one of the menu's shared screens ("save", "save-check", "config" or "config-other").</summary>
     /// <remarks>One screen a run: a window of its own for each keeps every shot's glyphs in the context that drew them.</remarks>
     static int Screen(string dir, string screen, string lang, string assets)
     {

@@ -6,7 +6,7 @@ namespace Vardelune.Dev;
 /// <summary>The menu's shared screens as a player meets them, with two saved games, for their screenshots.</summary>
 static class ScreenSample
 {
-    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open) or the settings screen ("config"), in one language.</summary>
+    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open) or the settings ("config", "config-other"), in one language.</summary>
     public static World Build(string assetDir, string lang, string screen, string dataDir)
     {
         var world = new World(1);
@@ -28,9 +28,13 @@ static class ScreenSample
         var save = root.AddComponent<SaveDataManager>();
         world.Step(1f / 60f);
         Saves(save, data, lang);
-        var holder = assets.Load<LoadTemplateOnly>(screen == "config" ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH)!;
+        var holder = assets.Load<LoadTemplateOnly>(
+            screen.StartsWith("config", StringComparison.Ordinal) ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH
+        )!;
         var canvas = world.Instantiate(holder.m_obj!);
-        return screen == "config" ? ShowSettings(world, canvas) : ShowSlots(world, canvas, screen == "save-check");
+        return screen.StartsWith("config", StringComparison.Ordinal)
+            ? ShowSettings(world, canvas, screen == "config-other")
+            : ShowSlots(world, canvas, screen == "save-check");
     }
 
     /// <summary>The slots with slot 1 selected; with <paramref name="confirm"/> its second tap has opened the overwrite question.</summary>
@@ -52,12 +56,15 @@ static class ScreenSample
         return world;
     }
 
-    static World ShowSettings(World world, GameObject canvas)
+    /// <summary>The settings as the title opens them, on the game tab or turned to the other tab.</summary>
+    static World ShowSettings(World world, GameObject canvas, bool other)
     {
         var settings = canvas.GetComponent<ConfigController>()!;
         settings.Initialize(null, null, null);
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < 60; i++)
         {
+            if (other && i == 20)
+                MenuScene.RequestChangeTab(ConfigController.TAB_SPACE_TAG, 0, 1, 0, 1);
             settings.MainProc();
             world.Step(1f / 60f);
         }
