@@ -5,7 +5,7 @@ namespace Vardelune.Dev;
 /// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR` photographs the theme's sample.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS]";
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS]";
 
     static int Main(string[] args) =>
         args switch
@@ -13,6 +13,8 @@ static class Program
             ["bench"] => Bench(),
             ["theme", var dir] => Theme(dir, "build/assets"),
             ["theme", var dir, var assets] => Theme(dir, assets),
+            ["screen", var dir, var screen, var lang] => Screen(dir, screen, lang, "build/assets"),
+            ["screen", var dir, var screen, var lang, var assets] => Screen(dir, screen, lang, assets),
             _ => Fail(Usage),
         };
 
@@ -64,6 +66,23 @@ static class Program
                 return Fail($"the pad and touch marks could not be drawn to {touch}");
             Console.WriteLine(touch);
         }
+        return 0;
+    }
+
+    /// <summary>Writes DIR/SCREEN-LANG.png: one of the menu's shared screens ("save", "save-check", "config" or "config-other").</summary>
+    /// <remarks>One screen a run: a window of its own for each keeps every shot's glyphs in the context that drew them.</remarks>
+    static int Screen(string dir, string screen, string lang, string assets)
+    {
+        Directory.CreateDirectory(dir);
+        string file = Path.Combine(dir, $"{screen}-{lang}.png");
+        string data = Directory.CreateTempSubdirectory("vardelune-shot").FullName;
+        var world = ScreenSample.Build(assets, lang, screen, data);
+        bool saved = FrameCapture.Save(world, file, 1920, 1080);
+        world.TearDown();
+        Directory.Delete(data, recursive: true);
+        if (!saved)
+            return Fail($"the {screen} screen could not be drawn to {file}");
+        Console.WriteLine(file);
         return 0;
     }
 

@@ -91,7 +91,9 @@ public sealed class ThemeArt
     }
 
     /// <summary>The art of a world, read from its asset store the first time a piece asks for it.</summary>
-    public static ThemeArt Of(World world) => s_ofWorld.GetValue(world, w => new ThemeArt(w.GetSystem<AssetStore>()));
+    /// <remarks>A template is built in a world of its own that has no store, so it takes the game's.</remarks>
+    public static ThemeArt Of(World world) =>
+        s_ofWorld.GetValue(world, w => new ThemeArt(w.GetSystem<AssetStore>() ?? GameWorld.Current?.GetSystem<AssetStore>()));
 
     /// <summary>The picture, or null when its file is missing.</summary>
     public Sprite? Sprite(ThemeSprite which) => _sprites[(int)which];
