@@ -3,5 +3,10 @@ namespace Vardelune.Game;
 /// <summary>Registers the templates that the game copies at run time, such as the menu canvases, by their asset paths.</summary>
 public static class GameTemplates
 {
-    public static void Register(AssetStore assets) { }
+    public static void Register(AssetStore assets)
+    {
+        foreach (var (path, texture) in LogoSceneLayout.Logos)
+            assets.RegisterTemplate(path, shelf => LogoSceneLayout.LogoTemplate(shelf, path, assets.Load<Texture>(texture)));
+        assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
+    }
 }
