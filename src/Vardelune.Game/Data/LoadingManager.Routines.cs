@@ -82,7 +82,7 @@ public partial class LoadingManager
     {
         var text = m_load_text_string ??= new System.Text.StringBuilder(LOAD_TEXT_LENGTH);
         text.Clear().Append(m_load_text_base);
-        string dot = LocaleTextNames.GetLocaleText(LocaleTextNames.LOAD_NOW_LOADING_PERIOD_ID);
+        string dot = Theme.Text(LocaleTextNames.LOAD_NOW_LOADING_PERIOD_ID);
         for (int i = 0; i <= m_load_text_count; i++)
             text.Append(dot);
         return text.ToString();

@@ -10,7 +10,7 @@ public partial class LoadingManager
         if (!SelfCanvas.IsAlive())
             CreateCanvas();
         m_load_text_string ??= new StringBuilder(LOAD_TEXT_LENGTH);
-        string text = LocaleTextNames.GetLocaleText(LocaleTextNames.LOAD_NOW_LOADING_ID);
+        string text = Theme.Text(LocaleTextNames.LOAD_NOW_LOADING_ID);
         if (now_count != -1 && max_count != -1)
             text = $"{text} {now_count}/{max_count}";
         m_load_text_base = text;

@@ -23,10 +23,13 @@ public sealed partial class InitScene
             _data.LoadDataEvent(_name);
             return true;
         }
-        catch (Exception e) when (e is TableLoadException or EventScriptException)
+        // Whatever stops a table, start-up cannot go on without it, so every cause ends here with its reason.
+        catch (Exception e)
         {
             m_load_error = e.Message;
-            Engine.Log.Error($"start-up stopped: {e.Message}");
+            // A table's own faults are logged where they are found; anything else is logged here, once.
+            if (e is not TableLoadException)
+                Engine.Log.Error($"start-up stopped: {e.Message}");
             return false;
         }
     }

@@ -11,7 +11,7 @@ public static class LoadingCanvasLayout
     public const string CHIP_TEXTURE = "loading/loading_chip";
 
     public static readonly (float W, float H) ChipSize = (108, 144);
-    public static readonly (float W, float H) GaugeSize = (960, 36);
+    public static readonly (float W, float H) GaugeSize = (720, 36);
 
     public static GameObject Build(Transform _parent, AssetStore? _assets)
     {
@@ -21,8 +21,8 @@ public static class LoadingCanvasLayout
         var group = canvas.AddComponent<CanvasGroup>();
         // The sky takes every touch, so nothing under the screen is pressed while it loads.
         Ui.Panel(canvas, "Back", color: Theme.NightDeep).Stretch();
-        var text = Text(canvas, "LoadText", TextAnchor.MiddleLeft, (420, 60)).Anchor(AnchorPoint.BottomRight, -60, 150);
-        var chip = Chip(canvas, _assets).Anchor(AnchorPoint.BottomRight, -500, 110);
+        var text = Text(canvas, "LoadText", TextAnchor.MiddleLeft, (330, 60)).Anchor(AnchorPoint.BottomRight, -80, 110);
+        var chip = Chip(canvas, _assets).Anchor(AnchorPoint.BottomRight, -420, 70);
         var (space, mask, front, percent) = GaugeSpace(canvas);
         canvas.AddComponent<LoadingCanvas>(l =>
         {
@@ -50,7 +50,7 @@ public static class LoadingCanvasLayout
 
     static (GameObject Space, RectTransform Mask, RectTransform Front, Label Percent) GaugeSpace(GameObject _canvas)
     {
-        var space = Ui.Node(_canvas, "GaugeSpace", (GaugeSize.W, 120)).Anchor(AnchorPoint.Bottom, 0, 300);
+        var space = Ui.Node(_canvas, "GaugeSpace", (GaugeSize.W, 110)).Anchor(AnchorPoint.BottomRight, -80, 240);
         var art = ThemeArt.Of(_canvas.World);
         var mask = Ui.Node(space, "GaugeMask", GaugeSize).Anchor(AnchorPoint.Bottom, 0, 0);
         art.Paint(mask.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.GaugeTrack);
