@@ -8,6 +8,9 @@ public static class DLSceneLayout
 {
     public static readonly (float W, float H) GaugeSize = (640, 36);
 
+    /// <summary>Wider than the stock dialog, so the question's long lines keep to their own breaks.</summary>
+    public static readonly (float W, float H) PanelSize = (1120, 560);
+
     public static DLScene Build(World _world)
     {
         var canvas = Ui.Canvas(_world, "DLCanvas");
@@ -44,7 +47,7 @@ public static class DLSceneLayout
     }
 
     static Piece Panel(string _name, params Piece[] _content) =>
-        Modal(_name, Window("window", size: Dialogs.Size, _content)).With(go => go.AddComponent<CanvasGroup>());
+        Modal(_name, Window("window", size: PanelSize, _content)).With(go => go.AddComponent<CanvasGroup>());
 
     static Piece Answer(string _name, int _textId, eButtonUniqueType _answer) =>
         Button(_name, _textId)
@@ -59,19 +62,15 @@ public static class DLSceneLayout
 
     /// <summary>A gold bar in its track with the percentage beside it; the bar's parent is the full width.</summary>
     static Piece Progress() =>
-        new(
-            "progress",
+        Row("progress", Theme.Space.L, Track(), Label("percent", "0%", TextSize.Body, TextAnchor.MiddleLeft).Prefer(160, 56)).Prefer(height: 60);
+
+    static Piece Track() =>
+        new Piece(
+            "track",
             parent =>
             {
-                var row = Ui.Row(parent, "progress", Theme.Space.L, (GaugeSize.W + 160, 60));
-                row.AddComponent<LayoutElement>(e => e.PreferredHeight = 60);
                 var art = ThemeArt.Of(parent.World);
-                var track = Ui.Node(row, "track", GaugeSize);
-                track.AddComponent<LayoutElement>(e =>
-                {
-                    e.PreferredWidth = GaugeSize.W;
-                    e.PreferredHeight = GaugeSize.H;
-                });
+                var track = Ui.Node(parent, "track", GaugeSize);
                 art.Paint(track.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.GaugeTrack);
                 var bar = Ui.Node(track, "bar").Rect();
                 bar.AnchorMin = Vector2.Zero;
@@ -79,9 +78,7 @@ public static class DLSceneLayout
                 bar.Pivot = new Vector2(0, 0.5f);
                 bar.SizeDelta = Vector2.Zero;
                 art.Paint(bar.GameObject.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.GaugeFill, Theme.Gold);
-                var percent = Label("percent", "0%", TextSize.Body, TextAnchor.MiddleLeft).Prefer(136, 56).Build(row);
-                percent.GetComponent<Label>()!.Text = "0%";
-                return row;
+                return track;
             }
-        );
+        ).Prefer(GaugeSize.W, GaugeSize.H);
 }
