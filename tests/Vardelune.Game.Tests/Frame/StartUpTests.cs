@@ -31,9 +31,16 @@ public sealed class StartUpTests
         var seen = new List<string>();
         var chipFrames = new HashSet<float>();
         float gaugeMax = 0;
+        bool whitened = false;
         game.StepUntil(
             () =>
             {
+                // Whatever colour the fade had before, the title starts from black.
+                if (!whitened && FadeManager.Instance is { } early && early.IsAlive())
+                {
+                    early.SetFadeColor(Color.White);
+                    whitened = true;
+                }
                 var logo = game.World.FindObjectOfType<LogoScene>();
                 if (logo.IsAlive() && logo.LogoObject.IsAlive() && !seen.Contains(logo.LogoObject.GameObject.Name))
                     seen.Add(logo.LogoObject.GameObject.Name);
@@ -52,6 +59,7 @@ public sealed class StartUpTests
         Assert.Equal(1f, gaugeMax, 3);
         var fade = FadeManager.Instance!;
         Assert.Equal(1f, fade.m_fade_ctrl!.Range);
+        Assert.Equal(Color.Black, ((FadeSetting)fade.m_fade_ctrl).Color);
         Assert.True(LocalNotification.m_notification_ok);
         game.StepUntil(() => !game.World.FindObjectOfType<LoadingCanvas>().IsAlive(), maxSteps: 60, what: "the loading screen to go");
         Assert.Empty(game.TakeErrors());
