@@ -10,7 +10,7 @@ public sealed class GameDriver : WorldDriver
 {
     readonly string _dataDir = Directory.CreateTempSubdirectory("vardelune-data").FullName;
 
-    public GameDriver(string lang = "en", int seed = 1)
+    public GameDriver(string lang = "en", int seed = 1, string scene = "logo")
         : base(seed)
     {
         var options = new GameOptions
@@ -19,6 +19,7 @@ public sealed class GameDriver : WorldDriver
             AssetDir = BuiltAssets(),
             Lang = lang,
             Seed = seed,
+            Scene = scene,
         };
         Game = VardeluneGame.Create(options, new SilentAudioDevice(), World);
     }

@@ -5,7 +5,10 @@ public static class GameTemplates
 {
     public static void Register(AssetStore assets)
     {
-        assets.RegisterTemplate(SaveCanvas.TEMPLATE_PATH, SaveCanvas.Build);
-        assets.RegisterTemplate(ConfigCanvas.TEMPLATE_PATH, ConfigCanvas.Build);
+        assets.RegisterTemplate(SaveCanvas.TEMPLATE_PATH, shelf => SaveCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(ConfigCanvas.TEMPLATE_PATH, shelf => ConfigCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        foreach (var (path, texture) in LogoSceneLayout.Logos)
+            assets.RegisterTemplate(path, shelf => LogoSceneLayout.LogoTemplate(shelf, path, assets.Load<Texture>(texture)));
+        assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
     }
 }

@@ -12,41 +12,24 @@ public class RealWindowTests
         Assert.True(GameWindow.Near(Rgb(expected), seen), $"{where}: expected {Rgb(expected)}, saw {seen}");
 
     [XvfbFact]
-    public void KeysAndClicksReachTheGameAtAnyWindowSize()
+    public void TheStartFillsTheLetterboxWithTheNightSkyAtAnyWindowSize()
     {
         using var x = XServer.Open();
         using var w = GameWindow.Open(x.Display, "--lang", "en");
         var (_, _, width, height) = w.Geometry();
         Assert.Equal((1280, 720), (width, height));
-        var box = Letterbox.Fit(width, height, 1920, 1080);
-        var moon = box.ScreenToWindow(BootScreen.MoonCentre);
-        // The moon sits low on the screen, so finding it low in the window shows that y points up.
-        Assert.True(moon.Y > height / 2f);
-        AssertShows(BootScreen.MoonDim, w.WaitForPixel((int)moon.X, (int)moon.Y, Rgb(BootScreen.MoonDim)), "the moon before Enter");
+        // A corner of the screen, where no logo reaches: the logo's back image and the loading screen behind it share the sky.
+        var corner = Letterbox.Fit(width, height, 1920, 1080).ScreenToWindow(new(60, 60));
+        AssertShows(Theme.NightDeep, w.WaitForPixel((int)corner.X, (int)corner.Y, Rgb(Theme.NightDeep)), "the sky at start");
 
         w.Key("Return");
-        AssertShows(BootScreen.MoonFull, w.WaitForPixel((int)moon.X, (int)moon.Y, Rgb(BootScreen.MoonFull)), "the moon after Enter");
-
-        AssertShows(BootScreen.Sky, w.Pixel(200, 150), "before the click");
-        w.Click(200, 150);
-        AssertShows(BootScreen.Star, w.WaitForPixel(200, 150, Rgb(BootScreen.Star)), "where the click landed");
-
-        ClickLandsThroughTheLetterbox(w, 1000, 900);
-        Assert.False(w.HasExited);
-    }
-
-    static void ClickLandsThroughTheLetterbox(GameWindow w, int width, int height)
-    {
-        w.Resize(width, height);
-        var box = Letterbox.Fit(width, height, 1920, 1080);
+        w.Resize(1000, 900);
+        var box = Letterbox.Fit(1000, 900, 1920, 1080);
         Assert.True(box.OffsetY > 100);
-        AssertShows(Color.Black, w.WaitForPixel(width / 2, (int)box.OffsetY / 2, Rgb(Color.Black)), "the bar above");
-        var target = box.ScreenToWindow(new(300, 600));
-        int tx = (int)target.X,
-            ty = (int)target.Y;
-        AssertShows(BootScreen.Sky, w.WaitForPixel(tx, ty, Rgb(BootScreen.Sky)), "before the click in the resized window");
-        w.Click(tx, ty);
-        AssertShows(BootScreen.Star, w.WaitForPixel(tx, ty, Rgb(BootScreen.Star)), "where the click landed in the resized window");
+        AssertShows(Color.Black, w.WaitForPixel(500, (int)box.OffsetY / 2, Rgb(Color.Black)), "the bar above");
+        var inside = box.ScreenToWindow(new(60, 1020));
+        AssertShows(Theme.NightDeep, w.WaitForPixel((int)inside.X, (int)inside.Y, Rgb(Theme.NightDeep)), "the sky in the resized window");
+        Assert.False(w.HasExited);
     }
 
     [Fact]

@@ -76,16 +76,13 @@ public sealed partial class ButtonTabAnimation : ButtonController, IButtonGroup
     // The frame counter wraps to 0, and a difference taken across the wrap counts as long enough.
     bool TakeDebounce()
     {
-        int frame = FrameCount();
+        int frame = FPSManager.FRAME_COUNT;
         int d = frame - PUSH_PROC_FRAME;
         if (d >= 0 && d < SKIP_FRAME)
             return false;
         PUSH_PROC_FRAME = frame;
         return true;
     }
-
-    /// <summary>The game's frame counter, which wraps from 9999999 to 0.</summary>
-    int FrameCount() => World.Clocks.FrameCount % 10000000;
 
     /// <summary>Puts the tabs into drawing order: tab 0 above tab 1 and so on, the page above them, and this tab above all.</summary>
     public void SetAlign()
