@@ -26,6 +26,8 @@ public sealed class MenuWorld : WorldDriver
         World.AddSystem(new AudioService(Sound, 4));
         var root = new GameObject(World, "SingletonObject") { Tag = Util.SINGLETON_OBJECT_TAG };
         root.AddComponent<DontDestroyObject>();
+        // The tab buttons tell presses apart by the frame counter.
+        root.AddComponent<FPSManager>();
         root.AddComponent<GamePadManager>();
         root.AddComponent<MultiTouchManager>();
         UI = root.AddComponent<UIManager>();
