@@ -8,24 +8,47 @@ public static partial class FieldSheet
     static void AddMarks(Sheet s)
     {
         var town = TownMark();
-        s.Big("town_mark", 2, 2, town.At);
+        s.Big("town_mark", 3, 3, town.At);
         var crypt = CryptMark();
         s.Big("crypt_mark", 2, 2, crypt.At);
         var tower = TowerMark();
         s.Big("tower_mark", 2, 3, tower.At);
     }
 
+    /// <summary>Harlow from afar: roofs inside a low stone wall, lanterns glowing at its gate; 72 by 72 pixels.</summary>
     static Picture TownMark()
     {
-        var p = new Picture(48, 48);
-        p.Each((x, y) => Shade.InEllipse(x + 0.5f, y + 0.5f, 25f, 42f, 22f, 5f) ? Leaf0 : -1);
-        LittleHouse(p, 2, 8, 20, 12, [Roof0, Roof1, Roof2]);
-        LittleHouse(p, 25, 3, 20, 12, [Sea0, Dusk1, Moon]);
-        LittleHouse(p, 12, 20, 24, 13, [Roof0, Roof1, Roof2]);
-        p.Fill(40, 24, 2, 16, Ink);
-        p.Fill(38, 21, 6, 5, Ink);
-        p.Fill(39, 22, 4, 3, Flame);
-        p.Set(40, 23, Bloom);
+        var p = new Picture(72, 72);
+        p.Each(
+            (x, y) =>
+                Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 34f, 29f) ? (Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 31f, 26f) ? -1 : Ink) : -1
+        );
+        p.Each(
+            (x, y) =>
+            {
+                if (!Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 33f, 28f) || Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 30f, 25f))
+                    return -1;
+                return y < 40 ? Stone3
+                    : (x + y) % 5 == 0 ? Stone1
+                    : Stone2;
+            }
+        );
+        p.Each((x, y) => Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 30f, 25f) ? (Noise.Hash(x / 3, y / 3, 161) < 0.5f ? Leaf2 : Leaf1) : -1);
+        LittleHouse(p, 8, 18, 20, 11, [Roof0, Roof1, Roof2]);
+        LittleHouse(p, 27, 10, 20, 12, [Sea0, Dusk1, Moon]);
+        LittleHouse(p, 46, 18, 18, 11, [Roof0, Roof1, Roof2]);
+        LittleHouse(p, 14, 36, 18, 10, [Sea0, Dusk1, Moon]);
+        LittleHouse(p, 40, 36, 20, 10, [Roof0, Roof1, Roof2]);
+        p.Fill(31, 62, 10, 8, Earth2);
+        p.Fill(31, 62, 1, 8, Ink);
+        p.Fill(40, 62, 1, 8, Ink);
+        foreach (int x in new[] { 27, 43 })
+        {
+            p.Each((px, py) => Shade.InEllipse(px + 0.5f, py + 0.5f, x + 1f, 62f, 6f, 5f) && p.At(px, py) != Ink ? Glow : -1);
+            p.Fill(x, 56, 2, 12, Ink);
+            p.Fill(x - 1, 53, 4, 4, Ink);
+            p.Fill(x, 54, 2, 2, Flame);
+        }
         return p;
     }
 

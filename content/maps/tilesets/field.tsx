@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="field" tilewidth="24" tileheight="24" tilecount="96" columns="8">
- <image source="../../../build/assets/TileSets/field.png" width="192" height="288"/>
+<tileset version="1.10" tiledversion="1.10.2" name="field" tilewidth="24" tileheight="24" tilecount="104" columns="8">
+ <image source="../../../build/assets/TileSets/field.png" width="192" height="312"/>
  <tile id="0" type="grass0">
  </tile>
  <tile id="1" type="grass1">
@@ -159,49 +159,77 @@
   </properties>
  </tile>
  <tile id="80" type="town_mark_2">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
  </tile>
  <tile id="81" type="town_mark_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
  </tile>
- <tile id="82" type="crypt_mark_0">
+ <tile id="82" type="town_mark_4">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="83" type="town_mark_5">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="84" type="town_mark_6">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="85" type="town_mark_7">
+ </tile>
+ <tile id="86" type="town_mark_8">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="87" type="crypt_mark_0">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="83" type="crypt_mark_1">
+ <tile id="88" type="crypt_mark_1">
   <properties>
    <property name="collision" value="overlay"/>
   </properties>
  </tile>
- <tile id="84" type="crypt_mark_2">
+ <tile id="89" type="crypt_mark_2">
  </tile>
- <tile id="85" type="crypt_mark_3">
+ <tile id="90" type="crypt_mark_3">
  </tile>
- <tile id="86" type="tower_mark_0">
+ <tile id="91" type="tower_mark_0">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="87" type="tower_mark_1">
+ <tile id="92" type="tower_mark_1">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="88" type="tower_mark_2">
+ <tile id="93" type="tower_mark_2">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="89" type="tower_mark_3">
+ <tile id="94" type="tower_mark_3">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="90" type="tower_mark_4">
+ <tile id="95" type="tower_mark_4">
   <properties>
    <property name="collision" value="block"/>
   </properties>
  </tile>
- <tile id="91" type="tower_mark_5">
+ <tile id="96" type="tower_mark_5">
   <properties>
    <property name="collision" value="block"/>
   </properties>
