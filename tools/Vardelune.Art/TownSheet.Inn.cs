@@ -32,7 +32,7 @@ public static partial class TownSheet
         s.Add("doormat", Doormat);
     }
 
-    /// <summary>Floorboards running across, three to a cell, grained and butted at staggered joints; worn boards are lighter.</summary>
+    /// <summary>Floorboards running across, three to a cell, grained and butted at staggered joints; worn boards are set at other joints under a paler edge.</summary>
     static int Planks(int x, int y, int variant)
     {
         int board = y / 8,
@@ -46,8 +46,8 @@ public static partial class TownSheet
             return variant == 1 ? Earth3 : Earth2;
         float grain = Noise.Smooth(x, y * 4, Cell.Size, 6, 200 + variant);
         if (by == 1)
-            return variant == 1 ? Earth3 : Earth2;
-        return grain > 0.62f ? (variant == 1 ? Earth3 : Earth2) : Earth1;
+            return Earth2;
+        return grain > 0.62f ? Earth2 : Earth1;
     }
 
     /// <summary>The top of an inner wall seen from above: a dark timber plate with a lit edge.</summary>
