@@ -80,6 +80,6 @@ public static class Palette
         0x5B4A8AFF,
         0x8C7BC4FF,
         0x8C7BC455,
-        0xFFD98A50,
+        0xFFD98A68,
     ];
 }
