@@ -1,0 +1,132 @@
+using Vardelune.Engine;
+using Vardelune.Game.Tests.State;
+using static Vardelune.Game.BattleScene;
+using static Vardelune.Game.LoadDataManager;
+
+namespace Vardelune.Game.Tests.Battle;
+
+/// <summary>Rolls a test decides: each draw takes the next value and fails the test when none is left or it lies out of range.</summary>
+public sealed class ForcedRolls : IBattleRandom
+{
+    readonly Queue<int> _values = new();
+
+    public List<(int Min, int Max)> Draws { get; } = [];
+
+    public ForcedRolls Then(params int[] _next)
+    {
+        foreach (int v in _next)
+            _values.Enqueue(v);
+        return this;
+    }
+
+    public int Left => _values.Count;
+
+    public int RandomInt(int _min, int _max)
+    {
+        Draws.Add((_min, _max));
+        Assert.True(_values.Count > 0, $"an unexpected draw of {_min} to {_max - 1}");
+        int v = _values.Dequeue();
+        Assert.InRange(v, _min, _max - 1);
+        return v;
+    }
+}
+
+/// <summary>
+/// A battle scene over the game state and small master tables: eight enemies and sixteen skills, all plain until a test
+/// shapes them, every roll forced.
+/// </summary>
+public sealed class BattleWorld : IDisposable
+{
+    public const int ENEMIES = 8;
+    public const int SKILLS = 16;
+
+    readonly StateWorld _state = new();
+
+    public BattleWorld()
+    {
+        Save = _state.Reset();
+        FillTables(Data);
+        Scene = new GameObject(_state.World, "Battle").AddComponent<BattleScene>();
+        Scene.BaseInitialize(11, 2, 0, 3);
+        Scene.m_random = Rolls;
+    }
+
+    public BattleScene Scene { get; }
+
+    public ForcedRolls Rolls { get; } = new();
+
+    public LoadDataManager Data => _state.Data;
+
+    public SaveDataManager Save { get; }
+
+    public StateWorld State => _state;
+
+    public World World => _state.World;
+
+    /// <summary>An enemy of table row <paramref name="_id"/> alone in slot 0 of the encounter.</summary>
+    public EnemyData Enemy(int _id = 0, int _index = 0) => new(false, _index, _id, [_id, -1, -1, -1, -1], 0);
+
+    /// <summary>Party member <paramref name="_chara"/>, entered in the game state first.</summary>
+    public PlayerData Player(int _chara = 0, int _index = 0)
+    {
+        Save.Chara_NewEntry(_chara);
+        return new PlayerData(true, _index, _chara);
+    }
+
+    /// <summary>Sets an enemy row's stats: HP, attack, guard, speed.</summary>
+    public void EnemyStats(int _id, int _hp, int _attack = 0, int _guard = 0, int _speed = 0)
+    {
+        Data.m_enemy_i![_id, ENEMY_I_HP] = _hp;
+        Data.m_enemy_i[_id, ENEMY_I_ATTACK] = _attack;
+        Data.m_enemy_i[_id, ENEMY_I_GUARD] = _guard;
+        Data.m_enemy_i[_id, ENEMY_I_SPEED] = _speed;
+    }
+
+    /// <summary>One of the enemy's four skill rows: skill, condition kind and condition value.</summary>
+    public void EnemySkill(int _id, int _row, int _skill, int _flag = 0, int _value = 0)
+    {
+        Data.m_enemy_skill![_id, _row, ENEMY_SKILL_ID] = _skill;
+        Data.m_enemy_skill[_id, _row, ENEMY_SKILL_FLAG] = _flag;
+        Data.m_enemy_skill[_id, _row, ENEMY_SKILL_FLAG_VALUE] = _value;
+    }
+
+    public void Skill(int _id, eSkillType _kind, int _sp = 0, int _timing = SKILL_I_TIMING_DEFAULT)
+    {
+        Data.m_skill_i![_id, SKILL_I_KIND] = (int)_kind;
+        Data.m_skill_i[_id, SKILL_I_SP] = _sp;
+        Data.m_skill_i[_id, SKILL_I_TIMING] = _timing;
+    }
+
+    /// <summary>A passive effect in force on one combatant.</summary>
+    public void Passive(BaseData _on, eSkillEff _eff, int _value) =>
+        Scene.m_passive_activeList.Add(new sBattlePassiveData(_on.m_self_player, 9, 0, 0, _on.m_self_player, _on.m_ctrl_index, false, _eff, _value));
+
+    static void FillTables(LoadDataManager d)
+    {
+        d.m_chara_s = new string[10, CHARA_S_LENGTH];
+        for (int id = 0; id < 10; id++)
+            d.m_chara_s[id, CHARA_S_NAME] = $"C{id}";
+        d.m_enemy_s = new string[ENEMIES, ENEMY_S_LENGTH];
+        d.m_enemy_i = new int[ENEMIES, ENEMY_I_LENGTH];
+        d.m_enemy_b = new bool[ENEMIES, ENEMY_B_LENGTH];
+        d.m_enemy_resist = new int[ENEMIES, ENEMY_RESIST_LENGTH];
+        d.m_enemy_skill = new int[ENEMIES, ENEMY_SKILL_LENGTH, ENEMY_SKILL_KIND_LENGTH];
+        d.m_enemy_passive = new int[ENEMIES, ENEMY_PASSIVE_LENGTH];
+        for (int id = 0; id < ENEMIES; id++)
+        {
+            d.m_enemy_s[id, ENEMY_S_NAME] = $"E{id}";
+            d.m_enemy_i[id, ENEMY_I_HP] = 100;
+            d.m_enemy_i[id, ENEMY_I_ELEMENT] = (int)eElementKind.None;
+            d.m_enemy_i[id, ENEMY_I_TRIBE_0] = d.m_enemy_i[id, ENEMY_I_TRIBE_1] = (int)eTribeKind.None;
+            d.m_enemy_i[id, ENEMY_I_NORMAL_SKILL_ID] = 0;
+            for (int row = 0; row < ENEMY_SKILL_LENGTH; row++)
+                d.m_enemy_skill[id, row, ENEMY_SKILL_ID] = -1;
+            for (int slot = 0; slot < ENEMY_PASSIVE_LENGTH; slot++)
+                d.m_enemy_passive[id, slot] = -1;
+        }
+        d.m_skill_i = new int[SKILLS, SKILL_I_LENGTH];
+        d.m_skill_b = new bool[SKILLS, SKILL_B_LENGTH];
+    }
+
+    public void Dispose() => _state.Dispose();
+}
