@@ -45,10 +45,12 @@ public sealed class BattleWorld : IDisposable
     public BattleWorld()
     {
         Save = _state.Reset();
+        Save.Sys_SetBoostActive(SaveDataManager.SYS_BOOST_OFF, SaveDataManager.SYS_BOOST_DAMAGE);
         FillTables(Data);
         Scene = new GameObject(_state.World, "Battle").AddComponent<BattleScene>();
         Scene.BaseInitialize(11, 2, 0, 3);
         Scene.m_random = Rolls;
+        Scene.m_rule_view = new ViewLog(Views);
     }
 
     public BattleScene Scene { get; }
@@ -126,6 +128,19 @@ public sealed class BattleWorld : IDisposable
         }
         d.m_skill_i = new int[SKILLS, SKILL_I_LENGTH];
         d.m_skill_b = new bool[SKILLS, SKILL_B_LENGTH];
+    }
+
+    /// <summary>Records the HP views the rules queue, as "damage", "hp" or "revival" with side and slot.</summary>
+    public List<string> Views { get; } = [];
+
+    sealed class ViewLog(List<string> _log) : IBattleRuleView
+    {
+        public void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
+            _log.Add($"damage {_target_player} {_target_index} {_after_revival}");
+
+        public void TurnView_Add_HpUI(bool _target_player, int _target_index) => _log.Add($"hp {_target_player} {_target_index}");
+
+        public void TurnView_Add_Revival(bool _target_player, int _target_index) => _log.Add($"revival {_target_player} {_target_index}");
     }
 
     public void Dispose() => _state.Dispose();

@@ -5,9 +5,6 @@ public partial class BattleScene
     /// <summary>The damage value of a hit that missed.</summary>
     public const int MISS_DAMAGE = -9999;
 
-    /// <summary>The boost switch that doubles the party's damage to enemies.</summary>
-    public const int BOOST_KIND_DAMAGE_X2 = 23;
-
     public partial class BaseData
     {
         /// <summary>One hit of an attacker on a target: the damage, or <see cref="MISS_DAMAGE"/>; the three flags are only ever raised, so a hit series can share them.</summary>

@@ -89,7 +89,7 @@ public partial class BattleScene
         /// <summary>The x2 switch, the target's shield and invincibility, then what reflection and rage send back.</summary>
         public readonly float Finish(float v)
         {
-            if (_self.m_self_player && !_target.m_self_player && BoostOn(BOOST_KIND_DAMAGE_X2))
+            if (_self.m_self_player && !_target.m_self_player && BoostOn(SaveDataManager.SYS_BOOST_DAMAGE))
                 v += v;
             v = _target.CalcDamageBuff((int)v);
             if (_self.m_self_player == _target.m_self_player && _self.m_ctrl_index == _target.m_ctrl_index)
