@@ -88,7 +88,9 @@ public sealed class AttackDamageTests : IDisposable
 
         Assert.Equal(new Outcome(MISS_DAMAGE, false, true, false), o);
         Assert.True(_t.Passive_GetAvoid_Set(AVOID_KIND_NORMAL, 0, 0) && _a.Passive_GetAvoid_Get(AVOID_KIND_NORMAL, 3, 4));
-        Assert.False(_a.Passive_GetAttack_Set(0, 0, 0) || _t.Passive_GetAttack_Get(0, 0, 0) || _t.Passive_GetAttackGetBuffs((int)eBuffKind.Blind, 0, 0));
+        Assert.False(
+            _a.Passive_GetAttack_Set(0, 0, 0) || _t.Passive_GetAttack_Get(0, 0, 0) || _t.Passive_GetAttackGetBuffs((int)eBuffKind.Blind, 0, 0)
+        );
 
         _w.Rolls.Then(45, 100, 99);
         Assert.Equal(100, Hit(_a, _t).Damage);
@@ -328,7 +330,13 @@ public sealed class AttackDamageTests : IDisposable
         Assert.Equal(ATTACK_KIND_NORMAL | ATTACK_KIND_EL_GOOD, _a.m_passiveFlags[9, 4].m_attack_set_type);
         Assert.Equal(
             (true, true, false, true, false),
-            (_a.Passive_GetAttack_Set(0, 0, 0), _a.Passive_GetAttack_Set(1, 0, 0), _a.Passive_GetAttack_Set(2, 0, 0), _a.Passive_GetAttack_Set(3, 0, 0), _a.Passive_GetAttack_Set(4, 0, 0))
+            (
+                _a.Passive_GetAttack_Set(0, 0, 0),
+                _a.Passive_GetAttack_Set(1, 0, 0),
+                _a.Passive_GetAttack_Set(2, 0, 0),
+                _a.Passive_GetAttack_Set(3, 0, 0),
+                _a.Passive_GetAttack_Set(4, 0, 0)
+            )
         );
         Assert.True(_t.Passive_GetAttack_Get(3, 2, 2) && _t.Passive_GetAttackGetBuffs((int)eBuffKind.Fight, 7, 1));
         Assert.False(_t.Passive_GetAttackGetBuffs((int)eBuffKind.Guard_Buff, 7, 1));

@@ -49,7 +49,15 @@ public sealed class CombatValueTests : IDisposable
         _w.Passive(_e, eSkillEff.C_PlusCritical, 2);
         _w.Passive(_e, eSkillEff.C_PlusCriticalDamage, 7);
         _w.Passive(_e, eSkillEff.C_PlusStamina, -50);
-        Put(eBuffKind.Guard_Debuff, eBuffKind.Speed_Buff, eBuffKind.Critical_Buff, eBuffKind.Secret, eBuffKind.Miasma, eBuffKind.Miasma, eBuffKind.MindEye);
+        Put(
+            eBuffKind.Guard_Debuff,
+            eBuffKind.Speed_Buff,
+            eBuffKind.Critical_Buff,
+            eBuffKind.Secret,
+            eBuffKind.Miasma,
+            eBuffKind.Miasma,
+            eBuffKind.MindEye
+        );
 
         Assert.Equal(
             (45, 165, 15, 38, 57, 27, 0),
@@ -139,7 +147,14 @@ public sealed class CombatValueTests : IDisposable
     {
         var s = _w.Scene;
         _e.m_element_default = eElementKind.Earth;
-        Assert.Equal((1, 3, -1), (_e.CalcAttackTargetValue(s, eElementKind.None), _e.CalcAttackTargetValue(s, eElementKind.Fire), _e.CalcAttackTargetValue(s, eElementKind.Water)));
+        Assert.Equal(
+            (1, 3, -1),
+            (
+                _e.CalcAttackTargetValue(s, eElementKind.None),
+                _e.CalcAttackTargetValue(s, eElementKind.Fire),
+                _e.CalcAttackTargetValue(s, eElementKind.Water)
+            )
+        );
 
         _e.m_hp = 29;
         Put(eBuffKind.Sleep, eBuffKind.Guard_Debuff, eBuffKind.Provoke);

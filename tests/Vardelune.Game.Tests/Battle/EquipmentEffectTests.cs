@@ -66,7 +66,14 @@ public sealed class EquipmentEffectTests : IDisposable
         m.Status_AddItemEffValue(Eff.Buf_Attack_Enemy, (int)eBuffKind.Poison, 30);
 
         Assert.Equal(Enumerable.Range(1, plain.Length), plain.Select(e => m.Status_GetItemEffValue(e, -1)));
-        Assert.Equal((7, 0, 0), (m.Status_GetItemEffValue(Eff.TribeUp, (int)eTribeKind.God), m.Status_GetItemEffValue(Eff.Attack, -1), m.Status_GetItemEffValue(Eff.Buf_Attack_Enemy, -1)));
+        Assert.Equal(
+            (7, 0, 0),
+            (
+                m.Status_GetItemEffValue(Eff.TribeUp, (int)eTribeKind.God),
+                m.Status_GetItemEffValue(Eff.Attack, -1),
+                m.Status_GetItemEffValue(Eff.Buf_Attack_Enemy, -1)
+            )
+        );
         Assert.Equal(30, m.m_item_eff_buf_attack_enemy[(int)eBuffKind.Poison]);
     }
 
@@ -102,7 +109,10 @@ public sealed class EquipmentEffectTests : IDisposable
         m.Status_DamageRunEffProc(_w.Scene, m, attacker);
 
         Assert.Equal((60, 2, false), (m.m_buff_shieldValue, m.Buff_GetTurn(eBuffKind.Shield), m.m_buff_turn_update_skip[(int)eBuffKind.Shield]));
-        Assert.Equal((BUFF_ANTI_LENGTH, BUFF_MIASMA_LENGTH), (m.Buff_GetStackCount(eBuffKind.AntiBody), attacker.Buff_GetStackCount(eBuffKind.Miasma)));
+        Assert.Equal(
+            (BUFF_ANTI_LENGTH, BUFF_MIASMA_LENGTH),
+            (m.Buff_GetStackCount(eBuffKind.AntiBody), attacker.Buff_GetStackCount(eBuffKind.Miasma))
+        );
     }
 
     [Fact]

@@ -54,7 +54,10 @@ public sealed class PassiveRecordTests : IDisposable
         _e.Passive_SetSpRevovary();
         _e.Passive_SetUseSkillElement(eElementKind.Water);
         _e.Passive_SetKillTarget(2, KILL_KIND_CR);
-        _e.Passive_SetAttackGetBuffs([[eBuffKind.Poison, eBuffKind.None], [eBuffKind.MindEye]]);
+        _e.Passive_SetAttackGetBuffs([
+            [eBuffKind.Poison, eBuffKind.None],
+            [eBuffKind.MindEye],
+        ]);
         _e.m_guard = _e.m_critical = true;
 
         Assert.True(_e.Passive_GetAvoid_Set(1, 1, 1) && _e.Passive_GetAvoid_Set(2, 1, 1) && _e.Passive_GetAvoid_Get(2, 1, 1));
@@ -94,7 +97,10 @@ public sealed class PassiveRecordTests : IDisposable
         _e.Passive_AddCount(2, 1);
         _e.Passive_AddCount(2, 1);
         _e.Passive_SetNowTurnUse(2, 1);
-        Assert.Equal((2, 0, true, false), (_e.Passive_GetCount(2, 1), _e.Passive_GetCount(2, 0), _e.Passive_GetNowTurnUse(2, 1), _e.Passive_GetNowTurnUse(2, 0)));
+        Assert.Equal(
+            (2, 0, true, false),
+            (_e.Passive_GetCount(2, 1), _e.Passive_GetCount(2, 0), _e.Passive_GetNowTurnUse(2, 1), _e.Passive_GetNowTurnUse(2, 0))
+        );
 
         _e.Passive_CommandInitialize();
 

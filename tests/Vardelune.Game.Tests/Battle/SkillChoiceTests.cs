@@ -62,7 +62,12 @@ public sealed class SkillChoiceTests : IDisposable
     [Fact]
     public void Fallen_enemies_statuses_and_flags_make_conditions_too()
     {
-        var e = Enemy((1, ENEMY_SKILL_FLAG_DEAD_UP, 2), (2, ENEMY_SKILL_FLAG_DEAD_DOWN, 1), (3, ENEMY_SKILL_FLAG_BUFF, (int)eBuffKind.Fight), (4, ENEMY_SKILL_FLAG_EVENT, -120));
+        var e = Enemy(
+            (1, ENEMY_SKILL_FLAG_DEAD_UP, 2),
+            (2, ENEMY_SKILL_FLAG_DEAD_DOWN, 1),
+            (3, ENEMY_SKILL_FLAG_BUFF, (int)eBuffKind.Fight),
+            (4, ENEMY_SKILL_FLAG_EVENT, -120)
+        );
         _w.Scene.AddEnemyDeadCount(0);
         Assert.Equal((false, true, false, true), Usable(e));
 
@@ -74,7 +79,12 @@ public sealed class SkillChoiceTests : IDisposable
     }
 
     (bool, bool, bool, bool) Usable(BaseData e) =>
-        (e.Skill_CheckCanUse(_w.Scene, 1, false), e.Skill_CheckCanUse(_w.Scene, 2, false), e.Skill_CheckCanUse(_w.Scene, 3, false), e.Skill_CheckCanUse(_w.Scene, 4, false));
+        (
+            e.Skill_CheckCanUse(_w.Scene, 1, false),
+            e.Skill_CheckCanUse(_w.Scene, 2, false),
+            e.Skill_CheckCanUse(_w.Scene, 3, false),
+            e.Skill_CheckCanUse(_w.Scene, 4, false)
+        );
 
     [Theory]
     [InlineData(10, true, 0)]

@@ -63,13 +63,7 @@ public sealed class StatusSlotTests : IDisposable
     [InlineData(0, 0, 0, 10, true)]
     [InlineData(4, 3, 2, 9, false)]
     [InlineData(4, 3, 2, 19, true)]
-    public void Resistance_adds_split_the_general_and_own_resist_passives_and_the_enemy_table(
-        int split,
-        int general,
-        int own,
-        int roll,
-        bool given
-    )
+    public void Resistance_adds_split_the_general_and_own_resist_passives_and_the_enemy_table(int split, int general, int own, int roll, bool given)
     {
         // Split 1 + the passive of ailments + the passive of sleep + the table's general 5 and sleep 4 columns.
         _e.m_split_default = 1 + split;
@@ -119,7 +113,10 @@ public sealed class StatusSlotTests : IDisposable
         _e.Buff_TurnUpdate();
         Assert.Equal((2, 1, 1), (_e.Buff_GetTurn(eBuffKind.Fight), _e.Buff_GetTurn(eBuffKind.Poison), _e.Buff_GetTurn(eBuffKind.Secret)));
         _e.Buff_TurnUpdate();
-        Assert.Equal((true, false, false), (_e.Buff_CheckActive(eBuffKind.Fight), _e.Buff_CheckActive(eBuffKind.Poison), _e.Buff_CheckActive(eBuffKind.Secret)));
+        Assert.Equal(
+            (true, false, false),
+            (_e.Buff_CheckActive(eBuffKind.Fight), _e.Buff_CheckActive(eBuffKind.Poison), _e.Buff_CheckActive(eBuffKind.Secret))
+        );
         Assert.True(_e.Buff_CheckNeedUpdateSprite());
     }
 
@@ -168,7 +165,10 @@ public sealed class StatusSlotTests : IDisposable
         Assert.Equal((3, 1), (_e.Buff_GetWeakCount(), _e.Buff_GetStrengthCount()));
 
         _e.Buff_ReleaseWeak(2);
-        Assert.Equal((false, false, true), (_e.Buff_CheckActive(eBuffKind.Attack_Debuff), _e.Buff_CheckActive(eBuffKind.Sleep), _e.Buff_CheckActive(eBuffKind.Poison)));
+        Assert.Equal(
+            (false, false, true),
+            (_e.Buff_CheckActive(eBuffKind.Attack_Debuff), _e.Buff_CheckActive(eBuffKind.Sleep), _e.Buff_CheckActive(eBuffKind.Poison))
+        );
         _e.Buff_ReleaseWeak(100);
         _e.Buff_ReleaseStrength(100);
         Assert.False(_e.Buff_CheckActiveWeak() || _e.Buff_CheckActiveStrength());

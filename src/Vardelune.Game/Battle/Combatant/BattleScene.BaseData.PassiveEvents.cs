@@ -80,9 +80,9 @@ public partial class BattleScene
         public void Passive_SetAttackGetBuffs(eBuffKind[][] _buffs)
         {
             foreach (var group in _buffs)
-                foreach (var kind in group)
-                    if (kind != eBuffKind.None)
-                        EachRecord((ref sBattlePassiveFlagData r) => r.m_attack_get_buffs[(int)kind] = true);
+            foreach (var kind in group)
+                if (kind != eBuffKind.None)
+                    EachRecord((ref sBattlePassiveFlagData r) => r.m_attack_get_buffs[(int)kind] = true);
         }
 
         public void Passive_SetHpRevovary() => EachRecord((ref sBattlePassiveFlagData r) => r.m_hp_recovary = true);

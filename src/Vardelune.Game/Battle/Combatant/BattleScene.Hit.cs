@@ -42,12 +42,19 @@ public partial class BattleScene
             }
             if (_element.GetResistKind() is var resist and not eSkillEff.None_0 && Value(_target, resist) is var cut and >= 1)
                 v = Pct(v, -Math.Clamp(cut, 0, 100));
-            if (targetElement != eElementKind.None && _self.Status_GetItemEffValue(ItemEffData.eItemEffKind.ElementUp, (int)targetElement) is var up and >= 1)
+            if (
+                targetElement != eElementKind.None
+                && _self.Status_GetItemEffValue(ItemEffData.eItemEffKind.ElementUp, (int)targetElement) is var up and >= 1
+            )
                 v = Pct(v, up);
             if (!_target.m_self_player && Master().Enemy_GetElementResist(_target.m_self_id, (int)_element) is var e and not 0)
                 v = Math.Max(Pct(v, -e), 0f);
             v = Tribes(v);
-            if (_self.Status_GetItemEffValue(ItemEffData.eItemEffKind.BossUp, -1) is var boss and >= 1 && !_target.m_self_player && _target.m_selfBoss)
+            if (
+                _self.Status_GetItemEffValue(ItemEffData.eItemEffKind.BossUp, -1) is var boss and >= 1
+                && !_target.m_self_player
+                && _target.m_selfBoss
+            )
                 v = Pct(v, boss);
             return Defences(v);
         }

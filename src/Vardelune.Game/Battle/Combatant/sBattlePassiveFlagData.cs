@@ -58,6 +58,7 @@ public partial class BattleScene
         }
 
         /// <summary>A typed event: 0 asks for any kind, n for the bit of value 2^(n-1).</summary>
-        public static bool CheckType(bool _flag, int _type, int _value) => _flag && (_value == 0 || _value is >= 1 and <= 31 && (_type & (1 << (_value - 1))) != 0);
+        public static bool CheckType(bool _flag, int _type, int _value) =>
+            _flag && (_value == 0 || _value is >= 1 and <= 31 && (_type & (1 << (_value - 1))) != 0);
     }
 }
