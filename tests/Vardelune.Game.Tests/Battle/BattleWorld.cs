@@ -99,6 +99,15 @@ public sealed class BattleWorld : IDisposable
         Data.m_skill_i[_id, SKILL_I_TIMING] = _timing;
     }
 
+    /// <summary>Puts the combatants into the scene's slots, as the battle's set-up does.</summary>
+    public void Fielded(PlayerData[] _party, EnemyData[] _enemies)
+    {
+        Scene.PlayerDatas = _party;
+        Scene.EnemyDatas = _enemies;
+        Scene.exInt[I_PLAYER_COUNT] = _party.Length;
+        Scene.exInt[I_ENEMY_COUNT] = _enemies.Length;
+    }
+
     /// <summary>A passive effect in force on one combatant.</summary>
     public void Passive(BaseData _on, eSkillEff _eff, int _value) =>
         Scene.m_passive_activeList.Add(new sBattlePassiveData(_on.m_self_player, 9, 0, 0, _on.m_self_player, _on.m_ctrl_index, false, _eff, _value));
@@ -128,6 +137,16 @@ public sealed class BattleWorld : IDisposable
         }
         d.m_skill_i = new int[SKILLS, SKILL_I_LENGTH];
         d.m_skill_b = new bool[SKILLS, SKILL_B_LENGTH];
+        d.m_skill_eff = new int[SKILLS, SKILL_EFF_LENGTH, SKILL_I_LENGTH_2];
+        d.m_skill_eff_b = new bool[SKILLS, SKILL_EFF_LENGTH, SKILL_EFF_B_LENGTH];
+        d.m_skill_eff_f = new float[SKILLS, SKILL_EFF_LENGTH, SKILL_EFF_F_LENGTH];
+        for (int id = 0; id < SKILLS; id++)
+        {
+            d.m_skill_i[id, SKILL_I_ELEMENT] = -1;
+            d.m_skill_i[id, SKILL_I_COUNT] = 1;
+            for (int slot = 0; slot < SKILL_EFF_LENGTH; slot++)
+                d.m_skill_eff[id, slot, SKILL_I_EFF_SUB_ID] = -1;
+        }
     }
 
     /// <summary>Records the HP views the rules queue, as "damage", "hp" or "revival" with side and slot.</summary>
@@ -135,6 +154,32 @@ public sealed class BattleWorld : IDisposable
 
     sealed class ViewLog(List<string> _log) : IBattleRuleView
     {
+        int _effects;
+
+        public void TurnView_Add_Number(
+            bool _target_player,
+            int _target_index,
+            int _value,
+            int _number_kind,
+            int _eff_entry,
+            int _digit,
+            bool _crtical,
+            float _add_delay
+        ) =>
+            _log.Add(
+                $"number {_target_player} {_target_index} {_value} kind {_number_kind} entry {_eff_entry} hit {_digit} {(_crtical ? "critical" : "plain")}"
+            );
+
+        public int TurnView_Add_Effect(bool _target_player, int _target_index, int _eff_id, bool _one_draw, int _ac_entry_id, float _add_delay)
+        {
+            _log.Add($"effect {_target_player} {_target_index} {_eff_id}");
+            return ++_effects;
+        }
+
+        public void TurnView_Add_SpUI(int _target_index) => _log.Add($"sp {_target_index}");
+
+        public void TurnView_Add_Element(bool _target_player, int _target_index) => _log.Add($"element {_target_player} {_target_index}");
+
         public void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
             _log.Add($"damage {_target_player} {_target_index} {_after_revival}");
 

@@ -111,11 +111,21 @@ public partial class BattleScene
         for (int h = 0; h < _hits.Length; h++)
         {
             var hit = _hits[h];
-            int kind = hit.Avoided ? NUMBER_VIEW_KIND_MISS
+            int kind =
+                hit.Avoided ? NUMBER_VIEW_KIND_MISS
                 : _absorbed ? NUMBER_VIEW_KIND_HP_RECOVARY
                 : NUMBER_VIEW_KIND_DAMAGE;
             bool critical = !hit.Avoided && !_absorbed && hit.Critical;
-            TurnView_Add_Number(_target.m_self_player, _target.m_ctrl_index, hit.Avoided ? 0 : hit.Value, kind, _eff_entry_id, h, critical, _add_delay);
+            TurnView_Add_Number(
+                _target.m_self_player,
+                _target.m_ctrl_index,
+                hit.Avoided ? 0 : hit.Value,
+                kind,
+                _eff_entry_id,
+                h,
+                critical,
+                _add_delay
+            );
             if (!_absorbed && _self.m_self_player && hit.Value != MISS_DAMAGE && save.IsAlive())
                 save.Achieve_UpdateMaxDamage(hit.Value);
         }

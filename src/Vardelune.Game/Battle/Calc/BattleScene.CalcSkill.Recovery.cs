@@ -87,7 +87,16 @@ public partial class BattleScene
         int damage = BaseData.Calc_Death(this, _self_data, _target_data) ? _target_data.m_hp_max : 0;
         bool afterRevival = false;
         bool alive = _target_data.CalcDamage(this, damage, false, ref afterRevival, false);
-        TurnView_Add_Number(_target_data.m_self_player, _target_data.m_ctrl_index, damage, NUMBER_VIEW_KIND_DAMAGE, _eff_entry_id, 0, false, _add_delay);
+        TurnView_Add_Number(
+            _target_data.m_self_player,
+            _target_data.m_ctrl_index,
+            damage,
+            NUMBER_VIEW_KIND_DAMAGE,
+            _eff_entry_id,
+            0,
+            false,
+            _add_delay
+        );
         if (!alive)
         {
             _target_data.Passive_SetDead();
