@@ -10,7 +10,7 @@ public partial class BattleScene
         public bool Skill_CheckCanUse(BattleScene _scene, int _id, bool _tim_def_dif_cancel)
         {
             var data = Master();
-            if (_tim_def_dif_cancel && data.m_skill_i![_id, SKILL_I_TIMING] != SKILL_I_TIMING_DEFAULT)
+            if (_tim_def_dif_cancel && Skill_GetTiming(data, _id) != SKILL_I_TIMING_DEFAULT)
                 return false;
             if (m_self_player)
                 return m_sp >= data.Skill_GetLostSpValue(_id);
@@ -72,6 +72,9 @@ public partial class BattleScene
         }
 
         public int Skill_GetAchieveID(int _skill_id) => Array.IndexOf(m_skill_ids, _skill_id) is var slot and >= 0 ? m_skill_achieves[slot] : -1;
+
+        /// <summary>A skill's timing; no skill (-1), as a forced action that chose nothing leaves, has the default one.</summary>
+        public static int Skill_GetTiming(LoadDataManager _data, int _id) => _id >= 0 ? _data.m_skill_i![_id, SKILL_I_TIMING] : SKILL_I_TIMING_DEFAULT;
 
         static eSkillType SkillType(int _id) => (eSkillType)Master().m_skill_i![_id, SKILL_I_KIND];
 

@@ -93,7 +93,7 @@ public partial class BattleScene
         {
             float v = Status_GetSpeedValue(_scene);
             if (m_action_data.m_action_kind == COMMAND_ATTACK)
-                v += Master().m_skill_i![m_action_data.m_action_id, LoadDataManager.SKILL_I_TIMING] switch
+                v += Skill_GetTiming(Master(), m_action_data.m_action_id) switch
                 {
                     LoadDataManager.SKILL_I_TIMING_FIRST => 500000f,
                     LoadDataManager.SKILL_I_TIMING_LAST => -500000f,
