@@ -74,7 +74,8 @@ public partial class BattleScene
         public int Skill_GetAchieveID(int _skill_id) => Array.IndexOf(m_skill_ids, _skill_id) is var slot and >= 0 ? m_skill_achieves[slot] : -1;
 
         /// <summary>A skill's timing; no skill (-1), as a forced action that chose nothing leaves, has the default one.</summary>
-        public static int Skill_GetTiming(LoadDataManager _data, int _id) => _id >= 0 ? _data.m_skill_i![_id, SKILL_I_TIMING] : SKILL_I_TIMING_DEFAULT;
+        public static int Skill_GetTiming(LoadDataManager _data, int _id) =>
+            _id >= 0 ? _data.m_skill_i![_id, SKILL_I_TIMING] : SKILL_I_TIMING_DEFAULT;
 
         static eSkillType SkillType(int _id) => (eSkillType)Master().m_skill_i![_id, SKILL_I_KIND];
 
