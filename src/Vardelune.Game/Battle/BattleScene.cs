@@ -30,6 +30,9 @@ public partial class BattleScene : BaseScene
     /// <summary>A revived enemy no longer counts as fallen.</summary>
     public void RemoveEnemyDeadCount(int _id) => m_dead_enemy_ids.Remove(_id);
 
+    /// <summary>Two whole numbers multiplied before they become a float, wide enough that large tables cannot wrap.</summary>
+    static float Product(int _a, int _b) => (long)_a * _b;
+
     public static int Buf_GetArrayLength(int _index) =>
         _index switch
         {

@@ -82,6 +82,53 @@ public sealed class HpRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_revival_or_summon_beyond_100_percent_stops_at_maximum_hp()
+    {
+        Damage(_e, 100);
+        Assert.Equal(100, _e.CalcRevival(_w.Scene, 250));
+        Assert.Equal((100, 250), (_e.Status_GetHP(), _e.GetReciveRecovary()));
+
+        var summon = _w.Enemy(3, 2);
+        summon.SummonSetup();
+        Assert.Equal(100, summon.CalcSummon(_w.Scene, 400));
+    }
+
+    [Fact]
+    public void Huge_table_values_neither_wrap_the_rate_damage_nor_the_hp()
+    {
+        var a = _w.Enemy(0, 0);
+        (_e.m_hp, _e.m_hp_max) = (99999, 99999);
+        bool critical = false,
+            avoid = false,
+            good = false;
+
+        int damage = BaseData.Calc_AttackDamage(
+            _w.Scene,
+            a,
+            _e,
+            false,
+            true,
+            eSkillCalcType.DamageRate,
+            30000,
+            eElementKind.None,
+            0,
+            false,
+            true,
+            ref critical,
+            ref avoid,
+            ref good
+        );
+
+        Assert.Equal((int)(30000f * 99999f / 100f), damage);
+        Assert.False(Damage(_e, damage));
+        _e.m_now_alive = true;
+        _e.CalcRecovary(_w.Scene, int.MaxValue);
+        Assert.Equal(99999, _e.Status_GetHP());
+        Assert.True(Damage(_e, int.MinValue + 1));
+        Assert.Equal(99999, _e.Status_GetHP());
+    }
+
+    [Fact]
     public void Healing_clamps_to_the_maximum_and_curse_takes_three_quarters()
     {
         _e.m_hp = 10;

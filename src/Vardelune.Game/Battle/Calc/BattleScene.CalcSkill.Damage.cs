@@ -66,7 +66,7 @@ public partial class BattleScene
                 ref good
             );
             if (v != MISS_DAMAGE)
-                sum += v;
+                sum = (int)Math.Min((long)sum + v, int.MaxValue);
             if (!avoided)
                 _all_miss = false;
             hits[h] = new HitResult(v, critical, avoided);
@@ -137,7 +137,7 @@ public partial class BattleScene
         int blood = _self.Status_GetItemEffValue(ItemEffData.eItemEffKind.Blood, -1);
         if (blood < 1 || _all_miss)
             return;
-        int heal = (int)((float)(blood * _sum) / 100f);
+        int heal = (int)(Product(blood, _sum) / 100f);
         _self.CalcRecovary(this, heal);
         TurnView_Add_Number(_self.m_self_player, _self.m_ctrl_index, heal, NUMBER_VIEW_KIND_HP_RECOVARY, _eff_entry_id, 0, false, _add_delay);
     }

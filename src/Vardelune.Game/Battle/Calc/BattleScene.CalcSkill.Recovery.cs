@@ -26,7 +26,7 @@ public partial class BattleScene
         for (int h = 0; h < values.Length; h++)
         {
             int v = BaseData.Calc_HpRecovaryValue(this, _self_data, _target_data, _power, _passive);
-            total += v + (int)((float)(bonus * v) / 100f);
+            total += v + (int)(Product(bonus, v) / 100f);
             values[h] = v;
         }
         _target_data.CalcRecovary(this, total);

@@ -41,7 +41,7 @@ public partial class BattleScene
                 v = _target.m_hp - 1;
             else
             {
-                v = _calc == eSkillCalcType.DamageRate ? (float)(_power * _target.m_hp_max) / 100f : hit.Ordinary(_power, _add_critical);
+                v = _calc == eSkillCalcType.DamageRate ? Product(_power, _target.m_hp_max) / 100f : hit.Ordinary(_power, _add_critical);
                 v = hit.Finish(v);
             }
             _critical |= hit.Critical;

@@ -83,7 +83,7 @@ public partial class BattleScene
             switch (_e)
             {
                 case eBuffKind.Shield:
-                    m_buff_shieldValue = (int)((float)(m_hp_max * _value) / 100f);
+                    m_buff_shieldValue = (int)(Product(m_hp_max, _value) / 100f);
                     break;
                 case eBuffKind.Runaway:
                     m_buff_runawayLost = false;

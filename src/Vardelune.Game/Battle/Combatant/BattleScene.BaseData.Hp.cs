@@ -39,7 +39,7 @@ public partial class BattleScene
             bool wasOut = !m_now_alive;
             recive_damage = _damage;
             m_hp_prev = m_hp;
-            m_hp = Math.Clamp(m_hp - _damage, 0, m_hp_max);
+            m_hp = ClampWide((long)m_hp - _damage, m_hp_max);
             if (m_hp == 0)
             {
                 if (!m_self_player && m_first_dead)
@@ -63,7 +63,7 @@ public partial class BattleScene
         /// <summary>The HP a heal of some power gives the target; Curse takes three quarters of it.</summary>
         public static int Calc_HpRecovaryValue(BattleScene _scene, BaseData _self, BaseData _target, int _power, bool _passive_use)
         {
-            float v = (float)(_power * _target.m_hp_max) / 100f;
+            float v = Product(_power, _target.m_hp_max) / 100f;
             if (_target.Buff_CheckActive(eBuffKind.Curse))
                 v = Percent(v, -75);
             if (!_passive_use)
@@ -76,7 +76,7 @@ public partial class BattleScene
         {
             recive_recovery = _recovary;
             m_hp_prev = m_hp;
-            m_hp = Math.Clamp(_recovary + m_hp, 0, m_hp_max);
+            m_hp = ClampWide((long)_recovary + m_hp, m_hp_max);
             _scene.TurnView_Add_HpUI(m_self_player, m_ctrl_index);
         }
 
@@ -93,7 +93,7 @@ public partial class BattleScene
             }
             m_sp_prev = m_sp;
             int r = (int)v;
-            m_sp = Math.Clamp(r + m_sp, 0, m_sp_max);
+            m_sp = ClampWide((long)r + m_sp, m_sp_max);
             if (_recovary && !_turn_end_recovary)
                 Passive_SetSpRevovary();
             return r;
@@ -129,15 +129,19 @@ public partial class BattleScene
             return hp;
         }
 
+        /// <summary>Comes back at a percent of maximum HP; a share above 100 % still stops at the maximum.</summary>
         int ComeBack(int _value)
         {
             m_now_alive = true;
             m_hp_prev = m_hp;
-            int hp = (int)((float)(_value * m_hp_max) / 100f);
+            int hp = (int)(Product(_value, m_hp_max) / 100f);
             recive_recovery = hp;
-            m_hp = hp;
-            return hp;
+            m_hp = ClampWide(hp, m_hp_max);
+            return m_hp;
         }
+
+        /// <summary>A sum taken wide, so extreme values cannot wrap, then held within 0 and the maximum.</summary>
+        static int ClampWide(long _value, int _max) => (int)Math.Clamp(_value, 0, Math.Max(_max, 0));
 
         void ShowComeBack(BattleScene _scene)
         {
@@ -163,18 +167,18 @@ public partial class BattleScene
             return resist < 1 || _scene.RandomInt(0, 100) >= resist;
         }
 
-        public int GetPoisonDamage() => CalcDamageBuff((int)((float)(m_guard_default * 90) / 100f));
+        public int GetPoisonDamage() => CalcDamageBuff((int)(Product(m_guard_default, 90) / 100f));
 
-        public int GetCurseDamage() => CalcDamageBuff((int)((float)(m_guard_default * 70) / 100f));
+        public int GetCurseDamage() => CalcDamageBuff((int)(Product(m_guard_default, 70) / 100f));
 
         /// <summary>What AutoCure and the equipment heal after the combatant's action; Curse takes three quarters.</summary>
         public int GetAutoCureRecovary()
         {
             float v = 0f;
             if (Buff_CheckActive(eBuffKind.AutoCure))
-                v = (float)(m_hp_max * 15) / 100f;
+                v = Product(m_hp_max, 15) / 100f;
             if (Status_GetItemEffValue(ItemEffData.eItemEffKind.AutoRecovary, -1) is var u and >= 1)
-                v += (float)(u * m_hp_max) / 100f;
+                v += Product(u, m_hp_max) / 100f;
             if (v > 0f && Buff_CheckActive(eBuffKind.Curse))
                 v = Percent(v, -75);
             return (int)v;

@@ -67,7 +67,7 @@ public partial class BattleScene
             if (m_sp < cost)
                 return false;
             m_sp_prev = m_sp;
-            m_sp = Math.Clamp(m_sp - cost, 0, m_sp_max);
+            m_sp = ClampWide((long)m_sp - cost, m_sp_max);
             return true;
         }
 

@@ -85,7 +85,7 @@ public partial class BattleScene
         {
             int power = m_hp_max + (m_attack_default + m_guard_default) * 10 + m_speed_default * 20;
             int bonus = Status_GetItemEffValue(ItemEffData.eItemEffKind.BattlePower, -1);
-            return bonus >= 1 ? power + (int)((float)(bonus * power) / 100f) : power;
+            return bonus >= 1 ? power + (int)(Product(bonus, power) / 100f) : power;
         }
 
         /// <summary>Guards first, then first-timing skills, then speed, last-timing skills last.</summary>

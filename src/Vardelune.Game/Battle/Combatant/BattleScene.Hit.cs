@@ -15,7 +15,7 @@ public partial class BattleScene
             float d = _calc == eSkillCalcType.DamageTransfix ? 0f : _target.Status_GetGuardValue(_scene);
             if (_calc == eSkillCalcType.DamageMindEye)
                 _power *= _self.Buff_GetStackCount(eBuffKind.MindEye);
-            float p = _self.Status_GetAttackValue(_scene) * _power;
+            float p = Product(_self.Status_GetAttackValue(_scene), _power);
             float r = _scene.RandomInt(90, 101);
             float v = 800f / (d + 800f) * 1000f * (p / 100f + d / -3f) / 1000f * r / 100f;
             v = Math.Max(v, 0f);
