@@ -78,6 +78,41 @@ public sealed class EquipmentEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_target_changed_into_an_element_no_item_names_takes_plain_damage_from_a_member()
+    {
+        var m = _w.Player(0);
+        (m.m_attack_default, m.m_critical_rate_default) = (100, 0);
+        m.Status_AddItemEffValue(Eff.ElementUp, (int)eElementKind.Normal, 50);
+        var e = _w.Enemy();
+        _w.Fielded([m], [e]);
+        _w.Scene.CalcSkill_EffProc(true, 0, [e], false, eSkillEff.B_ElementChange, 1, 150, 0, -1, -1, false, -1, 0f, 0f);
+        _w.Rolls.Then(99, 100, 99);
+        bool critical = false,
+            avoid = false,
+            good = false;
+
+        int damage = BaseData.Calc_AttackDamage(
+            _w.Scene,
+            m,
+            e,
+            true,
+            false,
+            eSkillCalcType.Damage,
+            100,
+            eElementKind.Fire,
+            0,
+            true,
+            false,
+            ref critical,
+            ref avoid,
+            ref good
+        );
+
+        Assert.Equal((150, 100), ((int)e.Status_GetElement(), damage));
+        Assert.Equal(0, m.Status_GetItemEffValue(Eff.TribeUp, 11));
+    }
+
+    [Fact]
     public void A_sure_chance_gives_its_status_on_every_attack_without_a_roll_and_others_roll_once()
     {
         var m = _w.Player(0);

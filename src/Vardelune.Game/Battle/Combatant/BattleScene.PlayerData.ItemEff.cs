@@ -88,10 +88,13 @@ public partial class BattleScene
                 Eff.Reflect => m_item_eff_reflect,
                 Eff.BattlePower => m_item_eff_btl_power,
                 Eff.BossUp => m_item_eff_boss_up,
-                Eff.TribeUp => m_item_eff_tribe_up[_kind],
-                Eff.ElementUp => m_item_eff_element_up[_kind],
+                Eff.TribeUp => Entry(m_item_eff_tribe_up, _kind),
+                Eff.ElementUp => Entry(m_item_eff_element_up, _kind),
                 _ => 0,
             };
+
+        /// <summary>An element or tribe no item can name, as a skill may change a target into, is strengthened by nothing.</summary>
+        static int Entry(int[] _values, int _kind) => _kind >= 0 && _kind < _values.Length ? _values[_kind] : 0;
 
         public int Status_GetBuffValue(eBuffKind _e) => _e == eBuffKind.Shield ? ITEM_BUFF_SHIELD_VALUE : ITEM_BUFF_VALUE;
 
