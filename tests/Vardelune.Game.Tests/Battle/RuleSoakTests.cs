@@ -7,7 +7,7 @@ namespace Vardelune.Game.Tests.Battle;
 /// <summary>Seeded rounds of automatic choices and skills over randomly made tables and combatants, checking HP, SP and slots stay in range.</summary>
 public sealed class RuleSoakTests
 {
-    sealed class SeededRolls(GameRandom _random) : IBattleRandom
+    internal sealed class SeededRolls(GameRandom _random) : IBattleRandom
     {
         public int RandomInt(int _min, int _max) => _random.Range(_min, _max);
     }
@@ -40,15 +40,14 @@ public sealed class RuleSoakTests
         for (int step = 0; step < 40; step++)
         {
             int row = g.Range(0, 5);
-            Act(w, row, g);
+            Act(w.Scene, w.Data, row, g);
             foreach (var c in party.Cast<BaseData>().Concat(enemies))
                 Check(c, _seed, step);
         }
     }
 
-    static void Act(BattleWorld _w, int _row, GameRandom _g)
+    internal static void Act(BattleScene s, LoadDataManager data, int _row, GameRandom _g)
     {
-        var s = _w.Scene;
         var order = s.ActionOrders[_row];
         BaseData actor = order.m_player ? s.PlayerDatas[order.m_index] : s.EnemyDatas[order.m_index];
         s.exInt[I_TURN_COUNT] = _g.Range(0, 12);
@@ -66,7 +65,6 @@ public sealed class RuleSoakTests
             return;
         }
         int skill = s.Auto_GetSkillID();
-        var data = _w.Data;
         bool targetPlayer = data.Skill_CheckTargetEnemy(skill) ? !order.m_player : order.m_player;
         bool all = data.m_skill_b![skill, SKILL_B_TARGET_ALL];
         int count = targetPlayer ? s.GetPlayerCount() : s.GetEnemyCount();
@@ -111,7 +109,7 @@ public sealed class RuleSoakTests
         actor.ResetBuffActiveList();
     }
 
-    static void Check(BaseData _c, int _seed, int _step)
+    internal static void Check(BaseData _c, int _seed, int _step)
     {
         string where = $"seed {_seed} step {_step} {(_c.m_self_player ? "member" : "enemy")} {_c.m_ctrl_index}";
         Assert.True(_c.m_hp >= 0 && _c.m_hp <= _c.m_hp_max, $"{where}: HP {_c.m_hp} of {_c.m_hp_max}");
