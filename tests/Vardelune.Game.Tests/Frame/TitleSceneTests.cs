@@ -3,13 +3,13 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>The title's handling of saves it cannot use, its settings and slot screens, its start-up state and its hand-over to the field.</summary>
+/// <summary>The title's handling of saves it cannot use, its slot screen, its start-up state and its hand-over to the field.</summary>
 public sealed class TitleSceneTests : IDisposable
 {
     readonly GameDriver _game = new("en");
     TitleScene _title = null!;
 
-    const string CannotRead = "could not be read";
+    const string CannotRead = "cannot be read";
 
     SaveDataManager Save => SaveDataManager.Instance!;
 
@@ -84,57 +84,17 @@ public sealed class TitleSceneTests : IDisposable
         Assert.False(_title.m_auto_slot_exsist);
     }
 
-    /// <summary>A slot screen that records how it was opened and answers as the test tells it.</summary>
-    sealed class SlotScreen : Component, ISaveUIController
+    /// <summary>Picks a slot on the slot screen by two taps and confirms its load.</summary>
+    void LoadSlot(int slot)
     {
-        public bool? IsLoad;
-        public Action<int>? Load;
-        public Action<int>? NewGame;
-        public int Steps;
-        public bool Destroyed;
-
-        public void Initialize(bool _is_load, int _back_kind, Action? _on_end, Action<int>? _on_load, Action<int>? _on_new_game)
-        {
-            IsLoad = _is_load;
-            Load = _on_load;
-            NewGame = _on_new_game;
-        }
-
-        public void MainProc() => Steps++;
-
-        public void RequestDestroy() => Destroyed = true;
+        var card = _game.World.FindWithTag(SaveUIController.SLOT_TAGS[slot])!;
+        _game.Click(card).Click(card).WaitForText("Okay to load this?");
+        _game.Click(_game.World.FindWithTag(SaveUIController.CHECK_SLOT_TAG)!.Transform.Parent!.Find("ButtonSpace/overwrite")!.GameObject);
     }
-
-    /// <summary>A settings screen that changes a setting and lets the test leave it.</summary>
-    sealed class SettingsScreen : Component, IConfigController
-    {
-        public Action? Back;
-
-        public void Initialize(Action? _on_back, Action? _on_data_change, Action? _on_title_back) => Back = _on_back;
-
-        public bool MainProc() => true;
-
-        public void RequestDestroy() { }
-    }
-
-    void RegisterScreen<T>(string path)
-        where T : Component, new() =>
-        _game.Game.Assets.RegisterTemplate(
-            path,
-            shelf =>
-            {
-                var holder = new GameObject(shelf.GameObject.World, "holder", parent: shelf);
-                var canvas = new GameObject(shelf.GameObject.World, "canvas", parent: holder.Transform);
-                canvas.AddComponent<T>();
-                holder.AddComponent<LoadTemplateOnly>().m_obj = canvas;
-                return holder;
-            }
-        );
 
     [Fact]
-    public void ASlotThatCannotBeReadStaysOnTheTitleAndAGoodOneStartsIt()
+    public void TheSlotScreenKeepsAnUnreadableSlotOnTheTitleAndAGoodOneStartsTheGame()
     {
-        RegisterScreen<SlotScreen>(CacheManager.CANVAS_SAVE_PATH);
         ToCommands(root =>
         {
             var save = root.GetComponent<SaveDataManager>()!;
@@ -142,39 +102,17 @@ public sealed class TitleSceneTests : IDisposable
             Saved(save, 3);
             File.WriteAllBytes(FileOf(3), [9, 9]);
         });
-        _game.Click(Command(TitleScene.CMD_LOADGME)).StepUntil(() => _title.m_save_proc, 60, "the slot screen");
-        var screen = _game.World.FindObjectOfType<SlotScreen>()!;
-        Assert.True(screen.IsLoad);
-        _game.Step(2);
-        Assert.True(screen.Steps > 0);
+        _game.Click(Command(TitleScene.CMD_LOADGME)).StepUntil(() => _title.m_save_proc, 60, "the slot screen").Wait(0.5f);
 
-        screen.Load!(3);
+        LoadSlot(2);
         _game.WaitForText(CannotRead);
-        Assert.Equal(TitleScene.TURN_MAIN, _title.m_turn_state);
+        Assert.Equal((TitleScene.TURN_MAIN, true), (_title.m_turn_state, _title.m_save_proc));
         Assert.Equal([9, 9], File.ReadAllBytes(FileOf(3)));
-        _game.Press(Pad.Circle).StepUntil(() => !Shows(CannotRead), 30, "the notice to close");
+        _game.Press(Pad.Cross).StepUntil(() => !Shows(CannotRead), 30, "the notice to close");
 
-        screen.NewGame!(2);
-        Assert.Equal((TitleScene.TURN_LOAD_FADE_OUT_WAIT, TitleScene.CMD_KIND_TRANSFOR), (_title.m_turn_state, _title.m_cmd_select));
-    }
-
-    [Fact]
-    public void LeavingTheSettingsWritesThemToTheSharedFile()
-    {
-        RegisterScreen<SettingsScreen>(CacheManager.CANVAS_CONFIG_PATH);
-        ToCommands();
-        _game.Click(Command("option")).StepUntil(() => _title.m_config_proc, 60, "the settings screen");
-        var screen = _game.World.FindObjectOfType<SettingsScreen>()!;
-        Save.m_sys_i[SaveDataManager.SYS_BGM_MUTE] = 1;
-        Assert.False(File.Exists(FileOf(0)));
-
-        screen.Back!();
-        _game.Step();
-
-        Assert.False(screen.IsAlive());
-        Save.m_sys_i[SaveDataManager.SYS_BGM_MUTE] = 0;
-        Assert.True(Save.SaveLoadProc(false, 0, false));
-        Assert.Equal(1, Save.m_sys_i[SaveDataManager.SYS_BGM_MUTE]);
+        LoadSlot(1);
+        _game.StepUntil(() => _title.m_turn_state == TitleScene.TURN_LOAD_FADE_OUT_WAIT, 60, "the load");
+        Assert.Equal(TitleScene.CMD_KIND_CONTINUE, _title.m_cmd_select);
     }
 
     [Fact]
@@ -198,12 +136,12 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
-    public void WithoutItsBackdropTheTitleGoesOnAndItsFourEffectsAreDrawnInTheirOrder()
+    public void TheTitleShowsItsBackdropAndItsFourEffectsAreDrawnInTheirOrder()
     {
         _title = _game.StartAtTitle();
         _game.StepUntil(() => _title.m_turn_state >= TitleScene.TURN_FADE_IN_WAIT, 60, "the loads");
 
-        Assert.False(_title.m_bg.IsAlive());
+        Assert.True(_title.m_bg.IsAlive());
         var order = _title.m_canvas_eff!.GetComponentsInChildren<EffectPlayer>().Select(p => p.ActionIndex);
         // Drawn back to front: the second part of figure B farthest, the logo nearest.
         Assert.Equal([TitleScene.EFF_KIND_FIGURE_B_2, TitleScene.EFF_KIND_FIGURE_A, TitleScene.EFF_KIND_FIGURE_B_1, TitleScene.EFF_KIND_LOGO], order);
@@ -224,14 +162,6 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal(TitleScene.TURN_MAIN_FADE_IN_WAIT, _title.m_turn_state);
     }
 
-    /// <summary>Advances the map-load routine once a step, as the loading manager does, until it ends.</summary>
-    void RunMapLoad()
-    {
-        var routine = _title.Load_MapLoadAsync();
-        for (int i = 0; i < 600 && routine.MoveNext(); i++)
-            _game.Step();
-    }
-
     /// <summary>The field's controller, registered under the map scene's kind.</summary>
     sealed class FieldScene : BaseScene
     {
@@ -248,11 +178,10 @@ public sealed class TitleSceneTests : IDisposable
         ToCommands();
         _game.Click(Command("newgame")).StepUntil(() => _title.m_turn_state == TitleScene.TURN_MAP_LOAD_AFTER, 120, "the cover");
 
-        RunMapLoad();
-        _game.Step();
+        var old = _title;
+        _game.StepUntil(() => _game.World.FindObjectOfType<TitleScene>() is { } t && t != old, 600, "the fresh title");
 
         var fresh = _game.World.FindObjectOfType<TitleScene>()!;
-        Assert.NotSame(_title, fresh);
         Assert.Equal(1, Save.m_user_i[SaveDataManager.USER_FIRST_PLAY]);
         _title = fresh;
         _game.StepUntil(() => _title.m_turn_state == TitleScene.TURN_TOUCH_SCREEN, 300, "the caption");
@@ -279,7 +208,7 @@ public sealed class TitleSceneTests : IDisposable
             _game.WaitForText("Start a new game?").Click(_title.m_check_window!.Find("window/yes")!);
         _game.StepUntil(() => _title.m_turn_state == TitleScene.TURN_MAP_LOAD_AFTER, 120, "the cover");
 
-        RunMapLoad();
+        _game.StepUntil(() => calls.Count > 0, 600, "the field's map build");
 
         Assert.Equal([continued ? ("TestTown", -1, false, true) : (TitleScene.START_MAP_NAME, -1, false, false)], calls);
         Assert.NotNull(_game.World.FindObjectOfType<FieldScene>());

@@ -108,7 +108,7 @@ public sealed partial class TitleScene
                 Main_RequestChangeMap(m_cmd_select, true);
                 break;
             case eButtonUniqueType.Title_Eula_Check:
-                NativeCalls.ShowPrivacy?.Invoke();
+                ZandelEula.ShowPrivacy();
                 break;
         }
     }

@@ -4,19 +4,28 @@ public sealed partial class TitleScene
 {
     void NewsCreate()
     {
-        if (m_zandel_news is not null || NativeCalls.AddNewsPanel is not { } add)
+        if (m_zandel_news.IsAlive())
             return;
-        m_zandel_news = add(GameObject);
-        m_zandel_news?.Create(LocaleManager.CurrentLanguage == eLocaleLanguage.EN ? "en" : "ja");
+        m_zandel_news = GameObject.AddComponent<ZandelNews>();
+        m_zandel_news.Create(LocaleManager.CurrentLanguage == eLocaleLanguage.EN ? "en" : "ja");
     }
 
-    public void NewsShow() => m_zandel_news?.Show();
+    public void NewsShow()
+    {
+        if (m_zandel_news.IsAlive())
+            m_zandel_news.Show();
+    }
 
-    public void NewsHide() => m_zandel_news?.Hide();
+    public void NewsHide()
+    {
+        if (m_zandel_news.IsAlive())
+            m_zandel_news.Hide();
+    }
 
     public void NewsDestroy()
     {
-        m_zandel_news?.RequestDestroy();
+        if (m_zandel_news.IsAlive())
+            m_zandel_news.RequestDestroy();
         m_zandel_news = null;
     }
 }

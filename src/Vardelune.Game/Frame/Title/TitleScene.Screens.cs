@@ -9,8 +9,8 @@ public sealed partial class TitleScene
     {
         m_save_proc = true;
         if (!m_save_obj.IsAlive())
-            (m_save_obj, m_save_ctrl) = OpenScreen<ISaveUIController>(CacheManager.ePrefabCanvas.Save);
-        if (m_save_ctrl is null)
+            (m_save_obj, m_save_ctrl) = OpenScreen<SaveUIController>(CacheManager.ePrefabCanvas.Save);
+        if (!m_save_ctrl.IsAlive())
         {
             Save_Destroy();
             return;
@@ -36,8 +36,8 @@ public sealed partial class TitleScene
     {
         m_config_proc = true;
         if (!m_config_obj.IsAlive())
-            (m_config_obj, m_config_ctrl) = OpenScreen<IConfigController>(CacheManager.ePrefabCanvas.Config);
-        if (m_config_ctrl is null)
+            (m_config_obj, m_config_ctrl) = OpenScreen<ConfigController>(CacheManager.ePrefabCanvas.Config);
+        if (!m_config_ctrl.IsAlive())
         {
             Config_Destroy();
             return;
@@ -59,7 +59,8 @@ public sealed partial class TitleScene
 
     public void Save_Destroy()
     {
-        m_save_ctrl?.RequestDestroy();
+        if (m_save_ctrl.IsAlive())
+            m_save_ctrl.RequestDestroy();
         DestroyScreen(m_save_obj);
         m_save_obj = null;
         m_save_ctrl = null;
@@ -68,20 +69,29 @@ public sealed partial class TitleScene
 
     public void Config_Destroy()
     {
-        m_config_ctrl?.RequestDestroy();
+        if (m_config_ctrl.IsAlive())
+            m_config_ctrl.RequestDestroy();
         DestroyScreen(m_config_obj);
         m_config_obj = null;
         m_config_ctrl = null;
         m_config_proc = false;
     }
 
-    public void Update_SaveProc() => m_save_ctrl?.MainProc();
+    public void Update_SaveProc()
+    {
+        if (m_save_ctrl.IsAlive())
+            m_save_ctrl.MainProc();
+    }
 
-    public void Update_ConfigProc() => m_config_ctrl?.MainProc();
+    public void Update_ConfigProc()
+    {
+        if (m_config_ctrl.IsAlive())
+            m_config_ctrl.MainProc();
+    }
 
     /// <summary>A copy of a menu canvas and its screen controller; a canvas without one is logged and the caller closes it.</summary>
     (GameObject?, T?) OpenScreen<T>(CacheManager.ePrefabCanvas _kind)
-        where T : class
+        where T : Component
     {
         var cache = CacheManager.Instance;
         var template = cache.IsAlive() ? cache.GetPrefabCanvas(_kind) : null;
@@ -92,7 +102,7 @@ public sealed partial class TitleScene
         }
         var screen = World.Instantiate(template);
         var controller = screen.GetComponentInChildren<T>(includeInactive: true);
-        if (controller is null)
+        if (!controller.IsAlive())
             Log($"the {_kind} canvas has no screen controller");
         return (screen, controller);
     }

@@ -63,7 +63,7 @@ public sealed partial class TitleScene
         var version = node.IsAlive() ? node.GetComponent<Label>() : null;
         if (version.IsAlive())
         {
-            string number = NativeCalls.EulaVersion?.Invoke() ?? "";
+            string number = ZandelEula.GetVersion();
             version.Text = LocaleTextNames.GetLocaleText(LocaleTextNames.TITLE_EULA_VERSION_ID).Replace("【数値】", number, StringComparison.Ordinal);
             version.UpdatePreferredSize(true, false);
         }

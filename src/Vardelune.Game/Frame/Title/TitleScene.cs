@@ -87,15 +87,15 @@ public sealed partial class TitleScene : BaseScene
     public GameObject? m_check_window;
     public bool m_check_proc;
     public float m_end_time;
-    public INewsPanel? m_zandel_news;
+    public ZandelNews? m_zandel_news;
     public GameObject? m_config_obj;
-    public IConfigController? m_config_ctrl;
+    public ConfigController? m_config_ctrl;
     public bool m_config_proc;
     public bool m_eula_proc;
     public int m_cmd_select;
     public bool m_auto_slot_exsist;
     public GameObject? m_save_obj;
-    public ISaveUIController? m_save_ctrl;
+    public SaveUIController? m_save_ctrl;
     public bool m_save_proc;
 
     /// <summary>The window that says a save cannot be read, and whether it is open.</summary>
