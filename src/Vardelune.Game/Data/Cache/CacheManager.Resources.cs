@@ -74,6 +74,25 @@ public sealed partial class CacheManager
     /// <summary>The strengthening star: kind 0 silver, any other gold.</summary>
     public Sprite? GetEquipStar(int _kind) => _kind == 0 ? SelfData.m_equipIconStarSilver : SelfData.m_equipIconStarGold;
 
+    public const string STAR_SILVER_PATH = "ui/star_silver";
+    public const string STAR_GOLD_PATH = "ui/star_gold";
+
+    /// <summary>The settings asset is read without pictures, so stars it lacks are taken from the game's art.</summary>
+    void FillStars()
+    {
+        var data = SelfData;
+        if (!data.m_equipIconStarSilver.IsAlive())
+            data.m_equipIconStarSilver = WholeSprite(STAR_SILVER_PATH);
+        if (!data.m_equipIconStarGold.IsAlive())
+            data.m_equipIconStarGold = WholeSprite(STAR_GOLD_PATH);
+    }
+
+    Sprite? WholeSprite(string _path)
+    {
+        var texture = Load<Texture>(_path);
+        return texture.IsAlive() ? new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), new(0.5f, 0.5f)) : null;
+    }
+
     /// <summary>Forgets what a scene change may leave behind; the battle background, the two effect templates and the settings stay.</summary>
     public void AllRelease()
     {

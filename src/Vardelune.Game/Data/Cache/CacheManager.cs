@@ -81,6 +81,7 @@ public sealed partial class CacheManager : SingletonComponent<CacheManager>, ITa
             return;
         var data = Util.GetSettingsData<CacheManagerObject>();
         m_self_data = data.IsAlive() ? data : new CacheManagerObject();
+        FillStars();
         ConnectTables();
     }
 
