@@ -2,10 +2,10 @@ using Vardelune.Desktop;
 
 namespace Vardelune.Dev;
 
-/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR` and `title DIR` photograph screens.</summary>
+/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR`, `title DIR` and `logo DIR` photograph screens.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR";
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR";
 
     static int Main(string[] args) =>
         args switch
@@ -16,6 +16,7 @@ static class Program
             ["screen", var dir, var screen, var lang] => Screen(dir, screen, lang, "build/assets"),
             ["screen", var dir, var screen, var lang, var assets] => Screen(dir, screen, lang, assets),
             ["title", var dir] => TitleShots.Save(dir),
+            ["logo", var dir] => LogoShots.Save(dir),
             _ => Fail(Usage),
         };
 

@@ -11,19 +11,15 @@ public static partial class TitleEffects
     public const string FIGURE_B_KEY = "title_figure_b";
     public const string SPARKLE_KEY = "title_sparkle";
 
-    /// <summary>The game's own logo, shown while the title has no logo of its own.</summary>
-    public const string GAME_LOGO_KEY = "vardelune_logo";
-
     const float FrameTime = 1f / 30f;
-    const float LogoWidth = 980f;
+    const float LogoWidth = 900f;
     const float FigureHeight = 900f;
 
     /// <summary>Builds the template under the store's shelf; a picture missing from the content is logged and left out.</summary>
     public static GameObject Build(Transform shelf, AssetStore assets)
     {
-        var logo = Picture(assets, LOGO_KEY);
         var art = new Art(
-            logo.IsAlive() ? logo : Picture(assets, GAME_LOGO_KEY),
+            Picture(assets, LOGO_KEY),
             Picture(assets, FIGURE_A_KEY),
             Picture(assets, FIGURE_B_KEY),
             Picture(assets, SPARKLE_KEY),

@@ -18,8 +18,8 @@ public static partial class TitleLayout
 
     // Screen-centre offsets: the logo high in the middle, the two figures either side of the commands.
     static readonly (float X, float Y) LogoAt = (0, 250);
-    static readonly (float X, float Y) FigureAAt = (-600, -60);
-    static readonly (float X, float Y) FigureBAt = (600, -60);
+    static readonly (float X, float Y) FigureAAt = (-650, -60);
+    static readonly (float X, float Y) FigureBAt = (650, -60);
 
     /// <summary>Builds the scene's canvases and its controller, wired together.</summary>
     public static TitleScene Build(World world)
@@ -57,7 +57,7 @@ public static partial class TitleLayout
         return scene;
     }
 
-    /// <summary>The command group: the buttons in a column over the caption's place, and the copyright band in the corner.</summary>
+    /// <summary>The command group: the buttons in a column over the caption's place, and the copyright band beneath them.</summary>
     static GameObject Commands(GameObject main)
     {
         var group = Ui.Node(main, "main").Stretch();
@@ -74,8 +74,7 @@ public static partial class TitleLayout
             .With(CommandColumn)
             .At(AnchorPoint.Bottom, 0, CommandsBottom)
             .Build(group);
-        Band(group, TitleScene.COPY_RIGHT, Theme.Text(TITLE_COPYRIGHT_ID), TextSize.Small)
-            .Anchor(AnchorPoint.BottomRight, -Theme.Space.XL, Theme.Space.L);
+        Band(group, TitleScene.COPY_RIGHT, Theme.Text(TITLE_COPYRIGHT_ID), TextSize.Small).Anchor(AnchorPoint.Bottom, 0, Theme.Space.L);
         return group;
     }
 
