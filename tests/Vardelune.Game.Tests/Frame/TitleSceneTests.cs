@@ -116,6 +116,29 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheNewsPanelOpensInThePlayersLanguageAndStepsAsideWhileTheSettingsAreOpen()
+    {
+        var native = new NativeBridgeTests.Recorder();
+        Util.NativeBridge = native;
+        try
+        {
+            ToCommands();
+            _game.Click(Command("option")).StepUntil(() => _title.m_config_proc, 60, "the settings screen");
+            var screen = _title.m_config_ctrl!;
+            _game.StepUntil(() => !screen.IsFading, 60, "the opening fade").Step();
+            _game.Press(Pad.Cross).StepUntil(() => !_title.m_config_proc, 60, "the title again");
+
+            var news = native.Calls.Where(c => c.StartsWith(ZandelNews.NEWS_CLASS + ".", StringComparison.Ordinal)).ToList();
+            Assert.Equal(["new", "adv_view", "adv_view_off", "adv_view"], news.Select(c => c[(ZandelNews.NEWS_CLASS.Length + 1)..c.IndexOf('(')]));
+            Assert.EndsWith(", en)", news[0]);
+        }
+        finally
+        {
+            Util.NativeBridge = new LoggingNativeBridge();
+        }
+    }
+
+    [Fact]
     public void EnteringTheTitleEndsTheScriptsOfTheLastGameAndFreesTheirLocks()
     {
         _title = _game.StartAtTitle(root =>
