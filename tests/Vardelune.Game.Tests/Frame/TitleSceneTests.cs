@@ -158,13 +158,17 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal(0, ev.MessagePlayEventer);
     }
 
-    [Fact]
-    public void TheTitleShowsItsBackdropAndItsFourEffectsAreDrawnInTheirOrder()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithOrWithoutItsBackdropTheTitleGoesOnAndItsFourEffectsAreDrawnInTheirOrder(bool backdrop)
     {
+        if (!backdrop)
+            _game.Game.Assets.Catalog.Keys.Remove(TitleScene.ASSET_BG);
         _title = _game.StartAtTitle();
         _game.StepUntil(() => _title.m_turn_state >= TitleScene.TURN_FADE_IN_WAIT, 60, "the loads");
 
-        Assert.True(_title.m_bg.IsAlive());
+        Assert.Equal(backdrop, _title.m_bg.IsAlive());
         var order = _title.m_canvas_eff!.GetComponentsInChildren<EffectPlayer>().Select(p => p.ActionIndex);
         // Drawn back to front: the second part of figure B farthest, the logo nearest.
         Assert.Equal([TitleScene.EFF_KIND_FIGURE_B_2, TitleScene.EFF_KIND_FIGURE_A, TitleScene.EFF_KIND_FIGURE_B_1, TitleScene.EFF_KIND_LOGO], order);
