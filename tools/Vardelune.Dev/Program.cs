@@ -2,10 +2,10 @@ using Vardelune.Desktop;
 
 namespace Vardelune.Dev;
 
-/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR` photographs the theme's sample.</summary>
+/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR`, `title DIR` and `logo DIR` photograph screens.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS]";
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR";
 
     static int Main(string[] args) =>
         args switch
@@ -15,6 +15,8 @@ static class Program
             ["theme", var dir, var assets] => Theme(dir, assets),
             ["screen", var dir, var screen, var lang] => Screen(dir, screen, lang, "build/assets"),
             ["screen", var dir, var screen, var lang, var assets] => Screen(dir, screen, lang, assets),
+            ["title", var dir] => TitleShots.Save(dir),
+            ["logo", var dir] => LogoShots.Save(dir),
             _ => Fail(Usage),
         };
 
@@ -86,7 +88,7 @@ static class Program
         return 0;
     }
 
-    static int Fail(string message)
+    internal static int Fail(string message)
     {
         Console.Error.WriteLine(message);
         return 2;

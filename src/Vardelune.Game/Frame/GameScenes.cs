@@ -8,5 +8,6 @@ public static class GameScenes
         world.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => LogoSceneLayout.Build(world, assets));
         world.Scenes.Register(eUserSceneKind.Init.GetPath(), _ => new GameObject(world, "InitScene").AddComponent<InitScene>());
         world.Scenes.Register(eUserSceneKind.DownLoad.GetPath(), _ => DLSceneLayout.Build(world));
+        world.Scenes.Register(eUserSceneKind.Title.GetPath(), _ => TitleLayout.Build(world));
     }
 }

@@ -3,28 +3,26 @@ namespace Vardelune.Game;
 public sealed partial class InitScene
 {
     /// <summary>The managers added to the persistent root, one entry per frame, in the order each relies on the ones before.</summary>
-    static readonly Action<InitScene, GameObject>[] ManagerSteps =
+    static readonly Action<GameObject>[] ManagerSteps =
     [
-        (_, root) => root.AddComponent<FPSManager>(),
-        (_, root) => root.AddComponent<SystemLibrary>(),
-        (_, root) => root.AddComponent<EventManager>(),
-        (_, root) => root.AddComponent<MessageManager>(),
-        (_, root) => root.AddComponent<MultiTouchManager>(),
-        (_, root) => root.AddComponent<FadeManager>(),
-        (scene, root) =>
+        root => root.AddComponent<FPSManager>(),
+        root => root.AddComponent<SystemLibrary>(),
+        root => root.AddComponent<EventManager>(),
+        root => root.AddComponent<MessageManager>(),
+        root => root.AddComponent<MultiTouchManager>(),
+        root => root.AddComponent<FadeManager>(),
+        root =>
         {
+            // The cache answers the tables' look-ups, so both arrive in one frame.
             root.AddComponent<LoadDataManager>();
-            scene.AddSceneCache(root);
+            root.AddComponent<CacheManager>();
         },
-        (_, root) => root.AddComponent<CharacterManager>(),
-        (_, root) => root.AddComponent<ObjectLayerManager>(),
-        (_, root) => root.AddComponent<FlashManager>(),
-        (_, root) => root.AddComponent<EffectManager>(),
-        (_, root) => root.AddComponent<MaterialManager>(),
+        root => root.AddComponent<CharacterManager>(),
+        root => root.AddComponent<ObjectLayerManager>(),
+        root => root.AddComponent<FlashManager>(),
+        root => root.AddComponent<EffectManager>(),
+        root => root.AddComponent<MaterialManager>(),
     ];
-
-    /// <summary>The scene cache joins the data loader in the same frame; its owner adds it here.</summary>
-    partial void AddSceneCache(GameObject _root);
 
     /// <summary>The whole start-up: settings, managers, tables, the auto-save, then the title from black.</summary>
     public IEnumerator<float> ChangeScene()
@@ -66,7 +64,7 @@ public sealed partial class InitScene
         }
         foreach (var step in ManagerSteps)
         {
-            step(this, root);
+            step(root);
             Progress();
             yield return -1f;
         }

@@ -557,4 +557,6 @@ public static partial class LocaleTextNames
     public const int SAVE_FAILED_TEXT_ID = 555;
     public const int SAVE_LOAD_FAILED_TEXT_ID = 556;
     public const int SAVE_DIALOG_OK_ID = 557;
+    public const int TITLE_NEW_GAME_CHECK_TEXT_ID = 558;
+    public const int TITLE_COPYRIGHT_ID = 559;
 }

@@ -32,6 +32,44 @@ public class RealWindowTests
         Assert.False(w.HasExited);
     }
 
+    /// <summary>Moonlight gold, as the backdrop's moon and the command cursor are drawn.</summary>
+    static bool Gold((byte R, byte G, byte B) c) => c.R > 190 && c.G > 150 && c.B < 170 && c.R - c.B > 60;
+
+    /// <summary>The settings screen's parchment.</summary>
+    static bool Parchment((byte R, byte G, byte B) c) => c.R > 225 && c.G > 215 && c.B > 185;
+
+    [XvfbFact]
+    public void OnTheTitleARealEnterBringsUpTheCommandsAndARealClickOnSettingsOpensThem()
+    {
+        using var x = XServer.Open();
+        using var w = GameWindow.Open(x.Display, "--lang", "en");
+        var (_, _, width, height) = w.Geometry();
+        var box = Letterbox.Fit(width, height, 1920, 1080);
+        (int X, int Y) At(float sx, float sy)
+        {
+            var p = box.ScreenToWindow(new(sx, sy));
+            return ((int)p.X, (int)p.Y);
+        }
+        // Screen points count up from the bottom: the backdrop's moon high on the left, the cursor beside the first command,
+        // and the settings button, two commands down on a first start.
+        var moon = At(170, 930);
+        var cursor = At(716, 341);
+        var settings = At(760, 236);
+        var settingsMiddle = At(960, 236);
+
+        Assert.True(Gold(w.WaitForPixel(moon.X, moon.Y, Gold, 60)), "the title's backdrop never came in");
+        // The title uncovers, then ignores the caption's first moments.
+        Thread.Sleep(2500);
+        Assert.False(Gold(w.Pixel(cursor.X, cursor.Y)), "the commands were up before Enter");
+        w.Key("Return");
+        Assert.True(Gold(w.WaitForPixel(cursor.X, cursor.Y, Gold)), "Enter did not bring up the commands");
+
+        Assert.False(Parchment(w.Pixel(settings.X, settings.Y)));
+        w.Click(settingsMiddle.X, settingsMiddle.Y);
+        Assert.True(Parchment(w.WaitForPixel(settings.X, settings.Y, Parchment)), "the click on settings did not open them");
+        Assert.False(w.HasExited);
+    }
+
     [Fact]
     public void WithNoDisplayTheGameSaysSoInOneLineAndFails()
     {

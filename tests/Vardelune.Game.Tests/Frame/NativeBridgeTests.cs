@@ -6,7 +6,7 @@ namespace Vardelune.Game.Tests;
 public sealed class NativeBridgeTests : IDisposable
 {
     /// <summary>Notes every call as "class.method(args)" and answers from a table.</summary>
-    sealed class Recorder : INativeBridge
+    internal sealed class Recorder : INativeBridge
     {
         public readonly List<string> Calls = new();
         public readonly Dictionary<string, object?> Answers = new();

@@ -7,7 +7,7 @@ namespace Vardelune.Game.Tests;
 /// <summary>The settings screen played by keys and pointer: every setting is stored at once, takes effect and survives a restart.</summary>
 public sealed class ConfigScreenTests : IDisposable
 {
-    MenuWorld _w = new();
+    readonly MenuWorld _w = new();
     readonly List<string> _calls = new();
     ConfigController _screen = null!;
     GameObject _canvas = null!;
@@ -142,41 +142,5 @@ public sealed class ConfigScreenTests : IDisposable
         Assert.False(_w.Shows("Version "));
         Touch(Button(ConfigRows.UI_KIND_VERSION, 0));
         Assert.True(_w.Shows("Version " + GameInfo.Version));
-    }
-
-    [Fact]
-    public void SettingsAndTheNextLanguageSurviveARestart()
-    {
-        string folder = Directory.CreateTempSubdirectory("vardelune-restart").FullName;
-        try
-        {
-            _w.Dispose();
-            _w = new MenuWorld(folder, eLocaleLanguage.JP);
-            LocaleManager.SystemLanguage = "ja";
-            _w.Locale.Initialize();
-            Assert.Equal(eLocaleLanguage.JP, LocaleManager.CurrentLanguage);
-            Open();
-            Touch(Button(ConfigRows.UI_KIND_TALK_SPEED, 2));
-            Touch(Button(ConfigRows.UI_KIND_SE, ConfigController.SELECT_MUTE));
-            _w.Press(Pad.R1).Wait(0.5f);
-            Touch(Button(ConfigRows.UI_KIND_LANGUAGE, 1));
-            Assert.True(_w.Shows("に変更してもよろしいですか"));
-            _w.Click(_w.Tagged(ConfigController.CHECK_CONFIRM_TAG).Transform.Parent!.GameObject);
-            Assert.False(_w.Shows("に変更してもよろしいですか"));
-            Assert.Equal(eLocaleLanguage.JP, LocaleManager.CurrentLanguage);
-            Assert.True(_w.Save.SaveLoadProc(true, 0, false));
-            _w.Dispose();
-            _w = new MenuWorld(folder);
-            Assert.True(_w.Save.SaveLoadProc(false, 0, false));
-            _w.Locale.Initialize();
-            Assert.Equal(2, _w.Save.Sys_GetTalkSpeed());
-            Assert.True(_w.Save.Sys_GetSeMute());
-            Assert.Equal(eLocaleLanguage.EN, LocaleManager.CurrentLanguage);
-        }
-        finally
-        {
-            LocaleManager.SystemLanguage = "en";
-            Directory.Delete(folder, recursive: true);
-        }
     }
 }

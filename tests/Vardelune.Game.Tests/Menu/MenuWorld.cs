@@ -39,6 +39,7 @@ public sealed class MenuWorld : WorldDriver
         Locale = root.AddComponent<LocaleManager>(l => l.m_now_language = language);
         Data = root.AddComponent<LoadDataManager>();
         Save = root.AddComponent<SaveDataManager>();
+        Cache = root.AddComponent<CacheManager>();
         Runner = new GameObject(World, "opener").AddComponent<ScreenRunner>();
         Step();
     }
@@ -48,6 +49,7 @@ public sealed class MenuWorld : WorldDriver
     public ButtonWorld.SoundProbe Sound { get; }
     public UIManager UI { get; }
     public AudioManager Audio { get; }
+    public CacheManager Cache { get; }
     public LocaleManager Locale { get; }
     public LoadDataManager Data { get; }
     public SaveDataManager Save { get; }

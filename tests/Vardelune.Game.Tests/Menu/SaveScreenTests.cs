@@ -183,6 +183,25 @@ public sealed class SaveScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SLOT_CLEAR_KIND_NONE)]
+    [InlineData(SLOT_CLEAR_KIND_CLEAR_1)]
+    [InlineData(SLOT_CLEAR_KIND_CLEAR_2)]
+    public void AClearedSlotWearsSilverStarsForAFirstClearAndGoldForALaterOne(int clear)
+    {
+        SaveSlot(2);
+        _w.Save.m_slot_i[1, SLOT_I_CLEAR] = clear;
+        Open(load: true);
+        var name = SlotCard(1).Find("Name")!;
+        var stars = new[] { name.Find("star_left")!, name.Find("star_right")! };
+        Assert.All(stars, s => Assert.Equal(clear != SLOT_CLEAR_KIND_NONE, s.ActiveSelf));
+        if (clear == SLOT_CLEAR_KIND_NONE)
+            return;
+        var expected = clear == SLOT_CLEAR_KIND_CLEAR_1 ? _w.Cache.SelfData.m_equipIconStarSilver : _w.Cache.SelfData.m_equipIconStarGold;
+        Assert.True(expected.IsAlive());
+        Assert.All(stars, s => Assert.Same(expected, s.GetComponent<Image>()!.Sprite));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ASlotOfASecondClearOffersTheCarryOverOnlyWithItsCallback(bool offered)

@@ -11,9 +11,6 @@ public sealed partial class SaveUIController
 
     static readonly string[] EMPTY_HIDDEN_PATHS = ["ValueSpace/PlaceWindow", "ValueSpace/GoldIcon/icon", "ValueSpace/TimeIcon/icon"];
 
-    /// <summary>The shared sheet of walking chips: 6 frames across, 10 characters down.</summary>
-    public const string PLAYER_CHIP_PATH = "Texture/player_chip";
-
     /// <summary>Fills one slot object from its summary; with <paramref name="_select_slot"/> its chips become the walking ones.</summary>
     public void SetSlotDataUI(GameObject _slot_obj, int _slot_index, bool _select_slot, bool _list_slot)
     {
@@ -74,9 +71,11 @@ public sealed partial class SaveUIController
     /// <summary>The UV rectangle of a walking frame of a chip-sheet row; the sheet's rows count from its top.</summary>
     public static Rect ChipUv(int _frame, int _row) => new(_frame / (float)CHIP_FRAMES, 0.9f - 0.1f * _row, 1f / CHIP_FRAMES, 0.1f);
 
-    Texture? PlayerChip()
+    /// <summary>The scene cache's sheet of walking chips: 6 frames across, 10 characters down.</summary>
+    static Texture? PlayerChip()
     {
-        var texture = World.GetSystem<AssetStore>()?.Load<Texture>(PLAYER_CHIP_PATH);
+        var cache = CacheManager.Instance;
+        var texture = cache.IsAlive() ? cache.GetPlayerChip() : null;
         // Chips are pixel art: nearest sampling keeps them sharp at any size.
         if (texture.IsAlive())
             texture.Filter = TextureFilter.Point;
@@ -130,15 +129,13 @@ public sealed partial class SaveUIController
         SetStar(right, _kind);
     }
 
-    void SetStar(GameObject? _star, int _kind)
+    static void SetStar(GameObject? _star, int _kind)
     {
         var image = _star.IsAlive() ? _star.GetComponent<Image>() : null;
         if (!image.IsAlive())
             return;
-        image.Sprite = ThemeArt.Of(World).Glyph(Glyph.Star);
-        image.Color = StarColor(_kind);
+        var cache = CacheManager.Instance;
+        image.Sprite = cache.IsAlive() ? cache.GetEquipStar(_kind) : null;
+        image.Color = Color.White;
     }
-
-    /// <summary>Gold for a first clear, moonlight silver for a later one.</summary>
-    public static Color StarColor(int _kind) => _kind == 0 ? Theme.Gold : Color.FromBytes(196, 214, 240);
 }
