@@ -9,7 +9,15 @@ public sealed partial class ButtonTabAnimation : ButtonController, IButtonGroup
     public const int SKIP_FRAME = 3;
 
     /// <summary>The frame of the last accepted tab push, shared by every tab of every scene.</summary>
-    public static int PUSH_PROC_FRAME = -1;
+    // Per thread, like the frame counter it is compared with.
+    public static int PUSH_PROC_FRAME
+    {
+        get => t_push_proc_frame ?? -1;
+        set => t_push_proc_frame = value;
+    }
+
+    [ThreadStatic]
+    static int? t_push_proc_frame;
 
     public ButtonTabSetting? AnimData;
     public bool IsInitPush;
