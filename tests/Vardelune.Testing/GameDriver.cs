@@ -8,24 +8,29 @@ namespace Vardelune.Testing;
 /// </summary>
 public sealed class GameDriver : WorldDriver
 {
-    readonly string _dataDir = Directory.CreateTempSubdirectory("vardelune-data").FullName;
+    readonly string _dataDir;
+    readonly bool _ownsDataDir;
 
-    public GameDriver(string lang = "en", int seed = 1)
+    /// <param name="dataDir">A data folder to share with another game, as a restart does; kept when the driver is disposed.</param>
+    public GameDriver(string lang = "en", int seed = 1, string scene = "logo", string? dataDir = null)
         : base(seed)
     {
+        _ownsDataDir = dataDir is null;
+        _dataDir = dataDir ?? Directory.CreateTempSubdirectory("vardelune-data").FullName;
         var options = new GameOptions
         {
             DataDir = _dataDir,
             AssetDir = BuiltAssets(),
             Lang = lang,
             Seed = seed,
+            Scene = scene,
         };
         Game = VardeluneGame.Create(options, new SilentAudioDevice(), World);
     }
 
     public VardeluneGame Game { get; }
 
-    /// <summary>The data folder this game saves into; removed when the driver is disposed.</summary>
+    /// <summary>The data folder this game saves into; removed when the driver is disposed unless it was given.</summary>
     public string DataDir => _dataDir;
 
     /// <summary>The content build's output above the test's folder; building the solution writes it.</summary>
@@ -44,6 +49,7 @@ public sealed class GameDriver : WorldDriver
     {
         base.Dispose();
         GameWorld.Current = null;
-        Directory.Delete(_dataDir, recursive: true);
+        if (_ownsDataDir)
+            Directory.Delete(_dataDir, recursive: true);
     }
 }

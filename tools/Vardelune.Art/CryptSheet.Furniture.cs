@@ -189,7 +189,7 @@ public static partial class CryptSheet
     }
 
     /// <summary>The 4 x 4 ordered-dither threshold of a pixel, in [0, 1).</summary>
-    static float Bayer(int x, int y)
+    internal static float Bayer(int x, int y)
     {
         int[] m = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
         return m[(y & 3) * 4 + (x & 3)] / 16f;

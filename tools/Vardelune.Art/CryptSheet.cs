@@ -45,6 +45,7 @@ public static partial class CryptSheet
         s.Big("sealed_door", 1, 2, SealedDoor);
         s.Add("stairs", Stairs);
         AddFurniture(s);
+        AddTombs(s);
         return s;
     }
 

@@ -40,6 +40,9 @@ public static class Palette
     /// <summary>Moonlight laid over the floor: the moon's violet, mostly see-through.</summary>
     public const int Beam = 33;
 
+    /// <summary>Lantern light laid over the street: warm candle gold, mostly see-through.</summary>
+    public const int Glow = 34;
+
     /// <summary>RGBA of every index; index 0 is fully transparent.</summary>
     public static readonly uint[] Colors =
     [
@@ -77,5 +80,6 @@ public static class Palette
         0x5B4A8AFF,
         0x8C7BC4FF,
         0x8C7BC455,
+        0xFFD98A68,
     ];
 }

@@ -8,6 +8,7 @@ public static class TileArt
     {
         [TownSheet.Name] = TownSheet.Build,
         [CryptSheet.Name] = CryptSheet.Build,
+        [FieldSheet.Name] = FieldSheet.Build,
     };
 
     static int Main(string[] args)

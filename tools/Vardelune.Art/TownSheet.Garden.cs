@@ -21,7 +21,7 @@ public static partial class TownSheet
     }
 
     /// <summary>A round crown of leaf clusters, in flower or not, over a short trunk and its shadow, 48 by 48 pixels.</summary>
-    static int Tree(int x, int y, bool blossom)
+    internal static int Tree(int x, int y, bool blossom)
     {
         const float cx = 24f,
             cy = 19f,
@@ -53,7 +53,7 @@ public static partial class TownSheet
         return Clear;
     }
 
-    static int Shrub(int x, int y)
+    internal static int Shrub(int x, int y)
     {
         float dx = x + 0.5f - 12f,
             dy = y + 0.5f - 12f;
@@ -70,7 +70,7 @@ public static partial class TownSheet
     }
 
     /// <summary>Clusters of five-pixel blossoms on dark stems, scattered by a seed.</summary>
-    static void Flowers(Cell c, int petal, int centre, int seed)
+    internal static void Flowers(Cell c, int petal, int centre, int seed)
     {
         for (int i = 0; i < 5; i++)
         {
@@ -87,7 +87,7 @@ public static partial class TownSheet
         }
     }
 
-    static void TallGrass(Cell c)
+    internal static void TallGrass(Cell c)
     {
         for (int i = 0; i < 7; i++)
         {
@@ -109,7 +109,7 @@ public static partial class TownSheet
     }
 
     /// <summary>Two rails on posts with their shadow on the grass; an end leaves out the rails beyond its post.</summary>
-    static void Fence(Cell c, bool left, bool right)
+    internal static void Fence(Cell c, bool left, bool right)
     {
         int x0 = left ? 0 : 3,
             x1 = right ? 24 : 21;
@@ -140,7 +140,7 @@ public static partial class TownSheet
     }
 
     /// <summary>Planks across a stream, with dark water showing at the rail gaps.</summary>
-    static void Bridge(Cell c) =>
+    internal static void Bridge(Cell c) =>
         c.Each(
             (x, y) =>
             {

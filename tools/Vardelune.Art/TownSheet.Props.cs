@@ -43,7 +43,7 @@ public static partial class TownSheet
             : Sea1;
     }
 
-    static int Lamp(int x, int y)
+    internal static int Lamp(int x, int y)
     {
         if (y >= 42 && Shade.InEllipse(x + 0.5f, y + 0.5f, 13f, 45f, 8f, 2.5f))
             return x >= 10 && x < 14 && y < 45 ? Stone1 : Leaf0;
@@ -68,7 +68,7 @@ public static partial class TownSheet
         return Clear;
     }
 
-    static void Sign(Cell c)
+    internal static void Sign(Cell c)
     {
         c.Fill(10, 12, 4, 10, Ink);
         c.Fill(11, 12, 1, 9, Earth2);

@@ -25,10 +25,12 @@ public static partial class TownSheet
         AddHouse(s);
         AddGarden(s);
         AddProps(s);
+        AddMarket(s);
+        AddInn(s);
         return s;
     }
 
-    static void GrassCell(Cell c, int seed, int variant)
+    internal static void GrassCell(Cell c, int seed, int variant)
     {
         c.Each((x, y) => Shade.Grass(x, y, seed));
         for (int i = 0; i < 2 + variant; i++)
@@ -40,7 +42,7 @@ public static partial class TownSheet
     }
 
     /// <summary>A small V of grass blades with its shadow.</summary>
-    static void Tuft(Cell c, int x, int y)
+    internal static void Tuft(Cell c, int x, int y)
     {
         c.Set(x, y + 1, Leaf1);
         c.Set(x - 1, y, Leaf3);
@@ -51,7 +53,7 @@ public static partial class TownSheet
     }
 
     /// <summary>A worn earth path whose ragged border wanders in and out; grass leans over its upper edge.</summary>
-    static int Path(AutoPixel p)
+    internal static int Path(AutoPixel p)
     {
         float ragged = 2.5f + 1.6f * Noise.Smooth(p.X, p.Y, Cell.Size, 4, 3);
         float d = p.Inside(ragged, 5f);
@@ -68,7 +70,7 @@ public static partial class TownSheet
         return Shade.Dirt(p.X, p.Y, 41);
     }
 
-    static int Water(AutoPixel p)
+    internal static int Water(AutoPixel p)
     {
         float d = p.Inside(2f, 6f);
         if (d < 0f)
@@ -88,7 +90,7 @@ public static partial class TownSheet
     }
 
     /// <summary>Open water: a deep body with drifting glints, lighter near its banks.</summary>
-    static int Deep(int x, int y, int frame, float fromBank)
+    internal static int Deep(int x, int y, int frame, float fromBank)
     {
         int gx = (x + frame * 8) % Cell.Size;
         if (y % 8 == 3 && Noise.Hash(gx / 4, y / 8, 70) < 0.4f && gx % 4 != 3)
@@ -99,7 +101,7 @@ public static partial class TownSheet
         return fromBank < 6f || n > 0.75f ? Sea2 : Sea1;
     }
 
-    static int Cliff(AutoPixel p)
+    internal static int Cliff(AutoPixel p)
     {
         float d = p.Inside(0.5f, 3f);
         if (d < 0f)
@@ -139,7 +141,7 @@ public static partial class TownSheet
     }
 
     /// <summary>Cobbles in offset rows, each lit at its upper left and grouted dark.</summary>
-    static int Cobble(int x, int y)
+    internal static int Cobble(int x, int y)
     {
         int row = y / 6;
         int sx = (x + (row % 2) * 3) % 6,

@@ -2,10 +2,10 @@ using Vardelune.Desktop;
 
 namespace Vardelune.Dev;
 
-/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR` photographs the theme's sample.</summary>
+/// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR`, `title DIR` and `logo DIR` photograph screens.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS]";
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR";
 
     static int Main(string[] args) =>
         args switch
@@ -13,6 +13,10 @@ static class Program
             ["bench"] => Bench(),
             ["theme", var dir] => Theme(dir, "build/assets"),
             ["theme", var dir, var assets] => Theme(dir, assets),
+            ["screen", var dir, var screen, var lang] => Screen(dir, screen, lang, "build/assets"),
+            ["screen", var dir, var screen, var lang, var assets] => Screen(dir, screen, lang, assets),
+            ["title", var dir] => TitleShots.Save(dir),
+            ["logo", var dir] => LogoShots.Save(dir),
             _ => Fail(Usage),
         };
 
@@ -25,7 +29,10 @@ static class Program
         return 0;
     }
 
-    /// <summary>Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' shots and the pad and touch marks' shot, drawn by the game's renderer in a real window.</summary>
+    /// <summary>
+    /// Writes DIR/theme-ja.png, DIR/theme-en.png, the shared windows' shots, the pad and touch marks' shot and the talk window's,
+    /// drawn by the game's renderer in a real window.
+    /// </summary>
     static int Theme(string dir, string assets)
     {
         Directory.CreateDirectory(dir);
@@ -46,6 +53,12 @@ static class Program
                 windows.TearDown();
                 Console.WriteLine(shot);
             }
+            string talk = Path.Combine(dir, $"talk-{lang}.png");
+            var talking = TalkSample.Build(assets, lang);
+            if (!FrameCapture.Save(talking, talk, 1920, 1080))
+                return Fail($"the talk window could not be drawn to {talk}");
+            talking.TearDown();
+            Console.WriteLine(talk);
             string touch = Path.Combine(dir, $"theme-touch-{lang}.png");
             var touchWorld = ThemeSample.BuildTouch(assets, lang);
             bool drawn = FrameCapture.Save(touchWorld, touch, 1920, 1080);
@@ -58,7 +71,24 @@ static class Program
         return 0;
     }
 
-    static int Fail(string message)
+    /// <summary>Writes DIR/SCREEN-LANG.png: one of the menu's shared screens ("save", "save-check", "config" or "config-other").</summary>
+    /// <remarks>One screen a run: a window of its own for each keeps every shot's glyphs in the context that drew them.</remarks>
+    static int Screen(string dir, string screen, string lang, string assets)
+    {
+        Directory.CreateDirectory(dir);
+        string file = Path.Combine(dir, $"{screen}-{lang}.png");
+        string data = Directory.CreateTempSubdirectory("vardelune-shot").FullName;
+        var world = ScreenSample.Build(assets, lang, screen, data);
+        bool saved = FrameCapture.Save(world, file, 1920, 1080);
+        world.TearDown();
+        Directory.Delete(data, recursive: true);
+        if (!saved)
+            return Fail($"the {screen} screen could not be drawn to {file}");
+        Console.WriteLine(file);
+        return 0;
+    }
+
+    internal static int Fail(string message)
     {
         Console.Error.WriteLine(message);
         return 2;

@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="mausoleum" tilewidth="24" tileheight="24" tilecount="48" columns="8">
- <image source="../../../build/assets/TileSets/mausoleum.png" width="192" height="144"/>
+<tileset version="1.10" tiledversion="1.10.2" name="mausoleum" tilewidth="24" tileheight="24" tilecount="56" columns="8">
+ <image source="../../../build/assets/TileSets/mausoleum.png" width="192" height="168"/>
  <tile id="0" type="floor0">
  </tile>
  <tile id="1" type="floor1">
@@ -133,5 +133,59 @@
   </properties>
  </tile>
  <tile id="43" type="rubble">
+ </tile>
+ <tile id="44" type="tomb_0">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="45" type="tomb_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="46" type="wall_niches">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="47" type="save_pedestal_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="48" type="save_pedestal_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="49" type="warden_gate_0">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="50" type="warden_gate_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="51" type="warden_gate_2">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="52" type="warden_gate_3">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="53" type="warden_gate_4">
+ </tile>
+ <tile id="54" type="warden_gate_5">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="55" type="cobweb">
  </tile>
 </tileset>

@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="80" columns="8">
- <image source="../../../build/assets/TileSets/town.png" width="192" height="240"/>
+<tileset version="1.10" tiledversion="1.10.2" name="town" tilewidth="24" tileheight="24" tilecount="128" columns="8">
+ <image source="../../../build/assets/TileSets/town.png" width="192" height="384"/>
  <tile id="0" type="grass0">
  </tile>
  <tile id="1" type="grass1">
@@ -193,5 +193,229 @@
    <property name="collision" value="block"/>
    <property name="terrain" value="paving"/>
   </properties>
+ </tile>
+ <tile id="74" type="lamp_glow_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="75" type="lamp_glow_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="76" type="lamp_glow_2">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="77" type="lamp_glow_3">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="78" type="lamp_glow_4">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="79" type="lamp_glow_5">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="80" type="lamp_glow_6">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="81" type="lamp_glow_7">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="82" type="lamp_glow_8">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="83" type="quest_board_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="84" type="quest_board_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="85" type="quest_board_2">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="86" type="quest_board_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="87" type="stall_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="88" type="stall_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="89" type="stall_2">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="90" type="stall_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="91" type="stall_blue_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="92" type="stall_blue_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="93" type="stall_blue_2">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="94" type="stall_blue_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="95" type="inn_sign">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="96" type="bench">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="97" type="floor_wood">
+ </tile>
+ <tile id="98" type="floor_wood_worn">
+ </tile>
+ <tile id="103" type="timber">
+  <properties>
+   <property name="kind" value="auto"/>
+   <property name="collision" value="wall"/>
+   <property name="terrain" value="timber"/>
+  </properties>
+ </tile>
+ <tile id="104" type="wall_in">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="105" type="wall_in_window">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="110" type="rug">
+  <properties>
+   <property name="kind" value="auto"/>
+   <property name="terrain" value="rug"/>
+  </properties>
+ </tile>
+ <tile id="111" type="counter_left">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="112" type="counter">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="113" type="counter_right">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="114" type="bed_0">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="115" type="bed_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="116" type="table_0">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="117" type="table_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="118" type="stool">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="119" type="hearth_0">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="120" type="hearth_1">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="121" type="hearth_2">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="122" type="hearth_3">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="123" type="shelf_0">
+  <properties>
+   <property name="collision" value="wall"/>
+  </properties>
+ </tile>
+ <tile id="124" type="shelf_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="125" type="moon_lantern_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="126" type="moon_lantern_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="127" type="doormat">
  </tile>
 </tileset>

@@ -32,8 +32,11 @@ public sealed class DesktopHost : IDisposable
             return Launcher.Fail("the window could not be opened (is the display reachable?).");
         var audio = RaylibAudioDevice.Open();
         using var host = new DesktopHost(VardeluneGame.Create(options, audio), audio);
-        while (!Raylib.WindowShouldClose())
+        bool quit = false;
+        Util.QuitHandler = () => quit = true;
+        while (!quit && !Raylib.WindowShouldClose())
             host.Frame();
+        Util.QuitHandler = null;
         return 0;
     }
 

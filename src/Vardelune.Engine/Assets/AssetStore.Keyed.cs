@@ -12,7 +12,8 @@ public sealed partial class AssetStore
         public int Count { get; set; }
     }
 
-    /// <summary>Starts a load by catalogue key; it completes, in the order asked, in the next step, and fails rather than throwing.</summary>
+    /// <summary>Starts a load by catalogue key, or by the path of a template built in code; it completes in the next step, in the order asked.</summary>
+    /// <remarks>It fails rather than throwing.</remarks>
     public KeyedLoad<T> LoadKeyed<T>(string key, Action<KeyedLoad<T>>? done = null)
         where T : class
     {
@@ -61,8 +62,13 @@ public sealed partial class AssetStore
         {
             if (!Catalog.Keys.TryGetValue(key, out var path))
             {
-                error = $"no asset has the key \"{key}\"";
-                return null;
+                // A template built by code has no file for the catalogue to list, so its key is the path it was registered under.
+                if (!HasTemplate(key))
+                {
+                    error = $"no asset has the key \"{key}\"";
+                    return null;
+                }
+                path = key;
             }
             if (AssetPath.Normalize(Root, path) is not { } relative || LoadUncached(typeof(T), relative) is not T asset)
             {

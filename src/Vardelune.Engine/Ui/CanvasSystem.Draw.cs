@@ -36,6 +36,8 @@ public sealed partial class CanvasSystem
             foreach (var c in go.ComponentList)
                 if (c is Graphic g && g.Enabled && !g.IsDestroyed)
                     g.Draw(list, toScreen, alpha);
+                else if (c is EffectPlayer e && e.Enabled && !e.IsDestroyed)
+                    e.DrawOverlay(list, e.Transform.WorldMatrix * toScreen, alpha);
         }
         clip = Mask.ClipFor(go, toScreen, clip);
         if (clip is { Width: <= 0 } or { Height: <= 0 })

@@ -9,8 +9,16 @@ public sealed class SettingsObjectList : Component
     /// <summary>The resource folder that holds every settings asset.</summary>
     public const string SETTINGS_FOLDER = "Settings";
 
+    [ThreadStatic]
+    static SettingsFolderLoader? t_defaultLoader;
+
     /// <summary>What new registries load from; the host points it at the asset store.</summary>
-    public static SettingsFolderLoader DefaultLoader { get; set; } = _ => null;
+    /// <remarks>One per thread, as the world is.</remarks>
+    public static SettingsFolderLoader DefaultLoader
+    {
+        get => t_defaultLoader ?? (_ => null);
+        set => t_defaultLoader = value;
+    }
 
     /// <summary>This registry's loader, the default unless a test or scene gives its own.</summary>
     public SettingsFolderLoader Loader { get; set; } = DefaultLoader;

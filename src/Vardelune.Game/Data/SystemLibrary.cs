@@ -9,8 +9,16 @@ public sealed partial class SystemLibrary : SingletonComponent<SystemLibrary>
     public const int RESDEV_MAX = 30;
     public const string BIN_PATH = "Bin/";
 
+    [ThreadStatic]
+    static BinaryResourceLoader? t_defaultResourceLoader;
+
     /// <summary>What new libraries read resources with; the host points it at the asset store.</summary>
-    public static BinaryResourceLoader DefaultResourceLoader { get; set; } = _ => null;
+    /// <remarks>One per thread, as the world is, so games built side by side read their own assets.</remarks>
+    public static BinaryResourceLoader DefaultResourceLoader
+    {
+        get => t_defaultResourceLoader ?? (_ => null);
+        set => t_defaultResourceLoader = value;
+    }
 
     /// <summary>This library's resource reader, the default unless a test gives its own.</summary>
     public BinaryResourceLoader ResourceLoader { get; set; } = DefaultResourceLoader;

@@ -46,6 +46,7 @@ public sealed partial class CharacterManager : SingletonComponent<CharacterManag
         if (data.IsAlive())
             SelfData = data;
         Player_Initialize();
+        TitleScene.Load_MapData ??= MapScene.Load_MapDataOfCurrent;
     }
 
     protected override void OnStart()

@@ -27,12 +27,16 @@ public sealed class VardeluneGame
 
     public AssetStore Assets { get; }
 
+    /// <summary>The persistent root with the managers, built before the first scene.</summary>
+    public GameObject Root { get; private set; } = null!;
+
     /// <summary>Builds the game in a world of its own, or in the one a test drives, and loads its first scene.</summary>
     public static VardeluneGame Create(GameOptions options, IAudioDevice audio, World? world = null)
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
         LocaleManager.SystemLanguage = options.Lang;
         game.RegisterScenes();
+        game.Root = GameRoot.Build(game.World, game.Assets);
         game.World.Scenes.Load(game.FirstScenePath());
         return game;
     }

@@ -5,7 +5,10 @@ public static class GameScenes
 {
     public static void Register(World world, AssetStore assets)
     {
-        world.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => BootScreen.Build(world, assets.Load<Texture>("logo/vardelune_logo")));
+        world.Scenes.Register(eUserSceneKind.Logo.GetPath(), _ => LogoSceneLayout.Build(world, assets));
+        world.Scenes.Register(eUserSceneKind.Init.GetPath(), _ => new GameObject(world, "InitScene").AddComponent<InitScene>());
+        world.Scenes.Register(eUserSceneKind.DownLoad.GetPath(), _ => DLSceneLayout.Build(world));
+        world.Scenes.Register(eUserSceneKind.Title.GetPath(), _ => TitleLayout.Build(world));
         world.Scenes.Register(eUserSceneKind.Map.GetPath(), _ => FieldLayout.Build(world));
     }
 }

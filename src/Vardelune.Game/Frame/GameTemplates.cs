@@ -3,5 +3,14 @@ namespace Vardelune.Game;
 /// <summary>Registers the templates that the game copies at run time, such as the menu canvases, by their asset paths.</summary>
 public static class GameTemplates
 {
-    public static void Register(AssetStore assets) { }
+    public static void Register(AssetStore assets)
+    {
+        assets.RegisterTemplate(SaveCanvas.TEMPLATE_PATH, shelf => SaveCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(ConfigCanvas.TEMPLATE_PATH, shelf => ConfigCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        foreach (var (path, texture) in LogoSceneLayout.Logos)
+            assets.RegisterTemplate(path, shelf => LogoSceneLayout.LogoTemplate(shelf, path, assets.Load<Texture>(texture)));
+        assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
+        assets.RegisterTemplate(TitleScene.ASSET_EFF, shelf => TitleEffects.Build(shelf, assets));
+        assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
+    }
 }

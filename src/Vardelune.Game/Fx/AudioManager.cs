@@ -38,8 +38,14 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>, ISo
         }
     }
 
+    /// <summary>The object tagged "AudioObject" that the channels belong to; null when the root carries none.</summary>
+    public GameObject? m_audio_object;
+
     protected override void OnStart()
     {
+        m_audio_object = GetAudioObject();
+        if (!m_audio_object.IsAlive())
+            Log("no object tagged AudioObject; the channels are made on the world's sound service alone");
         var audio = World.GetSystem<AudioService>() ?? World.AddSystem(new AudioService(World.GetSystem<AssetStore>()?.Audio, 0));
         Loader ??= LoadFromAssets;
         m_bgm_source = audio.CreateSource();

@@ -554,4 +554,9 @@ public static partial class LocaleTextNames
     public const int CONFIG_LAN_DIALOG_NO_ID = 552;
     public const int MENU_CHARA_STATUS_TITLE_ID = 553;
     public const int SKILL_USE_SELECT_ID = 554;
+    public const int SAVE_FAILED_TEXT_ID = 555;
+    public const int SAVE_LOAD_FAILED_TEXT_ID = 556;
+    public const int SAVE_DIALOG_OK_ID = 557;
+    public const int TITLE_NEW_GAME_CHECK_TEXT_ID = 558;
+    public const int TITLE_COPYRIGHT_ID = 559;
 }

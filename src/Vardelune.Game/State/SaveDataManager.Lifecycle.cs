@@ -4,12 +4,26 @@ public sealed partial class SaveDataManager : ISystemSettingsWords
 {
     protected override void OnCreate()
     {
-        if (CheckInstance())
-            ConnectLocale();
+        if (!CheckInstance())
+            return;
+        ConnectLocale();
+        ConnectAudio();
     }
 
-    // The language manager may wake after this one; by the first step both are there.
-    protected override void OnStart() => ConnectLocale();
+    // The language and sound managers may wake after this one; by the first step all are there.
+    protected override void OnStart()
+    {
+        ConnectLocale();
+        ConnectAudio();
+    }
+
+    /// <summary>Sends the sound settings to the sound manager from now on, when there is one.</summary>
+    public void ConnectAudio()
+    {
+        var audio = AudioManager.Instance;
+        if (audio.IsAlive())
+            Audio = audio;
+    }
 
     /// <summary>Lets the language choice read and write the settings words and the shared file through this record.</summary>
     public void ConnectLocale()

@@ -74,17 +74,26 @@ public sealed partial class SaveDataManager
     /// <summary>Rebuilds an empty summary from its slot file when that file exists and loads; the live playthrough is not touched.</summary>
     bool RebuildSummary(int _index)
     {
-        int fileNumber = _index + 1;
-        if (!CheckSaveDataExists(fileNumber))
-            return false;
-        var buffer = new byte[PRIVATE_FILE_SIZE];
-        if (!Util.LoadDataFile(CreateSaveDataFileName(fileNumber), buffer, out int read))
-            return false;
-        if (!TryParseDetached(false, buffer.AsSpan(0, read).ToArray(), CreateDetached(), out var record))
+        if (!TryReadSlotFile(_index + 1, out var record))
             return false;
         FillSummary(_index, record, m_sys_i[SYS_POINT]);
-        Log($"the summary of slot {fileNumber} was rebuilt from its file");
+        Log($"the summary of slot {_index + 1} was rebuilt from its file");
         return true;
+    }
+
+    /// <summary>Whether the slot's file exists and would load: read and checked apart from the live playthrough, which is not touched.</summary>
+    public bool Slot_CheckReadable(int _index) => IsSlotIndex(_index) && TryReadSlotFile(_index + 1, out _);
+
+    bool TryReadSlotFile(int _fileNumber, out SaveDataManager _record)
+    {
+        _record = this;
+        if (!CheckSaveDataExists(_fileNumber))
+            return false;
+        var buffer = new byte[PRIVATE_FILE_SIZE];
+        // An empty file would parse as no cells at all, which is not a save.
+        if (!Util.LoadDataFile(CreateSaveDataFileName(_fileNumber), buffer, out int read) || read == 0)
+            return false;
+        return TryParseDetached(false, buffer.AsSpan(0, read).ToArray(), CreateDetached(), out _record);
     }
 
     public int Slot_GetMapID(int _index) => m_slot_i[_index, SLOT_I_MAP_ID];

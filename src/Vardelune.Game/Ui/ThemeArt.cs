@@ -91,7 +91,15 @@ public sealed class ThemeArt
     }
 
     /// <summary>The art of a world, read from its asset store the first time a piece asks for it.</summary>
+    /// <remarks>A template is built in a world of its own that has no store: its builder binds the game's first.</remarks>
     public static ThemeArt Of(World world) => s_ofWorld.GetValue(world, w => new ThemeArt(w.GetSystem<AssetStore>()));
+
+    /// <summary>Gives a template's world the art of a store, since templates are built in a world that has no store of its own.</summary>
+    public static Transform Bind(Transform shelf, AssetStore assets)
+    {
+        s_ofWorld.AddOrUpdate(shelf.GameObject.World, new ThemeArt(assets));
+        return shelf;
+    }
 
     /// <summary>The picture, or null when its file is missing.</summary>
     public Sprite? Sprite(ThemeSprite which) => _sprites[(int)which];

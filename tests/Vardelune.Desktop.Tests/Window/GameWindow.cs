@@ -87,11 +87,15 @@ sealed class GameWindow : IDisposable
     public void Resize(int width, int height) => Tools.Run(_display, "xdotool", "windowsize", "--sync", Id, $"{width}", $"{height}");
 
     /// <summary>Waits until the window's pixel at (x, y) is near the colour, and returns what it last saw.</summary>
-    public (byte R, byte G, byte B) WaitForPixel(int x, int y, (byte R, byte G, byte B) expected, double seconds = 5)
+    public (byte R, byte G, byte B) WaitForPixel(int x, int y, (byte R, byte G, byte B) expected, double seconds = 5) =>
+        WaitForPixel(x, y, seen => Near(seen, expected), seconds);
+
+    /// <summary>Waits until the window's pixel at (x, y) passes the test, and returns what it last saw.</summary>
+    public (byte R, byte G, byte B) WaitForPixel(int x, int y, Func<(byte R, byte G, byte B), bool> test, double seconds = 5)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         var seen = Pixel(x, y);
-        while (!Near(seen, expected) && DateTime.UtcNow < until)
+        while (!test(seen) && DateTime.UtcNow < until)
         {
             Thread.Sleep(100);
             seen = Pixel(x, y);

@@ -111,4 +111,34 @@ public class KeyedLoadTests
         world.Step(1 / 60f);
         Assert.Contains(null, missing.Result!);
     }
+
+    [Fact]
+    public void ATemplateBuiltInCodeLoadsByItsPathAsKeyAndACatalogueKeyStillWins()
+    {
+        using var assets = new TempAssets();
+        var (world, store) = Store(assets);
+        int builds = 0;
+        store.RegisterTemplate(
+            "Effects_Title_title_Control",
+            shelf =>
+            {
+                builds++;
+                return new GameObject(shelf.GameObject.World, "title", parent: shelf);
+            }
+        );
+        store.RegisterTemplate("Texture_menu_bg_05", shelf => new GameObject(shelf.GameObject.World, "shadow", parent: shelf));
+        var first = store.LoadKeyed<GameObject>("Effects_Title_title_Control");
+        var second = store.LoadKeyed<GameObject>("Effects_Title_title_Control");
+        var listed = store.LoadKeyed<Texture>("Texture_menu_bg_05");
+        var unregistered = store.LoadKeyed<GameObject>("Effects_Title_other");
+
+        world.Step(1 / 60f);
+
+        Assert.Equal("title", first.Result!.Name);
+        Assert.Same(first.Result, second.Result);
+        Assert.Equal(1, builds);
+        Assert.Equal(2, store.HeldCount(first.Result));
+        Assert.Equal(2, listed.Result!.Width);
+        Assert.Equal(LoadStatus.Failed, unregistered.Status);
+    }
 }

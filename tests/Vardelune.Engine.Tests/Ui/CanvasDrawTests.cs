@@ -56,6 +56,32 @@ public class CanvasDrawTests
     }
 
     [Fact]
+    public void AnEffectUnderACanvasIsDrawnByItInItsPlaceWithTheGroupsAlpha()
+    {
+        var world = new World();
+        var canvas = Engine.Ui.Canvas(world, "canvas");
+        canvas.AddComponent<CanvasGroup>(g => g.Alpha = 0.5f);
+        // The canvas root's origin is the screen centre.
+        var fx = new GameObject(world, "fx", parent: canvas.Transform);
+        fx.Transform.LocalPosition = new Vector3(100, 50, 0);
+        var part = new EffectPart(Sprite.Whole(new Texture(4, 2)));
+        var player = fx.AddComponent<EffectPlayer>(p =>
+            p.Template = new EffectTemplate("t", [new EffectAction("a", [new EffectFrame(1, [part])], [])])
+        );
+        var list = new DrawList();
+
+        world.Draw(list);
+        Assert.Equal(6, list.VertexCount);
+        var xs = list.Vertices.ToArray().Select(v => v.Position.X).ToArray();
+        Assert.Equal((1058f, 1062f), (xs.Min(), xs.Max()));
+        Assert.InRange(list.Vertices[0].Color >> 24, 127u, 128u);
+
+        player.ForceHide = true;
+        world.Draw(list);
+        Assert.Equal(0, list.VertexCount);
+    }
+
+    [Fact]
     public void ModifiersRunInComponentOrderAndMeshesRebuildOnlyWhenChanged()
     {
         var f = new UiFixture();

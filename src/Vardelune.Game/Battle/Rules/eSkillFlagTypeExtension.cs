@@ -12,7 +12,17 @@ public static class eSkillFlagTypeExtension
     /// Whether two tribes match the recorded sample (tribe 0, tribe 1, check the boss mark, boss); the saved state answers it,
     /// and until it does no sample matches.
     /// </summary>
-    public static Func<eTribeKind, eTribeKind, bool, bool, bool> SampleCheck { get; set; } = (_, _, _, _) => false;
+    /// <remarks>Kept per thread, as the game's other hooks are, so games running side by side in tests keep their own.</remarks>
+    public static Func<eTribeKind, eTribeKind, bool, bool, bool> SampleCheck
+    {
+        get => t_sampleCheck ?? NoSample;
+        set => t_sampleCheck = value;
+    }
+
+    [ThreadStatic]
+    static Func<eTribeKind, eTribeKind, bool, bool, bool>? t_sampleCheck;
+
+    static readonly Func<eTribeKind, eTribeKind, bool, bool, bool> NoSample = (_, _, _, _) => false;
 
     public static bool CheckFlag(this eSkillFlagType _e, ISkillFlagTarget _data, int _battle_power)
     {

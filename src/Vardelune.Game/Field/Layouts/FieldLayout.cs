@@ -42,14 +42,22 @@ public static class FieldLayout
         });
     }
 
-    /// <summary>Gives the character manager the party's sheet, cut once on first use, unless it already has a source.</summary>
+    /// <summary>Gives the character manager the party's pictures, found once on first use, unless it already has a source.</summary>
     static void JoinPartyPictures(World _world)
     {
         var chara = CharacterManager.Instance;
         if (!chara.IsAlive() || chara.CharacterAnims is not null)
             return;
         DirectionalAnimationSet? cut = null;
-        chara.CharacterAnims = () => cut ??= CutPartySheet(_world);
+        chara.CharacterAnims = () => cut ??= CachedSet() ?? CutPartySheet(_world);
+    }
+
+    /// <summary>The scene cache's first character sheet, when its folder holds one as an animation set.</summary>
+    static DirectionalAnimationSet? CachedSet()
+    {
+        var cache = CacheManager.Instance;
+        var sets = cache.IsAlive() ? cache.GetCharacterAnims() : null;
+        return sets is { Count: > 0 } ? sets[0] : null;
     }
 
     static DirectionalAnimationSet? CutPartySheet(World _world)

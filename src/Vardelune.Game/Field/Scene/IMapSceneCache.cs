@@ -45,3 +45,35 @@ public sealed class AssetMapSceneCache : IMapSceneCache
 
     public void AllRelease() { }
 }
+
+/// <summary>The scene cache as the field's cache: its map assets, map record and the leader's place across a battle.</summary>
+public sealed class CacheManagerMapSceneCache(CacheManager _cache) : IMapSceneCache
+{
+    public MapDataObject? GetMapData(string _name) => _cache.GetMapData(_name);
+
+    public void SetMapData(string _name, MapDataObject.eMapType _type, bool _escapeUse, string _escapeMapName, int _escapeLocationNumber) =>
+        _cache.SetMapData(_name, _type, _escapeUse, _escapeMapName, _escapeLocationNumber);
+
+    public string m_mapDataName => _cache.m_mapDataName;
+    public int m_mapDataIndex => _cache.m_mapDataIndex;
+
+    public Vector3 m_playerPrevPosition
+    {
+        get => _cache.m_playerPrevPosition;
+        set => _cache.m_playerPrevPosition = value;
+    }
+
+    public int m_playerPrevDirection
+    {
+        get => _cache.m_playerPrevDirection;
+        set => _cache.m_playerPrevDirection = value;
+    }
+
+    public bool m_now_encount_proc
+    {
+        get => _cache.m_now_encount_proc;
+        set => _cache.m_now_encount_proc = value;
+    }
+
+    public void AllRelease() => _cache.AllRelease();
+}

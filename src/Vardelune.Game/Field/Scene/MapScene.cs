@@ -54,10 +54,26 @@ public sealed partial class MapScene : BaseScene
     public bool m_bigmap_show;
     public bool encount_eff_skip;
 
-    /// <summary>The scene cache as the field uses it; the asset store's maps until the scene cache is joined.</summary>
+    /// <summary>The scene cache as the field uses it; straight from the asset store where there is no scene cache.</summary>
     public IMapSceneCache? Cache;
 
-    IMapSceneCache SceneCache => Cache ??= new AssetMapSceneCache(World.GetSystem<AssetStore>());
+    IMapSceneCache SceneCache =>
+        Cache ??=
+            CacheManager.Instance is var cache && cache.IsAlive()
+                ? new CacheManagerMapSceneCache(cache)
+                : new AssetMapSceneCache(World.GetSystem<AssetStore>());
+
+    /// <summary>The title's way into the field: the map build of the field scene now open, or nothing while none is.</summary>
+    public static IEnumerator<float> Load_MapDataOfCurrent(string _map_name, int _location_number, bool _come_back_battle, bool _use_save_data)
+    {
+        var scenes = UserSceneManager.Instance;
+        var scene = scenes.IsAlive() ? scenes.GetScene<MapScene>() : null;
+        if (!scene.IsAlive())
+            yield break;
+        var load = scene.Load_MapData(_map_name, _location_number, _come_back_battle, _use_save_data);
+        while (load.MoveNext())
+            yield return load.Current;
+    }
 
     public MapScene() => SelfKind = eUserSceneKind.Map;
 

@@ -9,7 +9,15 @@ public sealed partial class ButtonTabAnimation : ButtonController, IButtonGroup
     public const int SKIP_FRAME = 3;
 
     /// <summary>The frame of the last accepted tab push, shared by every tab of every scene.</summary>
-    public static int PUSH_PROC_FRAME = -1;
+    // Per thread, like the frame counter it is compared with.
+    public static int PUSH_PROC_FRAME
+    {
+        get => t_push_proc_frame ?? -1;
+        set => t_push_proc_frame = value;
+    }
+
+    [ThreadStatic]
+    static int? t_push_proc_frame;
 
     public ButtonTabSetting? AnimData;
     public bool IsInitPush;
@@ -76,16 +84,13 @@ public sealed partial class ButtonTabAnimation : ButtonController, IButtonGroup
     // The frame counter wraps to 0, and a difference taken across the wrap counts as long enough.
     bool TakeDebounce()
     {
-        int frame = FrameCount();
+        int frame = FPSManager.FRAME_COUNT;
         int d = frame - PUSH_PROC_FRAME;
         if (d >= 0 && d < SKIP_FRAME)
             return false;
         PUSH_PROC_FRAME = frame;
         return true;
     }
-
-    /// <summary>The game's frame counter, which wraps from 9999999 to 0.</summary>
-    int FrameCount() => World.Clocks.FrameCount % 10000000;
 
     /// <summary>Puts the tabs into drawing order: tab 0 above tab 1 and so on, the page above them, and this tab above all.</summary>
     public void SetAlign()

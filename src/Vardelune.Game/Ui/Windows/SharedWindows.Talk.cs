@@ -10,7 +10,7 @@ public static partial class SharedWindows
     const float TapMarkSize = 48;
 
     /// <summary>The talk window across the foot of the screen: a name plate, three lines of message and the tap-wait moon.</summary>
-    static void Talk(GameObject canvas)
+    public static void Talk(GameObject canvas)
     {
         var window = Ui.Node(canvas, "Panel_Talk", TalkSize).Anchor(AnchorPoint.Bottom, 0, Theme.Space.L);
         window.Tag = UIManager.TALK_WINDOW_TAG;

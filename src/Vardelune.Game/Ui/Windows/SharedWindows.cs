@@ -16,7 +16,9 @@ public static partial class SharedWindows
     public static void Build(GameObject canvas)
     {
         canvas.Tag = UIManager.SHARED_CANVAS_TAG;
-        Talk(canvas);
+        // The talk manager builds the talk window itself when it comes first.
+        if (!canvas.World.FindWithTag(UIManager.TALK_WINDOW_TAG).IsAlive())
+            Talk(canvas);
         var choices = Choice(canvas);
         var (single, doubled) = MessageBox(canvas);
         Caption(canvas);

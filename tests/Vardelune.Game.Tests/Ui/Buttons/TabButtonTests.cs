@@ -13,6 +13,8 @@ public sealed class TabButtonTests : IDisposable
     public TabButtonTests()
     {
         ButtonTabAnimation.PUSH_PROC_FRAME = -1;
+        // The debounce counts the game's frames, which the frame counter advances.
+        new GameObject(_ui.World, "frames").AddComponent<FPSManager>();
         _root = Ui.Node(_ui.Canvas, "tabs", (900, 400));
         _tabs = Enumerable
             .Range(0, 3)

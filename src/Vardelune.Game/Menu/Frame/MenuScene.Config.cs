@@ -1,0 +1,33 @@
+namespace Vardelune.Game;
+
+public sealed partial class MenuScene
+{
+    ConfigController? m_config_ui;
+
+    /// <summary>Opens the settings page on its canvas; a title return from it is saved as the menu closes.</summary>
+    public void Config_Initialize()
+    {
+        var canvas = GetNowCanvas();
+        if (!m_config_ui.IsAlive() && canvas.IsAlive())
+            m_config_ui = canvas.GetComponentInChildren<ConfigController>(true);
+        if (m_config_ui.IsAlive())
+            m_config_ui.Initialize(() => RequestChangeMenu(MENU_TOP), SetDataChanged, Config_TitleBack);
+    }
+
+    void Config_TitleBack()
+    {
+        if (m_map_scene is null)
+            return;
+        m_request_title_back = true;
+        m_map_scene.RequestTitleBack();
+        RequestMenuEnd();
+    }
+
+    public void Config_Main()
+    {
+        if (!m_config_ui.IsAlive() || m_config_ui.MainProc())
+            return;
+        m_config_ui.RequestDestroy();
+        m_config_ui = null;
+    }
+}

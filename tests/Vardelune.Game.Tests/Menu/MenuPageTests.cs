@@ -1,0 +1,69 @@
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The menu's slot and settings pages: what they hand the field and how they end the menu.</summary>
+public sealed class MenuPageTests : IDisposable
+{
+    readonly MenuWorld _w = new();
+    readonly Field _field = new();
+    readonly MenuScene _menu;
+
+    public MenuPageTests() => _menu = new Vardelune.Engine.GameObject(_w.World, "field").AddComponent<MenuScene>(m => m.m_map_scene = _field);
+
+    public void Dispose() => _w.Dispose();
+
+    sealed class Field : IMenuField
+    {
+        public readonly List<string> Calls = new();
+
+        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) =>
+            Calls.Add($"load {_isLoad} {_fileNumber} '{_mapName}' {_location} {_newGame}");
+
+        public void RequestTitleBack() => Calls.Add("title");
+    }
+
+    void OpenPage(int page, string template)
+    {
+        _menu.m_menu_state = page;
+        _menu.m_canvas_list[MenuScene.GetCanvasLayer(page)] = _w.Open(template);
+    }
+
+    [Fact]
+    public void AConfirmedLoadHandsTheFileToTheFieldAndEndsTheMenu()
+    {
+        _w.Save.Private_AllInitialize(false);
+        Assert.True(_w.Save.SaveLoadProc(true, 1, false));
+        _menu.m_save_proc_load = true;
+        OpenPage(MenuScene.MENU_SAVE, SaveCanvas.TEMPLATE_PATH);
+        _menu.Save_Initialize();
+        _w.Runner.Proc = () =>
+        {
+            _menu.Save_Main();
+            return true;
+        };
+        _w.Step();
+        _w.Push(MenuWorld.Up).Push(MenuWorld.Up).Press(Pad.Circle).Press(Pad.Circle);
+        Assert.Equal(["load True 1 '' -1 False"], _field.Calls);
+        Assert.True(_menu.exBool[MenuScene.B_MENU_PROC_END]);
+    }
+
+    [Fact]
+    public void TheTitleReturnOfTheSettingsPageIsRecordedSoTheMenuSavesAsItCloses()
+    {
+        OpenPage(MenuScene.MENU_CONFIG, ConfigCanvas.TEMPLATE_PATH);
+        _menu.Config_Initialize();
+        _w.Runner.Proc = () =>
+        {
+            _menu.Config_Main();
+            return true;
+        };
+        _w.Wait(0.3f);
+        Assert.True(_menu.m_data_changed);
+        _w.Press(Pad.R1).Wait(0.5f);
+        _w.Press(Pad.Circle).Press(Pad.Circle);
+        Assert.Equal(["title"], _field.Calls);
+        Assert.True(_menu.m_request_title_back);
+        Assert.True(_menu.exBool[MenuScene.B_MENU_PROC_END]);
+    }
+}
