@@ -1,6 +1,6 @@
 namespace Vardelune.Game;
 
-public sealed partial class MapScene
+public sealed partial class MapScene : IMenuField
 {
     public IFieldMenu? m_menu_ctrl;
 
