@@ -79,7 +79,8 @@ static class ScreenSample
             { 0, 0 },
             { 1, 0 },
         };
-        data.m_map_text_s = lang == "ja" ? ["闇の霊廟・聖櫃の間", "灯りの町ハーロウ"] : ["Dusk Mausoleum: Reliquary Hall", "Harlow, Town of Lanterns"];
+        data.m_map_text_s =
+            lang == "ja" ? ["闇の霊廟・聖櫃の間", "灯りの町ハーロウ"] : ["Dusk Mausoleum: Reliquary Hall", "Harlow, Town of Lanterns"];
         save.Private_AllInitialize(false);
         save.Sys_SetBgmVolume(80);
         save.Sys_SetSeVolume(60);
