@@ -71,6 +71,21 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AnAutoSaveOnAMapWithoutAResourceNameIsToldAsUnreadable()
+    {
+        ToCommands(root =>
+        {
+            var tables = LoadDataManager.Instance!;
+            Saved(root.GetComponent<SaveDataManager>()!, 1, tables.Map_GetID("TestTown"));
+            tables.m_map_data_s![tables.Map_GetIndex("TestTown"), LoadDataManager.MAP_DATA_S_RES] = "";
+        });
+
+        _game.Click(Command(TitleScene.CMD_CONTINUE)).WaitForText(CannotRead);
+
+        Assert.Equal((TitleScene.TURN_MAIN, true), (_title.m_turn_state, _title.m_notice_proc));
+    }
+
+    [Fact]
     public void ADamagedAutoSaveHidesContinueButNotLoadWhileAnotherSlotIsGood()
     {
         ToCommands(root =>
@@ -154,7 +169,7 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal(0, ev.GetPlayingCount());
         Assert.True(ev.m_chara_inputEnable);
         Assert.False(ev.m_chara_event_now_proc);
-        Assert.NotEqual(0, ev.m_nowSubEvent);
+        Assert.Equal(-2, ev.m_nowSubEvent);
         Assert.Equal(0, ev.MessagePlayEventer);
     }
 
