@@ -131,6 +131,31 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void ASecondClearSlotsCarryOverLoadsThatSlotAndStartsTheCarriedOverGame()
+    {
+        ToCommands(root =>
+        {
+            var save = root.GetComponent<SaveDataManager>()!;
+            Saved(save, 1);
+            save.m_user_i[SaveDataManager.USER_GOLD] = 4321;
+            Assert.True(save.SaveLoadProc(true, 2, false));
+            save.m_slot_i[1, SaveDataManager.SLOT_I_CLEAR] = SaveDataManager.SLOT_CLEAR_KIND_CLEAR_2;
+            Assert.True(save.SaveLoadProc(true, 0, false));
+        });
+        Assert.NotEqual(4321, Save.m_user_i[SaveDataManager.USER_GOLD]);
+        _game.Click(Command(TitleScene.CMD_LOADGME)).StepUntil(() => _title.m_save_proc, 60, "the slot screen").Wait(0.5f);
+
+        var card = _game.World.FindWithTag(SaveUIController.SLOT_TAGS[1])!;
+        _game.Click(card).Click(card);
+        var carryOver = _game.World.FindObjectsOfType<ButtonController>().First(b => b.UniqueType == eButtonUniqueType.Save_NewGame_Try);
+        _game.Click(carryOver.GameObject).WaitForText("using the data in Slot 1?");
+        _game.Press(Pad.Circle).StepUntil(() => _title.m_turn_state == TitleScene.TURN_LOAD_FADE_OUT_WAIT, 60, "the carry-over");
+
+        Assert.Equal(TitleScene.CMD_KIND_TRANSFOR, _title.m_cmd_select);
+        Assert.Equal(4321, Save.m_user_i[SaveDataManager.USER_GOLD]);
+    }
+
+    [Fact]
     public void TheNewsPanelOpensInThePlayersLanguageAndStepsAsideWhileTheSettingsAreOpen()
     {
         var native = new NativeBridgeTests.Recorder();
@@ -189,6 +214,31 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal([TitleScene.EFF_KIND_FIGURE_B_2, TitleScene.EFF_KIND_FIGURE_A, TitleScene.EFF_KIND_FIGURE_B_1, TitleScene.EFF_KIND_LOGO], order);
         _game.Wait(TitleScene.FADE_IN_TIME);
         Assert.All(_title.m_canvas_eff.GetComponentsInChildren<EffectPlayer>(), p => Assert.True(p.Playing && !p.ForceHide));
+    }
+
+    [Theory]
+    [InlineData(TitleScene.ASSET_BG)]
+    [InlineData(TitleScene.ASSET_EFF_EN)]
+    public void ALoadThatFailsIsLoggedByNameAndTheTitleStillReachesItsCommands(string missing)
+    {
+        var lines = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            // The effects are a template built by code, found under its own key when the catalogue lists none; pointing the key at a
+            // file that is not there fails the load as missing content would.
+            _game.Game.Assets.Catalog.Keys[missing] = "Missing/" + missing;
+            ToCommands();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.Single(lines, l => l.Contains($"\"{missing}\" did not load", StringComparison.Ordinal));
+        Assert.Equal(missing != TitleScene.ASSET_BG, _title.m_bg.IsAlive());
+        Assert.Equal(missing == TitleScene.ASSET_BG ? 4 : 0, _title.m_canvas_eff!.GetComponentsInChildren<EffectPlayer>().Count);
     }
 
     [Fact]
