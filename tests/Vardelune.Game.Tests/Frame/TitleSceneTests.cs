@@ -179,6 +179,39 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AResumeUnderTheSettingsShowsTheNewsAgainOnlyForAFrameAndTheMinimisedTimeIsNoPlayTime()
+    {
+        var native = new NativeBridgeTests.Recorder();
+        Util.NativeBridge = native;
+        try
+        {
+            ToCommands();
+            _game.Click(Command("option")).StepUntil(() => _title.m_config_proc, 60, "the settings screen");
+            int played = Save.User_GetPlayTime();
+
+            _game.Game.SetPaused(true);
+            _game.Game.SetPaused(true);
+            // The host steps nothing while minimised, so the first step after it carries the whole stretch.
+            _game.Game.SetPaused(false);
+            _game.Game.SetPaused(false);
+            _game.World.Step(VardeluneGame.StepSeconds, _game.World.Clocks.RealTime + 600);
+            _game.Step(2);
+
+            Assert.True(Save.User_GetPlayTime() - played <= 1);
+            var news = native.Calls.Where(c => c.StartsWith(ZandelNews.NEWS_CLASS + ".", StringComparison.Ordinal));
+            Assert.Equal(
+                ["new", "adv_view", "adv_view_off", "adv_view", "adv_view_off"],
+                news.Select(c => c[(ZandelNews.NEWS_CLASS.Length + 1)..c.IndexOf('(')])
+            );
+            Assert.True(_title.m_config_proc);
+        }
+        finally
+        {
+            Util.NativeBridge = new LoggingNativeBridge();
+        }
+    }
+
+    [Fact]
     public void EnteringTheTitleEndsTheScriptsOfTheLastGameAndFreesTheirLocks()
     {
         _title = _game.StartAtTitle(root =>
