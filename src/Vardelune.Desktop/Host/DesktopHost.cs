@@ -11,6 +11,9 @@ public sealed class DesktopHost : IDisposable
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
 
+    /// <summary>How often a minimised window wakes to hear that it is restored.</summary>
+    public const int PausedFrameRate = 10;
+
     readonly VardeluneGame _game;
     readonly IAudioDevice _audio;
     readonly DesktopInput _input = new();
@@ -56,6 +59,11 @@ public sealed class DesktopHost : IDisposable
 
     void Frame()
     {
+        if (FollowMinimised())
+        {
+            Idle();
+            return;
+        }
         var world = _game.World;
         WindowModes.Follow(world.Screen);
         Raylib.SetTargetFPS(world.Clocks.TargetFrameRate);
@@ -67,6 +75,27 @@ public sealed class DesktopHost : IDisposable
             _game.Step(now);
         _audio.Update();
         Draw(box);
+    }
+
+    /// <summary>A minimised window pauses the game: nothing steps, so the hidden time is neither play time nor owed steps.</summary>
+    bool FollowMinimised()
+    {
+        bool minimised = Raylib.IsWindowMinimized();
+        if (minimised == _game.IsPaused)
+            return minimised;
+        _game.SetPaused(minimised);
+        if (!minimised)
+            _steps.Restart();
+        return minimised;
+    }
+
+    // Window events are read when a frame ends, so a minimised window still ends empty frames, slowly; music keeps streaming.
+    void Idle()
+    {
+        Raylib.SetTargetFPS(PausedFrameRate);
+        _audio.Update();
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
     }
 
     void Draw(Letterbox box)

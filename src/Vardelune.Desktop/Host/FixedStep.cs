@@ -6,6 +6,13 @@ public sealed class FixedStep(double stepSeconds, int maxStepsPerFrame = 5)
     double _owed;
     double _last = double.NaN;
 
+    /// <summary>Forgets the time since the last frame, so a pause owes no steps and the next frame steps once.</summary>
+    public void Restart()
+    {
+        _owed = 0;
+        _last = double.NaN;
+    }
+
     /// <summary>Steps to run now that the real clock reads <paramref name="now"/> seconds.</summary>
     public int Advance(double now)
     {

@@ -72,6 +72,26 @@ public sealed class VardeluneGame
         GameTemplates.Register(Assets);
     }
 
+    /// <summary>Whether the host holds the game paused, as while its window is minimised.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The host's pause and resume; the frame counter, the news panels and the title each hear a change once.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        foreach (var fps in World.FindObjectsOfType<FPSManager>())
+            fps.OnApplicationPause(paused);
+        foreach (var news in World.FindObjectsOfType<ZandelNews>())
+            news.OnApplicationPause(paused);
+        if (paused)
+            return;
+        // After the news has shown itself again, so the title can hide it under its screens.
+        foreach (var title in World.FindObjectsOfType<TitleScene>())
+            title.OnApplicationResume();
+    }
+
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
     public void Step(double realNow) => World.Step(StepSeconds, realNow);
 }

@@ -559,4 +559,5 @@ public static partial class LocaleTextNames
     public const int SAVE_DIALOG_OK_ID = 557;
     public const int TITLE_NEW_GAME_CHECK_TEXT_ID = 558;
     public const int TITLE_COPYRIGHT_ID = 559;
+    public const int SAVE_LIST_FAILED_TEXT_ID = 560;
 }

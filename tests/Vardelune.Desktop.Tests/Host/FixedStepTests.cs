@@ -31,4 +31,15 @@ public class FixedStepTests
         Assert.Equal(0, steps.Advance(4.0));
         Assert.Equal(1, steps.Advance(4.0 + Step * 1.01));
     }
+
+    [Fact]
+    public void ARestartOwesNothingForTheTimeBeforeIt()
+    {
+        var steps = new FixedStep(Step);
+        steps.Advance(0);
+        steps.Advance(Step * 0.9);
+        steps.Restart();
+        Assert.Equal(1, steps.Advance(600.0));
+        Assert.Equal(0, steps.Advance(600.0 + Step * 0.5));
+    }
 }

@@ -71,6 +71,21 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AnAutoSaveOnAMapWithoutAResourceNameIsToldAsUnreadable()
+    {
+        ToCommands(root =>
+        {
+            var tables = LoadDataManager.Instance!;
+            Saved(root.GetComponent<SaveDataManager>()!, 1, tables.Map_GetID("TestTown"));
+            tables.m_map_data_s![tables.Map_GetIndex("TestTown"), LoadDataManager.MAP_DATA_S_RES] = "";
+        });
+
+        _game.Click(Command(TitleScene.CMD_CONTINUE)).WaitForText(CannotRead);
+
+        Assert.Equal((TitleScene.TURN_MAIN, true), (_title.m_turn_state, _title.m_notice_proc));
+    }
+
+    [Fact]
     public void ADamagedAutoSaveHidesContinueButNotLoadWhileAnotherSlotIsGood()
     {
         ToCommands(root =>
@@ -116,6 +131,31 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void ASecondClearSlotsCarryOverLoadsThatSlotAndStartsTheCarriedOverGame()
+    {
+        ToCommands(root =>
+        {
+            var save = root.GetComponent<SaveDataManager>()!;
+            Saved(save, 1);
+            save.m_user_i[SaveDataManager.USER_GOLD] = 4321;
+            Assert.True(save.SaveLoadProc(true, 2, false));
+            save.m_slot_i[1, SaveDataManager.SLOT_I_CLEAR] = SaveDataManager.SLOT_CLEAR_KIND_CLEAR_2;
+            Assert.True(save.SaveLoadProc(true, 0, false));
+        });
+        Assert.NotEqual(4321, Save.m_user_i[SaveDataManager.USER_GOLD]);
+        _game.Click(Command(TitleScene.CMD_LOADGME)).StepUntil(() => _title.m_save_proc, 60, "the slot screen").Wait(0.5f);
+
+        var card = _game.World.FindWithTag(SaveUIController.SLOT_TAGS[1])!;
+        _game.Click(card).Click(card);
+        var carryOver = _game.World.FindObjectsOfType<ButtonController>().First(b => b.UniqueType == eButtonUniqueType.Save_NewGame_Try);
+        _game.Click(carryOver.GameObject).WaitForText("using the data in Slot 1?");
+        _game.Press(Pad.Circle).StepUntil(() => _title.m_turn_state == TitleScene.TURN_LOAD_FADE_OUT_WAIT, 60, "the carry-over");
+
+        Assert.Equal(TitleScene.CMD_KIND_TRANSFOR, _title.m_cmd_select);
+        Assert.Equal(4321, Save.m_user_i[SaveDataManager.USER_GOLD]);
+    }
+
+    [Fact]
     public void TheNewsPanelOpensInThePlayersLanguageAndStepsAsideWhileTheSettingsAreOpen()
     {
         var native = new NativeBridgeTests.Recorder();
@@ -139,6 +179,39 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void AResumeUnderTheSettingsShowsTheNewsAgainOnlyForAFrameAndTheMinimisedTimeIsNoPlayTime()
+    {
+        var native = new NativeBridgeTests.Recorder();
+        Util.NativeBridge = native;
+        try
+        {
+            ToCommands();
+            _game.Click(Command("option")).StepUntil(() => _title.m_config_proc, 60, "the settings screen");
+            int played = Save.User_GetPlayTime();
+
+            _game.Game.SetPaused(true);
+            _game.Game.SetPaused(true);
+            // The host steps nothing while minimised, so the first step after it carries the whole stretch.
+            _game.Game.SetPaused(false);
+            _game.Game.SetPaused(false);
+            _game.World.Step(VardeluneGame.StepSeconds, _game.World.Clocks.RealTime + 600);
+            _game.Step(2);
+
+            Assert.True(Save.User_GetPlayTime() - played <= 1);
+            var news = native.Calls.Where(c => c.StartsWith(ZandelNews.NEWS_CLASS + ".", StringComparison.Ordinal));
+            Assert.Equal(
+                ["new", "adv_view", "adv_view_off", "adv_view", "adv_view_off"],
+                news.Select(c => c[(ZandelNews.NEWS_CLASS.Length + 1)..c.IndexOf('(')])
+            );
+            Assert.True(_title.m_config_proc);
+        }
+        finally
+        {
+            Util.NativeBridge = new LoggingNativeBridge();
+        }
+    }
+
+    [Fact]
     public void EnteringTheTitleEndsTheScriptsOfTheLastGameAndFreesTheirLocks()
     {
         _title = _game.StartAtTitle(root =>
@@ -154,7 +227,7 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal(0, ev.GetPlayingCount());
         Assert.True(ev.m_chara_inputEnable);
         Assert.False(ev.m_chara_event_now_proc);
-        Assert.NotEqual(0, ev.m_nowSubEvent);
+        Assert.Equal(-2, ev.m_nowSubEvent);
         Assert.Equal(0, ev.MessagePlayEventer);
     }
 
@@ -174,6 +247,31 @@ public sealed class TitleSceneTests : IDisposable
         Assert.Equal([TitleScene.EFF_KIND_FIGURE_B_2, TitleScene.EFF_KIND_FIGURE_A, TitleScene.EFF_KIND_FIGURE_B_1, TitleScene.EFF_KIND_LOGO], order);
         _game.Wait(TitleScene.FADE_IN_TIME);
         Assert.All(_title.m_canvas_eff.GetComponentsInChildren<EffectPlayer>(), p => Assert.True(p.Playing && !p.ForceHide));
+    }
+
+    [Theory]
+    [InlineData(TitleScene.ASSET_BG)]
+    [InlineData(TitleScene.ASSET_EFF_EN)]
+    public void ALoadThatFailsIsLoggedByNameAndTheTitleStillReachesItsCommands(string missing)
+    {
+        var lines = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            // The effects are a template built by code, found under its own key when the catalogue lists none; pointing the key at a
+            // file that is not there fails the load as missing content would.
+            _game.Game.Assets.Catalog.Keys[missing] = "Missing/" + missing;
+            ToCommands();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.Single(lines, l => l.Contains($"\"{missing}\" did not load", StringComparison.Ordinal));
+        Assert.Equal(missing != TitleScene.ASSET_BG, _title.m_bg.IsAlive());
+        Assert.Equal(missing == TitleScene.ASSET_BG ? 4 : 0, _title.m_canvas_eff!.GetComponentsInChildren<EffectPlayer>().Count);
     }
 
     [Fact]

@@ -143,4 +143,29 @@ public sealed class ConfigScreenTests : IDisposable
         Touch(Button(ConfigRows.UI_KIND_VERSION, 0));
         Assert.True(_w.Shows("Version " + GameInfo.Version));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOtherTabHoldsOnlyItsDesktopRowsStackedWithoutAGapWhereTheTitleReturnIsHidden(bool fromMenu)
+    {
+        Open(fromMenu);
+        _w.Press(Pad.R1).Wait(0.5f);
+        var other = _screen.m_otherSpace!.Content!.GameObject;
+        var groups = other.GetComponentsInChildren<ButtonController>(includeInactive: true).Select(b => b.GroupIndex).Distinct().Order();
+        Assert.Equal([ConfigRows.UI_KIND_TITLE_BACK, ConfigRows.UI_KIND_VERSION, ConfigRows.UI_KIND_LANGUAGE], groups);
+
+        var rows = other.Transform.Children.Select(c => c.GameObject).Where(r => r.ActiveSelf && r.Find("label") is not null).ToList();
+        Assert.Equal(fromMenu ? ["title_back", "version", "language"] : ["version", "language"], rows.Select(r => r.Name));
+        float top = ThemeWorld.EdgesOf(other.Rect()).Top;
+        var edges = rows.Select(r => ThemeWorld.EdgesOf(r.Rect())).ToList();
+        Assert.Equal(top - Theme.Space.S, edges[0].Top, 1);
+        for (int i = 1; i < edges.Count; i++)
+            Assert.Equal(edges[i - 1].Bottom - Theme.Space.S, edges[i].Top, 1);
+
+        // The first row the keys reach is the first one shown: the title return from the menu, the version switch from the title.
+        _w.Press(Pad.Circle);
+        Assert.Equal(fromMenu, _w.Shows("Return to the title?"));
+        Assert.Equal(!fromMenu, _w.Shows(ConfigController.BuildTime()));
+    }
 }

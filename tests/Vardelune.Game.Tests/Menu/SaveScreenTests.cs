@@ -45,6 +45,8 @@ public sealed class SaveScreenTests : IDisposable
         _w.Data.m_map_text_s = ["Harbour", "Crypt, sealed", "Moonlit Crypt"];
     }
 
+    static string FileOf(int number) => Util.GetDataFileName(SaveDataManager.CreateSaveDataFileName(number));
+
     GameObject SlotCard(int slot) => _w.Tagged(SaveUIController.SLOT_TAGS[slot]);
 
     static string TextAt(GameObject card, string path) => card.Find(path)!.GetComponent<Label>()!.Text;
@@ -121,6 +123,27 @@ public sealed class SaveScreenTests : IDisposable
     {
         Play();
         Assert.True(_w.Save.SaveLoadProc(true, file, false));
+    }
+
+    [Theory]
+    [InlineData(2, "The slot keeps its earlier data.", "12,345")]
+    [InlineData(0, "the slot may show its earlier summary.", "999")]
+    public void OverAFilledSlotAFailedWriteTellsWhichHalfWasLostAndTheCardShowsWhatTheSlotFileHolds(int refusedFile, string notice, string gold)
+    {
+        SaveSlot(2);
+        Assert.True(_w.Save.SaveLoadProc(true, 0, false));
+        byte[] before = File.ReadAllBytes(FileOf(2));
+        Open(load: false);
+        _w.Save.m_user_i[USER_GOLD] = 999;
+        // A folder where the write's temporary file must go refuses that one file and leaves the rest of the folder writable.
+        Directory.CreateDirectory(FileOf(refusedFile) + ".tmp");
+        _w.Push(MenuWorld.Down).Press(Pad.Circle);
+        Assert.True(_w.Shows("Okay to overwrite this?"));
+        _w.Press(Pad.Circle);
+
+        Assert.True(_w.Shows(notice), string.Join(" / ", _w.ShownTexts()));
+        Assert.Equal(gold, TextAt(SlotCard(1), SaveUIController.GOLD_PATH));
+        Assert.Equal(refusedFile == 2, before.SequenceEqual(File.ReadAllBytes(FileOf(2))));
     }
 
     [Fact]

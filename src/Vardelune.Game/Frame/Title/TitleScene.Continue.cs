@@ -7,8 +7,28 @@ public sealed partial class TitleScene
     /// <summary>Continue reads the auto-save afresh; one that cannot be read keeps the player on the title.</summary>
     void Continue_Request()
     {
-        if (LoadSaveFile(SaveDataHeader.FILE_PRIVATE))
+        if (LoadSaveFile(SaveDataHeader.FILE_PRIVATE) && SavedMapKnown())
             Main_RequestChangeMap(CMD_KIND_CONTINUE, false);
+    }
+
+    /// <summary>
+    /// Whether the loaded save's map has a resource to build; a save that has not begun starts a new game and needs none. One whose map
+    /// has no name would otherwise be played from the start with its saved state, so it is told as unreadable.
+    /// </summary>
+    bool SavedMapKnown()
+    {
+        var save = SaveDataManager.Instance;
+        if (!save.IsAlive())
+            return false;
+        int map = save.m_user_i[SaveDataManager.USER_MAP_ID];
+        if (save.m_user_i[SaveDataManager.USER_FIRST_PLAY] == 0 || map == -1)
+            return true;
+        var tables = LoadDataManager.Instance;
+        if (tables.IsAlive() && tables.Map_GetResName(map).Length > 0)
+            return true;
+        Log($"the saved map {map} has no resource name; the player stays on the title");
+        SetNoticeActive(true);
+        return false;
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class TitleScene
 
     void Save_OnLoad(int _file_number, int _cmd)
     {
-        if (LoadSaveFile(_file_number))
+        if (LoadSaveFile(_file_number) && (_cmd != CMD_KIND_CONTINUE || SavedMapKnown()))
             Main_RequestChangeMap(_cmd, false);
     }
 

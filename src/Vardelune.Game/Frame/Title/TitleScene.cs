@@ -187,6 +187,8 @@ public sealed partial class TitleScene : BaseScene
         if (!events.IsAlive())
             return;
         events.DeleteAllEventer();
+        // Ending every slot leaves -1, which the next sub-event start would take for its own second giving and swallow.
+        events.m_nowSubEvent = -2;
         events.Talk_Initialize();
         events.m_chara_inputEnable = true;
         events.m_chara_event_now_proc = false;

@@ -141,7 +141,10 @@ public sealed partial class SaveUIController
         StartCursor(CUR_KIND_FAIL);
     }
 
-    /// <summary>Saves into a slot and the shared file; a failed write is told, and the slot shows what its summary holds then.</summary>
+    /// <summary>
+    /// Saves into a slot and the shared file that lists it; the slot shows what its summary holds then, and a failure tells which half
+    /// was lost: a refused slot file keeps its earlier data, while a refused shared file leaves the new save listed by its old summary.
+    /// </summary>
     void Save_SaveProc(int _slot)
     {
         var save = SaveDataManager.Instance;
@@ -154,7 +157,7 @@ public sealed partial class SaveUIController
         if (slotSaved && shareSaved)
             return;
         Log($"saving slot {_slot + 1} failed (slot file {(slotSaved ? "written" : "kept")}, shared file {(shareSaved ? "written" : "kept")})");
-        SetFailActive(true, LocaleTextNames.SAVE_FAILED_TEXT_ID);
+        SetFailActive(true, slotSaved ? LocaleTextNames.SAVE_LIST_FAILED_TEXT_ID : LocaleTextNames.SAVE_FAILED_TEXT_ID);
     }
 
     void StartCursor(int _index)
