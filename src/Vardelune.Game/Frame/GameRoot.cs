@@ -6,6 +6,7 @@ public static class GameRoot
     public const string ROOT_NAME = "SingletonObject";
     public const string AUDIO_OBJECT_NAME = "AudioObject";
     public const string SETTINGS_OBJECT_NAME = "SettingsObjectList";
+    public const string SHARED_CANVAS_NAME = "SharedCanvas";
 
     /// <summary>The root with its audio object, the settings registry and the seven managers that no scene adds.</summary>
     public static GameObject Build(World _world, AssetStore? _assets = null)
@@ -25,7 +26,18 @@ public static class GameRoot
         root.AddComponent<UIManager>();
         root.AddComponent<AudioManager>();
         root.AddComponent<GamePadManager>();
+        BuildSharedUi(_world);
         return root;
+    }
+
+    /// <summary>The windows every scene shares (talk, choices, message box, caption), the saving icon and the touch marks, kept for the whole run.</summary>
+    static void BuildSharedUi(World _world)
+    {
+        var shared = Ui.Canvas(_world, SHARED_CANVAS_NAME, TalkParts.CANVAS_SORT_ORDER);
+        shared.KeepAlive();
+        SharedWindows.Build(shared);
+        SaveWriteIconLayout.Build(shared);
+        TouchMarksLayout.Build(_world).GameObject.KeepAlive();
     }
 
     static GameObject? LoadingCanvasTemplate(AssetStore? _assets) =>

@@ -102,6 +102,19 @@ public sealed class StartUpTests
         Assert.All(LoadDataManager.Tables, t => Assert.True(data.IsLoaded(t.Name), t.Name));
     }
 
+    [Fact]
+    public void TheSharedWindowsTheSavingIconAndTheTouchMarksOutliveTheScenesBeforeTheTitle()
+    {
+        using var game = Start();
+        game.StepUntil(() => AtTitle(game), maxSteps: 1200);
+
+        var ui = UIManager.Instance!;
+        Assert.True(ui.m_save_write_icon.IsAlive(), "the saving icon is not registered");
+        Assert.True(ui.m_talk_window.IsAlive() && ui.m_select_area.IsAlive(), "the talk window or the choice list is not bound");
+        Assert.Single(game.World.FindObjectsOfType<Penscroll>());
+        Assert.True(game.World.FindObjectOfType<TouchEffect>().IsAlive(), "no touch marks");
+    }
+
     [Theory]
     [InlineData("ja", eLocaleLanguage.JP, "Now Loading")]
     [InlineData("en", eLocaleLanguage.EN, "Now Loading")]
