@@ -112,7 +112,10 @@ public sealed class StartUpTests
         Assert.True(ui.m_save_write_icon.IsAlive(), "the saving icon is not registered");
         Assert.True(ui.m_talk_window.IsAlive() && ui.m_select_area.IsAlive(), "the talk window or the choice list is not bound");
         Assert.Single(game.World.FindObjectsOfType<Penscroll>());
-        Assert.True(game.World.FindObjectOfType<TouchEffect>().IsAlive(), "no touch marks");
+        var marks = game.World.FindObjectOfType<TouchEffect>()!;
+        Assert.True(marks.IsAlive(), "no touch marks");
+        game.Click(1350, 650);
+        Assert.Contains(marks.m_datas, m => m.m_timer > 0 && m.m_img.GameObject.ActiveSelf);
     }
 
     [Theory]
