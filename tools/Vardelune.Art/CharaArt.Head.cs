@@ -69,7 +69,10 @@ public static partial class CharaArt
             case HairStyle.Tail:
                 for (int x = cx - 1; x <= cx + 1; x++)
                     Put(c, x, cy - 6, look.Hair[2]);
-                int tx = p.Back ? cx - 1 : p.Side > 0 ? cx - 6 : -1;
+                int tx =
+                    p.Back ? cx - 1
+                    : p.Side > 0 ? cx - 6
+                    : -1;
                 for (int y = cy - 3; y < cy + 4 && tx >= 0; y++)
                     Put(c, tx + (p.Back ? y & 1 : 0), y, look.Hair[1]);
                 break;

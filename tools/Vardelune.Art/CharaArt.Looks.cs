@@ -20,7 +20,7 @@ public static partial class CharaArt
         ),
         // Mireille: a long dark braid, the pale grey robe and the brass moon-lantern at her hip.
         [5] = new(
-            [Palette.Ink, Palette.Dusk0, Palette.Dusk1],
+            [Palette.Ink, Palette.Stone0, Palette.Dusk0],
             Fair,
             [Palette.Stone2, Palette.Stone3, Palette.Stone4],
             [Palette.Sea1, Palette.Sea2],
@@ -65,7 +65,7 @@ public static partial class CharaArt
         ),
         // Signe: ash-blonde hair tied high, a green tunic under a fur mantle, a white feather in her quiver.
         [9] = new(
-            [Palette.Earth2, Palette.Earth3, Palette.Plaster],
+            [Palette.Earth2, Palette.Ash, Palette.Plaster],
             Fair,
             [Palette.Leaf0, Palette.Leaf1, Palette.Leaf2],
             [Palette.Earth1, Palette.Earth2],
@@ -78,7 +78,7 @@ public static partial class CharaArt
         [0] = new(
             [Palette.Earth0, Palette.Earth1, Palette.Earth2],
             Fair,
-            [Palette.Earth3, Palette.Earth3, Palette.Plaster],
+            [Palette.Stone3, Palette.Plaster, Palette.Bloom],
             [Palette.Earth0, Palette.Earth1],
             [Palette.Earth0, Palette.Earth1],
             HairStyle.Short,

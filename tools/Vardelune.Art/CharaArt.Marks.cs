@@ -42,9 +42,9 @@ public static partial class CharaArt
                 {
                     if (p.Side == 2 && x < hx)
                         continue;
-                    Put(c, x, ey + 3, look.Hair[1]);
+                    Put(c, x, ey + 2, look.Hair[1]);
                     if (x > hx - 3 && x < hx + 3)
-                        Put(c, x, ey + 4, look.Hair[0]);
+                        Put(c, x, ey + 3, look.Hair[0]);
                 }
             int half = 5;
             foreach (int sx in p.Side == 2 ? new[] { p.Cx } : [p.Cx - half - 1, p.Cx + half - 1])
@@ -53,10 +53,16 @@ public static partial class CharaArt
                     Put(c, x, p.Top, look.Trim[1]);
                     Put(c, x, p.Top + 1, look.Trim[0]);
                 }
-            int shaft = p.Side == 2 ? p.Cx + 3 : p.Back ? p.Cx + 6 : p.Cx - 7;
+            int shaft =
+                p.Side == 2 ? p.Cx + 3
+                : p.Back ? p.Cx + 6
+                : p.Cx - 7;
             for (int y = 7 - p.Bob; y <= 19 - p.Bob; y++)
                 Put(c, shaft, y, Palette.Earth1);
-            int blade = p.Side == 2 ? 1 : p.Back ? 1 : -1;
+            int blade =
+                p.Side == 2 ? 1
+                : p.Back ? 1
+                : -1;
             for (int y = 7; y <= 9; y++)
             {
                 Put(c, shaft + blade, y - p.Bob, Palette.Stone4);
@@ -151,7 +157,10 @@ public static partial class CharaArt
             if (!p.Back)
                 for (int y = p.Top + 1; y <= 20 - p.Bob; y++)
                     Put(c, p.Cx - 1 + (p.Side == 2 ? 2 : p.Side), y, Palette.Gold);
-            int hx = p.Back ? p.Cx - 8 : p.Side == 2 ? p.Cx - 2 : p.Cx + 5;
+            int hx =
+                p.Back ? p.Cx - 8
+                : p.Side == 2 ? p.Cx - 2
+                : p.Cx + 5;
             int top = 14 - p.Bob;
             for (int y = top; y <= top + 4; y++)
                 Put(c, hx, y, Palette.Ember);
@@ -171,7 +180,10 @@ public static partial class CharaArt
                 Put(c, x, y, look.Trim[0]);
                 Put(c, x, y + 1, look.Trim[1]);
             }
-            int shaft = p.Back ? p.Cx - 7 : p.Side == 2 ? p.Cx + 3 : p.Cx + 6;
+            int shaft =
+                p.Back ? p.Cx - 7
+                : p.Side == 2 ? p.Cx + 3
+                : p.Cx + 6;
             for (int y = 3 - p.Bob; y <= 21; y++)
                 Put(c, shaft, y, Palette.Earth1);
             Put(c, shaft, 1 - p.Bob, Palette.Stone4);
@@ -190,7 +202,10 @@ public static partial class CharaArt
             for (int x = 0; x < Cell.Size; x++)
                 if (Array.IndexOf(look.Cloth, (int)c[y * Cell.Size + x]) >= 0 && Math.Abs(x - p.Cx + 0.5f) > (p.Back ? 0 : 2))
                     Put(c, x, y, Palette.Stone0);
-            int bx = p.Back ? p.Cx - 7 : p.Side == 2 ? p.Cx - 1 : p.Cx + 5;
+            int bx =
+                p.Back ? p.Cx - 7
+                : p.Side == 2 ? p.Cx - 1
+                : p.Cx + 5;
             int by = 15 - p.Bob;
             for (int y = by; y < by + 3; y++)
             {
