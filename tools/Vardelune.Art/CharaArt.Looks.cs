@@ -65,7 +65,7 @@ public static partial class CharaArt
         ),
         // Signe: ash-blonde hair tied high, a green tunic under a fur mantle, a white feather in her quiver.
         [9] = new(
-            [Palette.Earth2, Palette.Ash, Palette.Plaster],
+            [Palette.Earth1, Palette.Earth2, Palette.Ash],
             Fair,
             [Palette.Leaf0, Palette.Leaf1, Palette.Leaf2],
             [Palette.Earth1, Palette.Earth2],
