@@ -1,6 +1,6 @@
 namespace Vardelune.Art;
 
-/// <summary>The field art's one palette: a night-blue outline, greens, earth, water, cool stone, roof red, plaster, candle gold and moon violet.</summary>
+/// <summary>The field art's one palette: a night-blue outline, greens, earth, water, cool stone, roof red, plaster, candle gold, moon violet and ash blonde.</summary>
 public static class Palette
 {
     public const int Clear = 0;
@@ -43,6 +43,9 @@ public static class Palette
     /// <summary>Lantern light laid over the street: warm candle gold, mostly see-through.</summary>
     public const int Glow = 34;
 
+    /// <summary>Ash blonde, a grey-gold for hair that neither skin nor gold can stand for.</summary>
+    public const int Ash = 35;
+
     /// <summary>RGBA of every index; index 0 is fully transparent.</summary>
     public static readonly uint[] Colors =
     [
@@ -81,5 +84,6 @@ public static class Palette
         0x8C7BC4FF,
         0x8C7BC455,
         0xFFD98A68,
+        0xBDB48CFF,
     ];
 }

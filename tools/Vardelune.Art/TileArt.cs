@@ -16,7 +16,7 @@ public static class TileArt
         if (args.Length != 1)
         {
             Console.Error.WriteLine(
-                "usage: Vardelune.Art OUTDIR   writes every tile sheet and the party's walking chips as OUTDIR/<name>.png and lists the tiles"
+                "usage: Vardelune.Art OUTDIR   writes every tile sheet and the party's walking and slot chips as OUTDIR/<name>.png and lists the tiles"
             );
             return 2;
         }
@@ -29,6 +29,7 @@ public static class TileArt
                 Console.WriteLine($"{name} {cell} {count} {tile}");
         }
         File.WriteAllBytes(Path.Combine(args[0], CharaArt.Name + ".png"), CharaArt.ToPng());
+        File.WriteAllBytes(Path.Combine(args[0], CharaArt.SlotName + ".png"), CharaArt.ToSlotPng());
         return 0;
     }
 }
