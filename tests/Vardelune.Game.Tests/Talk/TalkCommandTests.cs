@@ -106,8 +106,9 @@ public sealed class TalkCommandTests : IDisposable
         _w.StepUntil(_w.Talk.CheckNowWaiting, 120, "the tap wait").Press(Pad.Circle);
         _w.StepUntil(() => Option(1).ActiveSelf, 60, "the choice list");
         Assert.Equal("Leave", Option(1).GetComponentInChildren<Label>()!.Text);
+        _w.Events.m_jumpNumber = 5;
         _w.Step(10);
-        Assert.Equal(0, _w.Events.m_jumpNumber);
+        Assert.Equal(5, _w.Events.m_jumpNumber);
         _w.Wait(0.4f).Click(Option(1));
 
         _w.WaitForText("They left.");
