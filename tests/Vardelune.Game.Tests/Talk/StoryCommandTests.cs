@@ -111,4 +111,17 @@ public sealed class StoryCommandTests : IDisposable
         Assert.Equal(0.25f, camera.TrakingSetting.LateSpeed);
         Assert.Equal(2f, camera.ZoomRate);
     }
+
+    [Fact]
+    public void ADelayedSoundWaitsItsSecondsInRealTimeWhenTheGameClockIsSlowed()
+    {
+        var asked = new List<string>();
+        _w.Root.AddComponent<AudioManager>(m => m.Loader = (key, _) => asked.Add(key));
+        _w.World.Clocks.TimeScale = 0.25f;
+        _w.RunCode([], Code(EV_SE_PLAY_DELAY, 5, 150, EV_FINISH));
+        _w.Wait(1.4f);
+        Assert.Empty(asked);
+        _w.Wait(0.2f);
+        Assert.Equal(["se05"], asked);
+    }
 }
