@@ -100,6 +100,21 @@ public sealed class StoryCommandTests : IDisposable
         Assert.Equal(-0.96f, camera.Transform.Position.Y, 4);
     }
 
+    [Theory]
+    [InlineData(EV_CAM_MOVE_POSITION, 0.5f)]
+    [InlineData(EV_CAM_MOVE_POSITION_2, 0.75f)]
+    public void ASlowedCameraMoveCoversMoreOfItsWayEarlyThanAPlainOne(int command, float shareAtHalfTime)
+    {
+        _w.Events.SelfData.m_util_slowDonwCurve = EventManagerObject.CreateShipped().m_util_slowDonwCurve;
+        var camera = AddCamera();
+        camera.Transform.Position = new Vector3(-0.12f + 0.24f * 10, -0.24f, -10);
+        _w.RunCode([], Code(command, 0, 0, 200, EV_FINISH));
+        _w.Step();
+        _w.Wait(1f);
+        float share = (0.24f * 10 - 0.24f - (camera.Transform.Position.X - 0.12f)) / (0.24f * 10 - 0.24f);
+        Assert.Equal(shareAtHalfTime, share, 0.05f);
+    }
+
     [Fact]
     public void TrackingCommandsSetTheCamerasTrackingRecordAndAZoomOfNoTimeIsAtOnce()
     {
