@@ -3,7 +3,7 @@ using Vardelune.Game;
 
 namespace Vardelune.Dev;
 
-/// <summary>The talk window with a long speech typed out, as the field shows it, for the talk window's screenshots.</summary>
+/// <summary>The talk window with two speakers standing by it and a long speech typed out, as the field shows it, for its screenshots.</summary>
 static class TalkSample
 {
     const string Japanese = "北の森を抜ければ、月の神殿はすぐそこよ。%rでも夜の森には獣が出るし、古い街道は%r先月の嵐で流されてしまったの。%w%k";
@@ -15,7 +15,8 @@ static class TalkSample
     public static World Build(string assetDir, string lang)
     {
         var world = new World(1);
-        world.AddSystem(new AssetStore(assetDir));
+        var store = world.AddSystem(new AssetStore(assetDir));
+        GameTemplates.Register(store);
         world.AddSystem(new WorldRenderer());
         CanvasSystem.Of(world);
         world.AddSystem(new EventSystem());
@@ -25,22 +26,50 @@ static class TalkSample
         var root = new GameObject(world, "SingletonObject") { Tag = Util.SINGLETON_OBJECT_TAG };
         var ui = root.AddComponent<UIManager>();
         var talk = root.AddComponent<MessageManager>();
+        root.AddComponent<EffectManager>();
+        root.AddComponent<LoadDataManager>(d =>
+        {
+            d.m_talk_s = new string[,]
+            {
+                { "", PortraitTemplates.EffectName(0) },
+                { "", PortraitTemplates.EffectName(1) },
+            };
+            d.m_talk_f = new float[,]
+            {
+                { 1, 0, 0 },
+                { 1, 0, 0 },
+            };
+        });
         SharedWindows.Build(Ui.Canvas(world, "shared"));
         world.Step(1f / 60f);
         ui.UtilUI_Initialize();
         talk.CheckTextCtrlAlive();
+        // Elio has spoken on the left and stands dimmed while Mireille answers on the right.
+        Enter(world, talk, 0, MessageManager.CHARA_LEFT);
+        talk.SetMessage(lang == "ja" ? "エリオ" : "Elio", "…%k");
+        Settle(world, talk, 60);
+        Enter(world, talk, 1, MessageManager.CHARA_RIGHT);
         string text = lang == "ja" ? Japanese : EventManager.EnglishLineFeedConverter_2(EventManager.ENGLISH_MES_CONV_TYPE_0, English);
         talk.SetMessage(lang == "ja" ? "ミレイユ" : "Mireille", text);
         for (int i = 0; i < 600 && !talk.CheckNowWaiting(); i++)
-        {
-            world.Step(1f / 60f);
-            talk.DrawMessage();
-        }
-        for (int i = 0; i < 10; i++)
-        {
-            world.Step(1f / 60f);
-            talk.DrawMessage();
-        }
+            Settle(world, talk, 1);
+        Settle(world, talk, 30);
         return world;
+    }
+
+    static void Enter(World world, MessageManager talk, int id, int slot)
+    {
+        for (int i = 0; i < 60 && talk.Chara_EffPreLoad(PortraitTemplates.EffectName(id), id, slot); i++)
+            world.Step(1f / 60f);
+        talk.Chara_EntryData(id, slot, 0);
+    }
+
+    static void Settle(World world, MessageManager talk, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            world.Step(1f / 60f);
+            talk.DrawMessage();
+        }
     }
 }

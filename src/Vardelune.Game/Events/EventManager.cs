@@ -20,7 +20,7 @@ public sealed partial class EventManager : SingletonComponent<EventManager>
     /// <summary>Depth of the block-call return stack.</summary>
     public const int SUB_BLOCK_DEEP_MAX = 16;
 
-    public EventManagerObject SelfData = new();
+    public EventManagerObject SelfData = EventManagerObject.CreateShipped();
 
     public int[] m_ef = new int[EF_LENGTH];
     public int[] m_t = new int[T_LENGTH];

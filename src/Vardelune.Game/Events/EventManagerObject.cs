@@ -13,4 +13,7 @@ public sealed class EventManagerObject : SettingsAsset
     public int m_talk_playSartSeName = -1;
     public int m_talk_playSeName = -1;
     public float m_talk_seWaitTime = 0.1f;
+
+    /// <summary>The game's own tuning: an empty curve would hold a slowed camera move still and then jump, so it eases out instead.</summary>
+    public static EventManagerObject CreateShipped() => new() { m_util_slowDonwCurve = new(new Keyframe(0, 0, 0, 2), new Keyframe(1, 1, 0, 0)) };
 }

@@ -12,5 +12,14 @@ public static class GameTemplates
         assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF, shelf => TitleEffects.Build(shelf, assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
+        for (int n = 0; n < PortraitTemplates.COUNT; n++)
+            RegisterPortrait(assets, n);
+    }
+
+    // A method of its own, so each template keeps its own number.
+    static void RegisterPortrait(AssetStore assets, int n)
+    {
+        string key = EffectManager.GetLoadPath_AtChara(PortraitTemplates.EffectName(n));
+        assets.RegisterTemplate(key, shelf => PortraitTemplates.Build(shelf, assets, n));
     }
 }

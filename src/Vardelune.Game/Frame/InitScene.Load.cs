@@ -71,6 +71,9 @@ public sealed partial class InitScene
         var ui = UIManager.Instance;
         if (ui.IsAlive())
             ui.UtilUI_Initialize();
+        var events = EventManager.Instance;
+        if (events.IsAlive())
+            events.UseStoryCommands();
     }
 
     /// <summary>Loads one master table per advance; a table that fails stops the list with its reason kept for the player.</summary>

@@ -41,7 +41,7 @@ public sealed class TalkWorld : WorldDriver
         Field = new GameObject(World, "field").AddComponent<FieldStandIn>();
         Step();
         Ui.UtilUI_Initialize();
-        Events.SetCommandHandler(EventCommandGroup.Talk, TalkCommand);
+        Events.UseStoryCommands();
     }
 
     void BuildShared() => SharedWindows.Build(Engine.Ui.Canvas(World, "shared"));
@@ -81,17 +81,13 @@ public sealed class TalkWorld : WorldDriver
         Assert.True(Events.SetEventer("ev_t", "main") >= 0);
     }
 
-    /// <summary>The talk command as the script's talk entry gives it: the title and message to the window, English laid out first.</summary>
-    bool TalkCommand(int _command)
+    /// <summary>Starts "main" of a script given as bytecode, with its strings numbered from 1 in both languages.</summary>
+    public void RunCode(short[] blocks, byte[] code, params string[] strings)
     {
-        Assert.Equal(EV_TALK, _command);
-        string title = Events.ReadEventString();
-        string message = Events.ReadEventString();
-        Events.MessagePlayEventer = Events.m_playingNumber;
-        if (LocaleManager.CurrentLanguage == eLocaleLanguage.EN)
-            message = EventManager.EnglishLineFeedConverter_2(EventManager.ENGLISH_MES_CONV_TYPE_0, message);
-        Talk.SetMessage(title, message);
-        return true;
+        Resources["Bin/ev_t"] = EventBytes.File(("main", blocks, code));
+        Resources["Bin/ev_str_ev_t_jp"] = EventBytes.Strings(strings);
+        Resources["Bin/ev_str_ev_t_en"] = EventBytes.Strings(strings);
+        Assert.True(Events.SetEventer("ev_t", "main") >= 0);
     }
 
     public override void Dispose()
