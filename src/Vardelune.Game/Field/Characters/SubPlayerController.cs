@@ -3,10 +3,8 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A follower: it trails one chip of path behind the walker in front and shows the member at its party order.</summary>
-public sealed class SubPlayerController : BaseCharacterController
+public sealed class SubPlayerController : PartyMemberController
 {
-    public FollowController? FollowCtrl;
-
     /// <summary>The party order, 1 to 3, whose member this follower shows.</summary>
     public int m_parthNumber = -1;
 
@@ -44,29 +42,5 @@ public sealed class SubPlayerController : BaseCharacterController
             UpdateAnimationSpeedSetWalk(_e);
         }
         UpdateDirectionAnimation();
-    }
-
-    public override void UpdateFollowPosition(Vector2 _pos, ePlayerAnimationKind _e)
-    {
-        if (FollowCtrl.IsAlive())
-            FollowCtrl.UpdatePosition(_pos, _e);
-    }
-
-    public override void UpdateFollowStop()
-    {
-        if (FollowCtrl.IsAlive())
-            FollowCtrl.StopMove();
-    }
-
-    public void RequestFollowInitialize()
-    {
-        if (FollowCtrl.IsAlive())
-            FollowCtrl.Initialize();
-    }
-
-    public void RequestStopRoutine()
-    {
-        if (FollowCtrl.IsAlive())
-            FollowCtrl.RequestStopRoutine();
     }
 }

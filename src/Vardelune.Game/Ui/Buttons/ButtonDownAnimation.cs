@@ -3,10 +3,9 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A button whose image dips and comes back; its action runs when the motion ends.</summary>
-public sealed class ButtonDownAnimation : ButtonController
+public sealed class ButtonDownAnimation : ButtonMotionController
 {
     public ButtonDownSetting? AnimData;
-    public Routine? m_coroutine;
     public Vector2 start_position;
 
     Image? ImageOf => GetComponent<Image>();
@@ -48,20 +47,5 @@ public sealed class ButtonDownAnimation : ButtonController
         SelfEvent?.Invoke();
         yield return null;
         m_coroutine = null;
-    }
-
-    /// <summary>Stops the motion where it stands.</summary>
-    public void RequestStopCoroutine()
-    {
-        StopRoutine(m_coroutine);
-        m_coroutine = null;
-    }
-
-    protected override void OnDeactivated() => RequestStopCoroutine();
-
-    protected override void OnDestroyed()
-    {
-        RequestStopCoroutine();
-        base.OnDestroyed();
     }
 }

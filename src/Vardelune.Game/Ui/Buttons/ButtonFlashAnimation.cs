@@ -3,11 +3,10 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A button whose overlay flashes from black to white, then fades while it grows; its action runs when that ends.</summary>
-public sealed class ButtonFlashAnimation : ButtonController
+public sealed class ButtonFlashAnimation : ButtonMotionController
 {
     public ButtonFlashSetting? AnimData;
     public Image? TargetImage;
-    public Routine? m_coroutine;
     public Vector2 m_start_size;
 
     protected override void OnStart()
@@ -71,19 +70,5 @@ public sealed class ButtonFlashAnimation : ButtonController
         SelfEvent?.Invoke();
         yield return null;
         m_coroutine = null;
-    }
-
-    public void RequestStopCoroutine()
-    {
-        StopRoutine(m_coroutine);
-        m_coroutine = null;
-    }
-
-    protected override void OnDeactivated() => RequestStopCoroutine();
-
-    protected override void OnDestroyed()
-    {
-        RequestStopCoroutine();
-        base.OnDestroyed();
     }
 }

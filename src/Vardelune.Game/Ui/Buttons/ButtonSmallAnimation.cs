@@ -3,10 +3,9 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A button whose image shrinks and comes back; its action runs when the motion ends.</summary>
-public sealed class ButtonSmallAnimation : ButtonController
+public sealed class ButtonSmallAnimation : ButtonMotionController
 {
     public ButtonSmallSetting? AnimData;
-    public Routine? m_coroutine;
     public Vector2 m_start_scale;
 
     Image? ImageOf => GetComponent<Image>();
@@ -41,19 +40,5 @@ public sealed class ButtonSmallAnimation : ButtonController
         SelfEvent?.Invoke();
         yield return null;
         m_coroutine = null;
-    }
-
-    public void RequestStopCoroutine()
-    {
-        StopRoutine(m_coroutine);
-        m_coroutine = null;
-    }
-
-    protected override void OnDeactivated() => RequestStopCoroutine();
-
-    protected override void OnDestroyed()
-    {
-        RequestStopCoroutine();
-        base.OnDestroyed();
     }
 }
