@@ -4,9 +4,15 @@ public static partial class Util
 {
     public const float INCH_CONV_MM = 25.4f;
 
-    public static float _DPI = -1;
-    public static float _DPI_W_MM = -1;
-    public static float _DPI_H_MM = -1;
+    // Cached per thread: each test world runs on its own thread with its own screen.
+    [ThreadStatic]
+    public static float _DPI;
+
+    [ThreadStatic]
+    public static float _DPI_W_MM;
+
+    [ThreadStatic]
+    public static float _DPI_H_MM;
 
     /// <summary>The display density in dots per inch, the mean of both axes; the engine's screen has one density for both.</summary>
     public static float GetDPI()
@@ -21,14 +27,14 @@ public static partial class Util
 
     public static float GetDisplayWidthMM()
     {
-        if (_DPI_W_MM < 0)
+        if (_DPI_W_MM <= 0)
             _DPI_W_MM = GetPlayDisplaySizeW() / GetDPI() * INCH_CONV_MM;
         return _DPI_W_MM;
     }
 
     public static float GetDisplayHeightMM()
     {
-        if (_DPI_H_MM < 0)
+        if (_DPI_H_MM <= 0)
             _DPI_H_MM = GetPlayDisplaySizeH() / GetDPI() * INCH_CONV_MM;
         return _DPI_H_MM;
     }

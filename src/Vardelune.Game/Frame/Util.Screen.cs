@@ -8,23 +8,33 @@ public static partial class Util
     /// <summary>Width over height of the reference canvas; a narrower screen matches the width.</summary>
     const float BASE_ASPECT = 1.7777778f;
 
-    public static float PLAY_DISPLAY_SIZE_W = -1;
-    public static float PLAY_DISPLAY_SIZE_H = -1;
+    // Per thread, as the world and its screen are; zero until read.
+    [ThreadStatic]
+    public static float PLAY_DISPLAY_SIZE_W;
+
+    [ThreadStatic]
+    public static float PLAY_DISPLAY_SIZE_H;
+
+    [ThreadStatic]
     public static int AspectX;
+
+    [ThreadStatic]
     public static int AspectY;
+
+    [ThreadStatic]
     public static float AspectRate;
 
     // Read once: the on-screen pad and the caption window ask every frame, and the game's screen never changes size.
     public static float GetPlayDisplaySizeW()
     {
-        if (PLAY_DISPLAY_SIZE_W < 0)
+        if (PLAY_DISPLAY_SIZE_W <= 0)
             PLAY_DISPLAY_SIZE_W = GameWorld.Current?.Screen.Width ?? Vardelune.Engine.Screen.DefaultWidth;
         return PLAY_DISPLAY_SIZE_W;
     }
 
     public static float GetPlayDisplaySizeH()
     {
-        if (PLAY_DISPLAY_SIZE_H < 0)
+        if (PLAY_DISPLAY_SIZE_H <= 0)
             PLAY_DISPLAY_SIZE_H = GameWorld.Current?.Screen.Height ?? Vardelune.Engine.Screen.DefaultHeight;
         return PLAY_DISPLAY_SIZE_H;
     }

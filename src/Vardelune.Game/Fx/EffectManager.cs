@@ -34,6 +34,7 @@ public sealed partial class EffectManager : SingletonComponent<EffectManager>
     public delegate void TemplateLoader(string _key, Action<GameObject?> _done);
 
     /// <summary>Makes the draw-layer entry of an effect's object; the field's draw layers provide it.</summary>
+    [ThreadStatic]
     public static Func<GameObject, IEffectLayerEntry?>? LayerEntryFactory;
 
     public EffectManagerObject? SelfData;

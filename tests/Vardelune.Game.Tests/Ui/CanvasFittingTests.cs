@@ -12,7 +12,7 @@ public sealed class CanvasFittingTests : IDisposable
 
     public void Dispose()
     {
-        Util.PLAY_DISPLAY_SIZE_W = Util.PLAY_DISPLAY_SIZE_H = -1;
+        Util.PLAY_DISPLAY_SIZE_W = Util.PLAY_DISPLAY_SIZE_H = Util._DPI_W_MM = Util._DPI_H_MM = 0;
         _ui.Dispose();
     }
 
@@ -20,7 +20,7 @@ public sealed class CanvasFittingTests : IDisposable
     {
         _ui.World.Screen.Width = w;
         _ui.World.Screen.Height = h;
-        Util.PLAY_DISPLAY_SIZE_W = Util.PLAY_DISPLAY_SIZE_H = -1;
+        Util.PLAY_DISPLAY_SIZE_W = Util.PLAY_DISPLAY_SIZE_H = Util._DPI_W_MM = Util._DPI_H_MM = 0;
     }
 
     [Theory]

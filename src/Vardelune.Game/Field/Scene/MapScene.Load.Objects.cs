@@ -16,6 +16,7 @@ public interface IMapObjectLoader
 public sealed partial class MapScene
 {
     /// <summary>The builders of the map's other objects; none until they exist, and then each space stays empty.</summary>
+    [ThreadStatic]
     public static IMapObjectLoader? MapObjectLoader;
 
     IEnumerable<float> WaitForSpace(string _tag, Action<GameObject> _found)

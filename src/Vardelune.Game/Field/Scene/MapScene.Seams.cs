@@ -32,6 +32,7 @@ public interface IFieldMapEffects
 public sealed partial class MapScene
 {
     /// <summary>The encounter and reward effects; without them a battle starts at once and a reward shows no effect.</summary>
+    [ThreadStatic]
     public static IFieldMapEffects? MapEffects;
 
     /// <summary>The field menu; the field has none until the menu joins it.</summary>

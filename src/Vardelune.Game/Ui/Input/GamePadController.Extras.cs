@@ -48,7 +48,14 @@ public static partial class GamePadController
     ];
 
     /// <summary>Asks whether a keyboard key (by name) is held; the desktop merges its keyboard into the joystick, so none is set there.</summary>
-    public static Func<string, bool>? KeyboardProbe { get; set; }
+    public static Func<string, bool>? KeyboardProbe
+    {
+        get => t_keyboardProbe;
+        set => t_keyboardProbe = value;
+    }
+
+    [ThreadStatic]
+    static Func<string, bool>? t_keyboardProbe;
 
     public static float GetAxisHorizontal(Axis axis) => RawAxis(HorizontalAxes, axis);
 

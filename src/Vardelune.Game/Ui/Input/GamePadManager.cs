@@ -7,7 +7,14 @@ public sealed partial class GamePadManager : SingletonComponent<GamePadManager>
     public static readonly string[] SKIP_DEVICE_NAME = ["uinput-fpc", "Virtual"];
 
     /// <summary>The names of the joysticks the platform lists; null while it lists none.</summary>
-    public static Func<string[]?>? JoystickNames { get; set; }
+    public static Func<string[]?>? JoystickNames
+    {
+        get => t_joystickNames;
+        set => t_joystickNames = value;
+    }
+
+    [ThreadStatic]
+    static Func<string[]?>? t_joystickNames;
 
     protected override void OnCreate()
     {

@@ -8,7 +8,14 @@ public sealed partial class PadController : Component
     const int PAD_ALPHA_DEFAULT = 100;
 
     /// <summary>Where the pad finds the system settings in place of the save manager.</summary>
-    public static Func<IPadSettings?>? SettingsSource { get; set; }
+    public static Func<IPadSettings?>? SettingsSource
+    {
+        get => t_settingsSource;
+        set => t_settingsSource = value;
+    }
+
+    [ThreadStatic]
+    static Func<IPadSettings?>? t_settingsSource;
 
     public PadControllerObject SelfData = new();
     public CanvasGroup? SelfGroup;
