@@ -19,8 +19,16 @@ public sealed class CharacterStepTests : IDisposable
         public void Debug_DrawRect(Texture _tex) { }
     }
 
-    sealed class Objects(List<string> log) : IFieldMapObjects
+    sealed class Objects(List<string> log) : IFieldNpcs, IFieldTreasures, IFieldWarps, IFieldEncounts
     {
+        public IEnumerable<float> Load_NpcData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
+
+        public IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space) => [];
+
+        public IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
+
+        public IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
+
         public bool Npc_CheckCollision(Rect _rect, int _self_id, bool _disable_skip) => false;
 
         public (Vector3 Position, int Facing)? Npc_GetPositionAndFacing(int _id) => _id == 7 ? (new Vector3(0.6f, -0.48f, 0), 2) : null;
@@ -68,7 +76,13 @@ public sealed class CharacterStepTests : IDisposable
     public CharacterStepTests()
     {
         _field.Game.Root.AddComponent<EventManager>();
-        _field.Characters.MapObjects = new Objects(_log);
+        var objects = new Objects(_log);
+        (_field.Characters.Npcs, _field.Characters.Treasures, _field.Characters.Warps, _field.Characters.Encounts) = (
+            objects,
+            objects,
+            objects,
+            objects
+        );
         _field.Game.Step();
     }
 

@@ -3,22 +3,8 @@ using System.Numerics;
 
 namespace Vardelune.Game;
 
-/// <summary>What puts a map's warps, chests, encounter areas, events and NPCs into their create spaces; their controllers provide it.</summary>
-public interface IMapObjectLoader
-{
-    IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map);
-    IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space);
-    IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map);
-    IEnumerable<float> Load_EventData(MapScene _scene, GameObject _space, MapDataObject _map);
-    IEnumerable<float> Load_NpcData(MapScene _scene, GameObject _space, MapDataObject _map);
-}
-
 public sealed partial class MapScene
 {
-    /// <summary>The builders of the map's other objects; none until they exist, and then each space stays empty.</summary>
-    [ThreadStatic]
-    public static IMapObjectLoader? MapObjectLoader;
-
     IEnumerable<float> WaitForSpace(string _tag, Action<GameObject> _found)
     {
         GameObject? space;
@@ -27,30 +13,25 @@ public sealed partial class MapScene
         _found(space);
     }
 
-    IEnumerable<float> Load_Space(string _tag, Func<IMapObjectLoader, GameObject, IEnumerable<float>> _load)
+    /// <summary>Waits for the create space of a tag, then runs the load its builder gives (none while the builder is missing).</summary>
+    IEnumerable<float> Load_Space(string _tag, Func<GameObject, IEnumerable<float>?> _load)
     {
         GameObject? space = null;
         foreach (var v in WaitForSpace(_tag, s => space = s))
             yield return v;
-        if (MapObjectLoader is null || !space.IsAlive())
+        if (!space.IsAlive() || _load(space) is not { } load)
             yield break;
-        foreach (var v in _load(MapObjectLoader, space))
+        foreach (var v in load)
             yield return v;
     }
 
-    public IEnumerable<float> Load_MapData_WarpData(MapDataObject _map_data) =>
-        Load_Space(CharacterManager.WARP_SPACE_TAG, (l, s) => l.Load_WarpData(this, s, _map_data));
-
-    public IEnumerable<float> Load_MapData_TreasureData() => Load_Space(CharacterManager.TREASURE_SPACE_TAG, (l, s) => l.Load_TreasureData(this, s));
-
-    public IEnumerable<float> Load_MapData_EncountData(MapDataObject _map_data) =>
-        Load_Space(CharacterManager.ENCOUNT_SPACE_TAG, (l, s) => l.Load_EncountData(this, s, _map_data));
-
-    public IEnumerable<float> Load_MapData_EventData(MapDataObject _map_data) =>
-        Load_Space(CharacterManager.EVENT_SPACE_TAG, (l, s) => l.Load_EventData(this, s, _map_data));
-
-    public IEnumerable<float> Load_MapData_NpcData(MapDataObject _map_data) =>
-        Load_Space(CharacterManager.NPC_SPACE_TAG, (l, s) => l.Load_NpcData(this, s, _map_data));
+    /// <summary>A seam the character manager holds, or none while there is no character manager.</summary>
+    T? CharacterSeam<T>(Func<CharacterManager, T?> _seam)
+        where T : class
+    {
+        var chara = CharacterManagerOrNull();
+        return chara.IsAlive() ? _seam(chara) : null;
+    }
 
     /// <summary>
     /// Fills a create space with one controller a record, reusing what the last map left: the surplus is destroyed (and waited
