@@ -122,6 +122,9 @@ public static partial class GamePadController
     /// <summary>The per-process key state; per thread, like the worlds, so tests side by side keep their own.</summary>
     sealed partial class KeyState
     {
+        // The world these keys were read from: a new world starts with nothing held.
+        public World? world;
+
         public readonly int[] keyConfigList = (int[])defKeyConfigList.Clone();
         public readonly int[] keyStateArray = new int[KEY_LENGTH];
         public readonly float[] keyPressTimerArray = new float[KEY_LENGTH];
@@ -139,7 +142,16 @@ public static partial class GamePadController
     [ThreadStatic]
     static KeyState? t_state;
 
-    static KeyState S => t_state ??= new KeyState();
+    static KeyState S
+    {
+        get
+        {
+            var world = GameWorld.Current;
+            if (t_state is null || (world is not null && !ReferenceEquals(t_state.world, world)))
+                t_state = new KeyState { world = world };
+            return t_state;
+        }
+    }
 
     public static int playerId => S.playerId;
 
