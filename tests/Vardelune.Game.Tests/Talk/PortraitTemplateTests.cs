@@ -22,7 +22,7 @@ public sealed class PortraitTemplateTests : IDisposable
         var loads = names.Select(n => _game.Game.Assets.LoadKeyed<GameObject>(EffectManager.GetLoadPath_AtChara(n))).ToList();
         _game.Step(2);
 
-        foreach (var load in loads)
+        foreach (var (load, name) in loads.Zip(names))
         {
             Assert.True(load.Result.IsAlive(), load.Error);
             var part = load.Result.GetComponent<EffectPlayer>()!.Template!.Actions[0].Frames[0].Parts.Single();
@@ -31,6 +31,8 @@ public sealed class PortraitTemplateTests : IDisposable
             Assert.InRange(height, 700, 800);
             // Feet on the guide: the picture's bottom edge lies on the effect's origin.
             Assert.Equal(0, part.Offset.Y + rect.Y * part.Scale.Y, 0.5f);
+            // Every template faces left (the party is painted facing right, Zalven facing left).
+            Assert.Equal(name != PortraitTemplates.EffectName(10), part.Scale.X < 0);
         }
     }
 

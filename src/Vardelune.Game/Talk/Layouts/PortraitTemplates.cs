@@ -26,14 +26,20 @@ public static class PortraitTemplates
         if (!sprite.IsAlive())
             Engine.Log.Warning($"PortraitTemplates: the picture \"{PictureKey(_n)}\" is not in the content; that speaker talks without it");
         var root = new GameObject(_shelf.GameObject.World, EffectName(_n), parent: _shelf);
-        var stand = sprite.IsAlive() ? Stand(sprite) : new EffectAction("stand", [], []);
+        var stand = sprite.IsAlive() ? Stand(sprite, FacesRight(_n)) : new EffectAction("stand", [], []);
         var template = new EffectTemplate(EffectName(_n), [stand]);
         root.AddComponent<EffectPlayer>(p => p.Template = template);
         return root;
     }
 
-    /// <summary>The feet stay put while the figure rises and settles a little, so a waiting speaker still looks alive.</summary>
-    static EffectAction Stand(Sprite _sprite)
+    /// <summary>The party is painted facing right, Zalven facing left.</summary>
+    static bool FacesRight(int _n) => _n < 10;
+
+    /// <summary>
+    /// The feet stay put while the figure rises and settles a little, so a waiting speaker still looks alive. Every template faces
+    /// left, as the talk window expects: it mirrors the left speaker so that both face the middle.
+    /// </summary>
+    static EffectAction Stand(Sprite _sprite, bool _turn)
     {
         // The talk window scales portraits by 0.3 of an art pixel; the part makes up the rest.
         float scale = ScreenHeight / _sprite.Rect.Height / (MessageManager.CHARA_SCALE * MessageManager.CHARA_UNIT_PIXELS);
@@ -44,7 +50,7 @@ public static class PortraitTemplates
             float sy = scale * (1f + 0.008f * breath);
             var part = new EffectPart(_sprite)
             {
-                Scale = new Vector2(scale, sy),
+                Scale = new Vector2(_turn ? -scale : scale, sy),
                 Offset = new Vector2(0, _sprite.Pivot.Y * _sprite.Rect.Height * sy),
             };
             frames[i] = new EffectFrame(Period / Frames, [part]);
