@@ -16,6 +16,7 @@ public sealed class MapEffectCommandTests : IDisposable
     readonly EffectManager _effects;
     readonly List<(string Key, Action<GameObject?> Done)> _asked = new();
     readonly GameObject _space;
+    readonly ScriptRunner _run;
 
     public MapEffectCommandTests()
     {
@@ -32,6 +33,7 @@ public sealed class MapEffectCommandTests : IDisposable
         data.m_effect_f[ROW, EFFECT_F_FIXED_Z] = -0.3f;
         _space = new GameObject(_w.World, "space") { Tag = CharacterManager.EFFECT_SPACE_TAG };
         _w.Events.UseFieldCommands();
+        _run = new ScriptRunner(_w);
         _w.Frame();
     }
 
@@ -48,16 +50,11 @@ public sealed class MapEffectCommandTests : IDisposable
         return go;
     }
 
-    int _runs;
-
-    /// <summary>Runs the commands from a file of their own, then sets the done flag and finishes.</summary>
+    /// <summary>Runs the commands, then sets the done flag and finishes.</summary>
     void Run(params object[] code)
     {
-        string file = $"ev_m{_runs++}";
-        _w.Resources["Bin/" + file] = File(("main", [], Code([.. code, EV_EF_ON, FLAG_DONE, EV_FINISH])));
-        _w.Resources[$"Bin/ev_str_{file}_jp"] = Strings();
         _w.Events.ms_EV_EF_OFF(FLAG_DONE);
-        Assert.True(_w.Events.SetEventer(file, "main") >= 0);
+        _run.Start(Code([.. code, EV_EF_ON, FLAG_DONE, EV_FINISH]));
     }
 
     bool Done => _w.Events.CheckFlag(FLAG_DONE);
