@@ -4,12 +4,6 @@ namespace Vardelune.Game;
 
 public sealed partial class EventManager
 {
-    /// <summary>The field's save and party panels; the field hands them over once it has them.</summary>
-    public IFieldScriptPanels? FieldScriptPanels;
-
-    /// <summary>The field's shop; the field hands it over once it has one.</summary>
-    public IFieldShop? FieldShop;
-
     /// <summary>Gives the map, party and data groups their handlers.</summary>
     public void UseFieldCommands()
     {
@@ -73,32 +67,6 @@ public sealed partial class EventManager
         }
     }
 
-    void SaveCommand(int _command, MapScene? _scene)
-    {
-        switch (_command)
-        {
-            case EV_MAP_SAVE_UI_ON:
-                int back = ReadEvent(2);
-                if (_scene.IsAlive())
-                    WithPanels(p => p.Save_SetEnable(back));
-                break;
-            case EV_MAP_SAVE_UI_WAIT:
-                if (_scene.IsAlive() && FieldScriptPanels is { } panels)
-                {
-                    if (panels.Save_MainProc())
-                        ReverseNowEvent(2);
-                    else
-                        panels.Save_Destroy();
-                }
-                break;
-            case EV_MAP_SAVE_BACK_ALPHA:
-                float alpha = ReadEventTime();
-                if (_scene.IsAlive())
-                    WithPanels(p => p.Save_SetBackHideFilterAlhpa(alpha));
-                break;
-        }
-    }
-
     void PlayMapBgm()
     {
         var data = LoadDataManager.Instance;
@@ -121,21 +89,5 @@ public sealed partial class EventManager
         var scenes = UserSceneManager.Instance;
         var scene = scenes.IsAlive() ? scenes.GetScene<MapScene>() : null;
         return scene.IsAlive() ? scene : null;
-    }
-
-    void WithPanels(Action<IFieldScriptPanels> _call)
-    {
-        if (FieldScriptPanels is { } panels)
-            _call(panels);
-        else
-            Log("the field has no save or party panel to open");
-    }
-
-    void WithShop(Action<IFieldShop> _call)
-    {
-        if (FieldShop is { } shop)
-            _call(shop);
-        else
-            Log("the field has no shop to open");
     }
 }
