@@ -74,12 +74,13 @@ public sealed partial class EventManager : SingletonComponent<EventManager>
         Map_Effect_Initialize();
     }
 
-    /// <summary>Every map-effect entry free.</summary>
+    /// <summary>Every map-effect entry free, and no template load pending.</summary>
     public void Map_Effect_Initialize()
     {
         Array.Fill(m_map_eff_indexs, -1);
         Array.Fill(m_map_eff_ids, -1);
         Array.Fill(m_map_eff_kinds, -1);
+        Map_EffPreLoaf_Reset();
     }
 
     /// <summary>Never true: no game event is numbered.</summary>

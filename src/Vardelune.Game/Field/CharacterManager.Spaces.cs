@@ -45,7 +45,9 @@ public sealed partial class CharacterManager
         Npc_Clear();
         Event_Clear();
         Effect_Clear();
-        MapEvents?.Map_Effect_Destroy(false);
+        var events = EventManager.Instance;
+        if (events.IsAlive())
+            events.Map_Effect_Destroy(false);
         var effects = EffectManager.Instance;
         if (effects.IsAlive())
             effects.DataClear(1);

@@ -59,6 +59,39 @@ public sealed class ScriptCompilerTests
     }
 
     [Fact]
+    public void MapPartyAndDataCommandsAreWrittenByTheirNamesAndReadBackByTheInterpreter()
+    {
+        const string script = """
+            flag SKIPPED = 100
+            eventer a
+              map_change "TestTown"
+              map_change_2 "TestTown" 2
+              map_eff_play 3
+              map_eff_move 1 0.5 4 6
+              party_add 2
+              party_init_a 1 4
+              party_chara_check done 1
+              money_check 500 done
+              money_lost 20
+              add_item 302 4
+              level_set 2 120
+              map_check_skip_review done
+              finish
+            done:
+              ef_on SKIPPED
+              finish
+            """;
+        using var run = new ScriptRun("ev_x", script);
+        Assert.Empty(run.Faults);
+        run.Events.UseFieldCommands();
+        Assert.Equal(0, run.Events.SetEventer("ev_x", "a"));
+        run.Frames(12);
+        // Off the field, with no record of a review, the last check finds the prompt used and jumps.
+        Assert.True(run.Events.CheckFlag(100));
+        Assert.False(run.Events.m_isEventActive[0]);
+    }
+
+    [Fact]
     public void ListsCountTheirItemsAndIdListsEndWithMinusOne()
     {
         using var run = new ScriptRun("ev_x", "eventer a\n  select_set 1 \"一\" / \"one\" \"二\" / \"two\"\n  c_active_on_2 3 5\n  finish");

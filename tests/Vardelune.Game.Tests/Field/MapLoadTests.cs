@@ -249,4 +249,26 @@ public sealed class MapLoadTests : IDisposable
         _field.Game.Wait(0.6f);
         Assert.Equal(0f, _fade.m_fade_range);
     }
+
+    [Fact]
+    public void A_script_changes_the_map_at_once_and_the_change_frees_the_scripts_map_effects()
+    {
+        Load("Town", 5);
+        var scripts = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        _field.Game.Root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => scripts.GetValueOrDefault(path));
+        var events = _field.Game.Root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 2 });
+        events.Initialize();
+        events.UseFieldCommands();
+        _field.Game.Root.AddComponent<UserSceneManager>().EntryList(_scene, eUserSceneKind.Map);
+        events.m_map_eff_indexs[3] = 7;
+        scripts["Bin/ev_m"] = Events.EventBytes.File(("main", [], Events.EventBytes.Code(EventNames.EV_MAP_CHANGE_2, 1, 2, EventNames.EV_FINISH)));
+        scripts["Bin/ev_str_ev_m_jp"] = Events.EventBytes.Strings("Wide");
+        events.SetEventer("ev_m", "main");
+
+        _field.Game.Step();
+        Assert.True(_scene.m_load_proc);
+        Assert.Equal(-1, events.m_map_eff_indexs[3]);
+        _field.Game.StepUntil(() => !_scene.m_load_proc, 120, "the change");
+        Assert.Equal(FieldPoint(20, 10), LeaderXy);
+    }
 }

@@ -26,10 +26,11 @@ public sealed partial class MapScene
         m_turn_state = TURN_BATTLE;
         if (!encount_eff_skip)
         {
-            if (MapEffects is null)
-                encount_eff_skip = true;
+            var events = EventManager.Instance;
+            if (events.IsAlive())
+                encount_eff_index = events.Map_Effect_PlayAtCentre(CachedEffect(true), ENCOUNT_EFFECT_KIND, ENCOUNT_EFFECT_ROW, null);
             else
-                encount_eff_index = Math.Max(0, MapEffects.Map_Effect_PlayAtCentre(ENCOUNT_EFFECT_KIND, ENCOUNT_EFFECT_ROW, null));
+                encount_eff_skip = true;
             UI_RequestHideProc(false, false);
             var chara = CharacterManagerOrNull();
             if (chara.IsAlive())
@@ -39,7 +40,8 @@ public sealed partial class MapScene
 
     public void TurnBattle()
     {
-        if (!encount_eff_skip && MapEffects is { } effects && effects.Map_Effect_EndWait(encount_eff_index))
+        var events = EventManager.Instance;
+        if (!encount_eff_skip && events.IsAlive() && events.Map_Effect_EndWait(encount_eff_index))
             return;
         StartLoading(ChangeBattleScene, 1);
         m_turn_state = TURN_BATTLE_AFTER;

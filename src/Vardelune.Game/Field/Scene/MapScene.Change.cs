@@ -48,13 +48,12 @@ public sealed partial class MapScene
     public void Load_MapChangeSetup()
     {
         m_load_proc = true;
+        var events = EventManager.Instance;
+        if (events.IsAlive())
+            events.Map_Effect_Destroy(false);
         var chara = CharacterManagerOrNull();
         if (chara.IsAlive())
-        {
-            if (chara.MapEvents is { } events)
-                events.Map_Effect_Destroy(false);
             chara.Effect_Clear();
-        }
         var effects = EffectManager.Instance;
         if (effects.IsAlive())
             effects.DataClear(1);

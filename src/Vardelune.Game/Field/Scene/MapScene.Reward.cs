@@ -14,8 +14,9 @@ public sealed partial class MapScene
     /// <summary>The reward effect at the screen centre, with the strengthening or treasure sound.</summary>
     public void Reward_RequestEffShow(int _kind)
     {
-        if (MapEffects is not null)
-            m_reward_eff_index = Math.Max(0, MapEffects.Map_Effect_PlayAtCentre(REWARD_EFFECT_KIND, REWARD_EFFECT_ROW, Transform));
+        var events = EventManager.Instance;
+        if (events.IsAlive())
+            m_reward_eff_index = events.Map_Effect_PlayAtCentre(CachedEffect(false), REWARD_EFFECT_KIND, REWARD_EFFECT_ROW, Transform);
         var audio = AudioManager.Instance;
         if (!audio.IsAlive())
             return;
@@ -23,6 +24,15 @@ public sealed partial class MapScene
             audio.SE_Play(AudioName.GetSeFileName(SE_STRENGTH));
         if (_kind is REWARD_KIND_STRENGTH or REWARD_KIND_TREASURE)
             audio.SE_Play(AudioName.GetSeFileName(SE_REWARD));
+    }
+
+    /// <summary>The encounter or the reward effect's template as the scene cache holds it; none before it has loaded.</summary>
+    static GameObject? CachedEffect(bool _encount)
+    {
+        var cache = CacheManager.Instance;
+        if (!cache.IsAlive())
+            return null;
+        return _encount ? cache.GetEncountEffect() : cache.GetRewardEffect();
     }
 
     public void Reward_RequestEffHide()

@@ -1,0 +1,55 @@
+using static Vardelune.Game.EventNames;
+
+namespace Vardelune.Game;
+
+public sealed partial class EventManager
+{
+    /// <summary>The field's save and party panels; the field hands them over once it has them.</summary>
+    public IFieldScriptPanels? FieldScriptPanels;
+
+    /// <summary>The field's shop; the field hands it over once it has one.</summary>
+    public IFieldShop? FieldShop;
+
+    /// <summary>The save panel's commands; the party panel's are with the party commands.</summary>
+    void SaveCommand(int _command, MapScene? _scene)
+    {
+        switch (_command)
+        {
+            case EV_MAP_SAVE_UI_ON:
+                int back = ReadEvent(2);
+                if (_scene.IsAlive())
+                    WithPanels(p => p.Save_SetEnable(back));
+                break;
+            case EV_MAP_SAVE_UI_WAIT:
+                if (_scene.IsAlive() && FieldScriptPanels is { } panels)
+                {
+                    if (panels.Save_MainProc())
+                        ReverseNowEvent(2);
+                    else
+                        panels.Save_Destroy();
+                }
+                break;
+            case EV_MAP_SAVE_BACK_ALPHA:
+                float alpha = ReadEventTime();
+                if (_scene.IsAlive())
+                    WithPanels(p => p.Save_SetBackHideFilterAlhpa(alpha));
+                break;
+        }
+    }
+
+    void WithPanels(Action<IFieldScriptPanels> _call)
+    {
+        if (FieldScriptPanels is { } panels)
+            _call(panels);
+        else
+            Log("the field has no save or party panel to open");
+    }
+
+    void WithShop(Action<IFieldShop> _call)
+    {
+        if (FieldShop is { } shop)
+            _call(shop);
+        else
+            Log("the field has no shop to open");
+    }
+}
