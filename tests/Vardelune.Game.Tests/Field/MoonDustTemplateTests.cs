@@ -37,7 +37,11 @@ public sealed class MoonDustTemplateTests : IDisposable
         Assert.Equal(drift[0].Parts.Count, pairs.Count);
         Assert.All(
             pairs,
-            p => Assert.True(Vector2.Distance(p.First.Offset, p.Second.Offset) < 0.2f || p.First.Alpha + p.Second.Alpha < 0.05f, $"{p.First.Offset} jumps")
+            p =>
+                Assert.True(
+                    Vector2.Distance(p.First.Offset, p.Second.Offset) < 0.2f || p.First.Alpha + p.Second.Alpha < 0.05f,
+                    $"{p.First.Offset} jumps"
+                )
         );
 
         var rise = actions[1].Frames;
