@@ -18,22 +18,22 @@ public static class MoonDustTemplate
     /// <summary>Each drifting mote: its place around the effect in world units, its size, its phase in the loop and its sway.</summary>
     static readonly (float X, float Y, float Size, float Phase, float Sway)[] s_drift =
     [
-        (-2.6f, -1.2f, 0.10f, 0.00f, 0.10f),
-        (-2.1f, 0.6f, 0.07f, 0.37f, 0.06f),
-        (-1.7f, -0.4f, 0.12f, 0.71f, 0.12f),
-        (-1.2f, 1.3f, 0.06f, 0.18f, 0.05f),
-        (-0.8f, -1.6f, 0.09f, 0.52f, 0.09f),
-        (-0.4f, 0.2f, 0.11f, 0.86f, 0.08f),
-        (0.0f, -0.9f, 0.07f, 0.29f, 0.11f),
-        (0.3f, 1.0f, 0.10f, 0.63f, 0.07f),
-        (0.7f, -0.2f, 0.06f, 0.09f, 0.06f),
-        (1.1f, -1.4f, 0.12f, 0.44f, 0.10f),
-        (1.5f, 0.7f, 0.08f, 0.78f, 0.09f),
-        (1.9f, -0.6f, 0.10f, 0.23f, 0.05f),
-        (2.3f, 1.2f, 0.07f, 0.57f, 0.12f),
-        (2.7f, -1.0f, 0.09f, 0.94f, 0.08f),
-        (-2.4f, 1.3f, 0.08f, 0.66f, 0.07f),
-        (2.5f, 0.1f, 0.06f, 0.13f, 0.06f),
+        (-2.6f, -1.2f, 0.18f, 0.00f, 0.10f),
+        (-2.1f, 0.6f, 0.13f, 0.37f, 0.06f),
+        (-1.7f, -0.4f, 0.22f, 0.71f, 0.12f),
+        (-1.2f, 1.3f, 0.11f, 0.18f, 0.05f),
+        (-0.8f, -1.6f, 0.16f, 0.52f, 0.09f),
+        (-0.4f, 0.2f, 0.20f, 0.86f, 0.08f),
+        (0.0f, -0.9f, 0.13f, 0.29f, 0.11f),
+        (0.3f, 1.0f, 0.18f, 0.63f, 0.07f),
+        (0.7f, -0.2f, 0.11f, 0.09f, 0.06f),
+        (1.1f, -1.4f, 0.22f, 0.44f, 0.10f),
+        (1.5f, 0.7f, 0.14f, 0.78f, 0.09f),
+        (1.9f, -0.6f, 0.18f, 0.23f, 0.05f),
+        (2.3f, 1.2f, 0.13f, 0.57f, 0.12f),
+        (2.7f, -1.0f, 0.16f, 0.94f, 0.08f),
+        (-2.4f, 1.3f, 0.14f, 0.66f, 0.07f),
+        (2.5f, 0.1f, 0.11f, 0.13f, 0.06f),
     ];
 
     /// <summary>Builds the template under the store's shelf; without its picture it is logged and shows nothing.</summary>
@@ -67,7 +67,7 @@ public static class MoonDustTemplate
             float local = (_t + phase) % 1f;
             float glow = MathF.Sin(local * MathF.PI);
             var offset = new Vector2(x + sway * MathF.Sin(local * MathF.Tau * 2f), y + 0.5f * local);
-            yield return Mote(_mote, offset, size * (0.7f + 0.3f * glow), 0.75f * glow);
+            yield return Mote(_mote, offset, size * (0.7f + 0.3f * glow), 0.9f * glow);
         }
     }
 
@@ -82,7 +82,7 @@ public static class MoonDustTemplate
             float angle = (i / (float)Count - 0.5f) * 1.6f;
             float reach = 0.36f * _t * (0.6f + 0.4f * ((i * 7) % Count) / Count);
             var offset = new Vector2(MathF.Sin(angle) * reach, 0.12f + MathF.Cos(angle) * reach);
-            yield return Mote(_mote, offset, 0.08f, fade * MathF.Min(1f, _t * 8f));
+            yield return Mote(_mote, offset, 0.14f, fade * MathF.Min(1f, _t * 8f));
         }
     }
 
