@@ -16,7 +16,7 @@ public static class TileArt
         if (args.Length != 1)
         {
             Console.Error.WriteLine(
-                "usage: Vardelune.Art OUTDIR   writes every tile sheet and the party's walking and slot chips as OUTDIR/<name>.png and lists the tiles"
+                "usage: Vardelune.Art OUTDIR   writes every tile sheet and the party's walking and slot chips and the NPCs' walking sheets as OUTDIR/<name>.png and lists the tiles"
             );
             return 2;
         }
@@ -30,6 +30,8 @@ public static class TileArt
         }
         File.WriteAllBytes(Path.Combine(args[0], CharaArt.Name + ".png"), CharaArt.ToPng());
         File.WriteAllBytes(Path.Combine(args[0], CharaArt.SlotName + ".png"), CharaArt.ToSlotPng());
+        foreach (var name in NpcArt.Looks.Keys)
+            File.WriteAllBytes(Path.Combine(args[0], name + ".png"), NpcArt.ToPng(name));
         return 0;
     }
 }

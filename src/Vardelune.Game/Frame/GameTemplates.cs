@@ -12,6 +12,7 @@ public static class GameTemplates
         assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF, shelf => TitleEffects.Build(shelf, assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
+        assets.RegisterTemplate(EffectManager.GetLoadPath(MoonDustTemplate.NAME), shelf => MoonDustTemplate.Build(shelf, assets));
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
     }

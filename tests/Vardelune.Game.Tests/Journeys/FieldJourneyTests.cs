@@ -3,7 +3,7 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>From the title into the field by input: a new game opens in the hall with Elio alone, and the stick walks him.</summary>
+/// <summary>From the title into the field by input: a new game opens in the hall with Elio alone, on the scene of his waking.</summary>
 public sealed class NewGameFieldJourneyTests : IDisposable
 {
     readonly GameDriver _game = new("en");
@@ -11,7 +11,7 @@ public sealed class NewGameFieldJourneyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_game_opens_in_the_hall_with_elio_alone_and_walkable()
+    public void A_new_game_opens_in_the_hall_with_elio_alone_on_its_opening_scene()
     {
         var title = _game.StartAtTitle();
         _game.WaitForText("Click or press Enter to start", 300);
@@ -33,11 +33,8 @@ public sealed class NewGameFieldJourneyTests : IDisposable
         Assert.NotNull(lead.AnimCtrl!.Renderer.Sprite);
         Assert.All(chara.m_subList, f => Assert.False(f.m_isActive));
 
-        _game.StepUntil(() => FadeManager.Instance!.m_fade_range == 0f, 120, "the uncover");
-        var start = lead.Transform.Position;
-        _game.Input.SetAxis("Yaxis", 1f);
-        _game.Step(30);
-        _game.Input.SetAxis("Yaxis", 0f);
-        Assert.NotEqual(start, lead.Transform.Position);
+        // The opening holds the field: the hall's caption, then Elio's first words in the talk window.
+        _game.WaitForText("The Dusk Mausoleum", 600);
+        _game.WaitForText("...Cold. Stone, under my back.", 1200);
     }
 }
