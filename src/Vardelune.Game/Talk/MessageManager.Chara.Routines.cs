@@ -5,7 +5,7 @@ namespace Vardelune.Game;
 public sealed partial class MessageManager
 {
     /// <summary>Shows the speaker in the slot: replaces another speaker there, or undarkens and re-poses the same one.</summary>
-    IEnumerator<object?> Chara_Show_Async(int _id, int _action, int _slot)
+    IEnumerator<object?> Chara_Show_Async(int _id, int _action, int _slot, bool _was_leaving = false)
     {
         var slot = m_chara_eff[_slot];
         if (slot.HasPortrait && slot.m_eff_id != _id)
@@ -18,6 +18,8 @@ public sealed partial class MessageManager
         else if (slot.m_eff_id == _id)
         {
             effects.ColorOff(slot.m_eff_index, slot.m_eff_kind);
+            if (_was_leaving)
+                slot.m_fadeIn_coroutine = StartRoutine(Chara_FadeIn(_slot, SelfData.m_charaFadeTime));
             if (slot.m_eff_action != _action)
             {
                 slot.m_eff_action = _action;

@@ -62,8 +62,10 @@ public sealed partial class MessageManager
             return;
         m_chara_entry = false;
         int slot = m_chara_pos;
+        // A speaker who talks again while still fading out from the last close keeps the slot: it must come back whole.
+        bool leaving = m_chara_eff[slot].m_fadeOut_coroutine is not null;
         Chara_StopAllCoroutine(slot);
-        m_chara_eff[slot].m_create_coroutine = StartRoutine(Chara_Show_Async(m_chara_id, m_chara_action, slot));
+        m_chara_eff[slot].m_create_coroutine = StartRoutine(Chara_Show_Async(m_chara_id, m_chara_action, slot, leaving));
         int other = 1 - slot;
         var listener = m_chara_eff[other];
         if (!listener.HasPortrait)

@@ -134,6 +134,24 @@ public sealed class TalkPortraitTests : IDisposable
     }
 
     [Fact]
+    public void ASpeakerWhoTalksAgainWhileFadingOutFromACloseComesBackWholeAndUntinted()
+    {
+        Speak(0, MessageManager.CHARA_LEFT);
+        _w.Wait(0.2f);
+        var player = Player(0)!;
+        Talk.MessageAnalyzeFinish(true);
+        _w.Step(4);
+        Assert.True(player.Opacity < 1 && player.AdditionalColor is not null);
+
+        Speak(0, MessageManager.CHARA_LEFT);
+        _w.Wait(0.3f);
+
+        Assert.Same(player, Player(0));
+        Assert.Equal(1f, player.Opacity);
+        Assert.Null(player.AdditionalColor);
+    }
+
+    [Fact]
     public void AKeepFadeOutLeavesThePortraitUntintedAndInPlace()
     {
         Speak(0, MessageManager.CHARA_LEFT);
