@@ -66,7 +66,7 @@ public sealed partial class EventManager
         int entry = ReadMapEffectEntry();
         int row = ReadEffectRow();
         var data = LoadDataManager.Instance!;
-        if (Map_EffPreLoad(EffectManager.GetLoadPath(data.m_effect_s![row, LoadDataManager.EFFECT_S_PREFAB])))
+        if (Map_EffPreLoad(data.m_effect_s![row, LoadDataManager.EFFECT_S_PREFAB]))
         {
             ReverseNowEvent(6);
             return;

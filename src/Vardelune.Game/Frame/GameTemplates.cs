@@ -13,6 +13,7 @@ public static class GameTemplates
         assets.RegisterTemplate(TitleScene.ASSET_EFF, shelf => TitleEffects.Build(shelf, assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
         assets.RegisterTemplate(EffectManager.GetLoadPath(MoonDustTemplate.NAME), shelf => MoonDustTemplate.Build(shelf, assets));
+        assets.RegisterTemplate(MoonDustTemplate.EFFECT_ROW_KEY, shelf => MoonDustTemplate.Build(shelf, assets));
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
     }

@@ -125,7 +125,7 @@ public sealed class TableStageTests : IDisposable
         Edit("encount.csv", "\n1,1,40,,,grave_rat,100,", "\n1,1,40,,,grave_rat,90,");
         Edit("learn_skill.csv", "\n0,-1,moon_mend,3,,-1,-1,", "\n0,-1,moon_mend,3,,-1,0,");
         Edit("quest.csv", "EnemyKill,6,", "EnemyKill,5,");
-        Edit("effect.csv", "\n63,encount,encount,", "\n64,encount,encount,");
+        Edit("effect.csv", "\n63,encount,Effects/encount,", "\n64,encount,Effects/encount,");
 
         var faults = Build().Faults.Select(f => f.ToString()).ToList();
 
@@ -208,14 +208,14 @@ public sealed class TableStageTests : IDisposable
     )]
     [InlineData(
         "effect.csv",
-        "\n298,passive_active,passive_active,0,",
-        "\n298,passive_active,passive_active,1,",
+        "\n298,passive_active,Effects/passive_active,0,",
+        "\n298,passive_active,Effects/passive_active,1,",
         "effect.csv:24: a battle effect uses action 0, and a speed and battle scale other than 0"
     )]
     [InlineData(
         "effect.csv",
-        "\n2,camp_2,camp,1,",
-        "\n2,camp_2,camp,0,",
+        "\n2,camp_2,Effects/camp,1,",
+        "\n2,camp_2,Effects/camp,0,",
         "effect.csv:4: the camp effects 1 to 11 play 11 different actions: this one plays camp 1's"
     )]
     [InlineData("treasure.csv", "Item,moon_shard,1", "Passive,iron_will,1", null)]

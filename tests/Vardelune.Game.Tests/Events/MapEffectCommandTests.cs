@@ -26,7 +26,7 @@ public sealed class MapEffectCommandTests : IDisposable
         data.m_effect_i = new int[ROW + 1, EFFECT_I_LENGTH];
         data.m_effect_b = new bool[ROW + 1, EFFECT_B_LENGTH];
         data.m_effect_f = new float[ROW + 1, EFFECT_F_LENGTH];
-        data.m_effect_s[ROW, EFFECT_S_PREFAB] = "glow";
+        data.m_effect_s[ROW, EFFECT_S_PREFAB] = "Effects_glow";
         data.m_effect_i[ROW, EFFECT_I_ACTION] = 1;
         data.m_effect_f[ROW, EFFECT_F_SPEED] = 1f;
         data.m_effect_f[ROW, EFFECT_F_FIELD_SCALE] = 0.5f;

@@ -25,7 +25,7 @@ public sealed class EncounterEffectTests : IDisposable
         data.m_effect_i = new int[ENCOUNT_ROW + 1, EFFECT_I_LENGTH];
         data.m_effect_b = new bool[ENCOUNT_ROW + 1, EFFECT_B_LENGTH];
         data.m_effect_f = new float[ENCOUNT_ROW + 1, EFFECT_F_LENGTH];
-        data.m_effect_s[ENCOUNT_ROW, EFFECT_S_PREFAB] = "encount";
+        data.m_effect_s[ENCOUNT_ROW, EFFECT_S_PREFAB] = "Effects_encount";
         data.m_effect_f[ENCOUNT_ROW, EFFECT_F_SPEED] = 1f;
         data.m_effect_f[ENCOUNT_ROW, EFFECT_F_FIELD_SCALE] = 1f;
         _field.Game.Root.AddComponent<EffectManager>();

@@ -85,7 +85,8 @@ public sealed partial class CacheManager
             _slot.Failed = true;
             return;
         }
-        StartLoad(_slot, EffectManager.GetLoadPath(names[_row, LoadDataManager.EFFECT_S_PREFAB]));
+        // The effect table holds each template's whole key.
+        StartLoad(_slot, names[_row, LoadDataManager.EFFECT_S_PREFAB]);
     }
 
     // A second request before the first completes starts a second load; whichever completes last is kept.

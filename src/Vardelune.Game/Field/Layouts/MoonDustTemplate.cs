@@ -9,6 +9,9 @@ public static class MoonDustTemplate
     /// <summary>The effect name the map-effect and effect tables give it.</summary>
     public const string NAME = "field/moon_dust";
 
+    /// <summary>The key the effect table gives it: the whole key, its slashes turned to underscores as the table is read.</summary>
+    public const string EFFECT_ROW_KEY = "Effects_field_moon_dust";
+
     public const string MOTE_KEY = "moon_mote";
 
     const float FrameTime = 1f / 30f;
