@@ -1,0 +1,55 @@
+using Vardelune.Engine;
+using static Vardelune.Game.Pieces;
+
+namespace Vardelune.Game;
+
+public static partial class PartyCanvas
+{
+    const float ElementSize = 44;
+    const float HeaderHeight = 44;
+
+    /// <summary>
+    /// A character card: the walking chip over the name, level and HP on parchment, the element's mark in the top right,
+    /// and a plate across the top ("header") the screen shows for a fixed member or a reserve label.
+    /// </summary>
+    static GameObject Card(GameObject parent, string name, (float W, float H) cell, bool main)
+    {
+        var card = Ui.Node(parent, name, cell);
+        ThemeArt.Of(parent.World).Paint(card.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
+        float chip = main ? 104 : 84;
+        Ui.Node(card, "chip", (chip, chip))
+            .Anchor(AnchorPoint.Top, 0, -Theme.Space.M)
+            .AddComponent<RawImage>(r =>
+            {
+                r.RaycastTarget = false;
+                r.Color = Color.White.WithAlpha(0);
+            });
+        Icon("element", (Sprite?)null, ElementSize).Build(card).Anchor(AnchorPoint.TopRight, -Theme.Space.M, -Theme.Space.M);
+        var nameLine = Label("name", "", TextSize.Body, TextAnchor.MiddleCenter).Build(card).Anchor(AnchorPoint.Top, 0, -chip - Theme.Space.M);
+        nameLine.Rect().SizeDelta = new(cell.W - 2 * Theme.Space.M, 48);
+        Value(card, "level", TextAnchor.MiddleLeft, cell);
+        Value(card, "hp", TextAnchor.MiddleRight, cell);
+        CardHeader(card, cell, main);
+        return card;
+    }
+
+    static void Value(GameObject card, string name, TextAnchor align, (float W, float H) cell)
+    {
+        var point = align == TextAnchor.MiddleLeft ? AnchorPoint.BottomLeft : AnchorPoint.BottomRight;
+        float x = align == TextAnchor.MiddleLeft ? Theme.Space.M : -Theme.Space.M;
+        var value = Label(name, "", TextSize.Small, align).Build(card).Anchor(point, x, Theme.Space.S);
+        value.Rect().SizeDelta = new(cell.W / 2 - Theme.Space.M, 40);
+    }
+
+    /// <summary>The main row's plate reads "Fixed" as built; the reserve grid's is written by the screen.</summary>
+    static void CardHeader(GameObject card, (float W, float H) cell, bool main)
+    {
+        var header = Title("header", main ? Theme.Text(LocaleTextNames.MENU_PARTY_HEADER_FIX_ID) : "")
+            .Build(card)
+            .Anchor(AnchorPoint.Top, 0, HeaderHeight / 2);
+        header.Rect().SizeDelta = new(cell.W - 4 * Theme.Space.L, HeaderHeight);
+        var text = header.Find("text")!.GetComponent<Label>()!;
+        text.FontSize = Theme.FontSize(TextSize.Small);
+        header.SetActive(false);
+    }
+}
