@@ -213,5 +213,11 @@ public sealed class PartyScreenTests : IDisposable
         _w.Press(Pad.Triangle);
         Assert.False(_screen.StatusOpen);
         Assert.False(_screen.m_statusSpace.ActiveSelf);
+
+        // By the pointer alone: the status button opens it and the window's own button closes it.
+        _w.Click(_w.Tagged(PartyUIController.STATUS_BUTTON_TAG));
+        Assert.True(_screen.StatusOpen);
+        _w.Click(window.Find("buttons/close")!);
+        Assert.False(_screen.StatusOpen);
     }
 }

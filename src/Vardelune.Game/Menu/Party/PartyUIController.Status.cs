@@ -80,13 +80,14 @@ public sealed partial class PartyUIController
             return;
         label.Text = CharaName(_id);
         var rect = _entry.GameObject.Rect();
-        rect.SizeDelta = new(label.PreferredWidth, rect.SizeDelta.Y);
+        rect.SizeDelta = new(label.PreferredWidth, label.PreferredHeight);
         SetElementIcon(icon, _save.Chara_GetElementAtMenu(_id, true, -1, -1, -1));
-        float gap = rect.AnchoredPosition.X;
+        // Without a mark the name alone is centred.
+        float gap = icon.Color.A > 0 ? rect.AnchoredPosition.X : 0;
         float total = gap + label.PreferredWidth;
         var window = m_statusSpace!.Find(STATUS_WINDOW_PATH);
         float width = window.IsAlive() ? window.Rect().Size.X - 2 * Theme.WindowPadding : total;
         var iconRect = icon.GameObject.Rect();
-        iconRect.AnchoredPosition = iconRect.AnchoredPosition with { X = (width - total) / 2 };
+        iconRect.AnchoredPosition = iconRect.AnchoredPosition with { X = (width - total) / 2 - (rect.AnchoredPosition.X - gap) };
     }
 }

@@ -16,7 +16,7 @@ public static partial class PartyCanvas
     {
         var card = Ui.Node(parent, name, cell);
         ThemeArt.Of(parent.World).Paint(card.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
-        float chip = main ? 104 : 84;
+        float chip = main ? 96 : 72;
         Ui.Node(card, "chip", (chip, chip))
             .Anchor(AnchorPoint.Top, 0, -Theme.Space.M)
             .AddComponent<RawImage>(r =>
@@ -26,19 +26,21 @@ public static partial class PartyCanvas
             });
         Icon("element", (Sprite?)null, ElementSize).Build(card).Anchor(AnchorPoint.TopRight, -Theme.Space.M, -Theme.Space.M);
         var nameLine = Label("name", "", TextSize.Body, TextAnchor.MiddleCenter).Build(card).Anchor(AnchorPoint.Top, 0, -chip - Theme.Space.M);
-        nameLine.Rect().SizeDelta = new(cell.W - 2 * Theme.Space.M, 48);
+        nameLine.Rect().SizeDelta = new(cell.W - 2 * Theme.Space.M, 60);
         Value(card, "level", TextAnchor.MiddleLeft, cell);
         Value(card, "hp", TextAnchor.MiddleRight, cell);
         CardHeader(card, cell, main);
         return card;
     }
 
+    /// <summary>The level at the bottom left and the HP, the longer of the two, at the bottom right.</summary>
     static void Value(GameObject card, string name, TextAnchor align, (float W, float H) cell)
     {
-        var point = align == TextAnchor.MiddleLeft ? AnchorPoint.BottomLeft : AnchorPoint.BottomRight;
-        float x = align == TextAnchor.MiddleLeft ? Theme.Space.M : -Theme.Space.M;
-        var value = Label(name, "", TextSize.Small, align).Build(card).Anchor(point, x, Theme.Space.S);
-        value.Rect().SizeDelta = new(cell.W / 2 - Theme.Space.M, 40);
+        bool left = align == TextAnchor.MiddleLeft;
+        var value = Label(name, "", TextSize.Small, align)
+            .Build(card)
+            .Anchor(left ? AnchorPoint.BottomLeft : AnchorPoint.BottomRight, left ? Theme.Space.M : -Theme.Space.M, 0);
+        value.Rect().SizeDelta = new(cell.W * (left ? 0.4f : 0.6f) - Theme.Space.M, 44);
     }
 
     /// <summary>The main row's plate reads "Fixed" as built; the reserve grid's is written by the screen.</summary>
@@ -46,7 +48,7 @@ public static partial class PartyCanvas
     {
         var header = Title("header", main ? Theme.Text(LocaleTextNames.MENU_PARTY_HEADER_FIX_ID) : "")
             .Build(card)
-            .Anchor(AnchorPoint.Top, 0, HeaderHeight / 2);
+            .Anchor(AnchorPoint.Top, 0, HeaderHeight / 2 + Theme.Space.S);
         header.Rect().SizeDelta = new(cell.W - 4 * Theme.Space.L, HeaderHeight);
         var text = header.Find("text")!.GetComponent<Label>()!;
         text.FontSize = Theme.FontSize(TextSize.Small);

@@ -45,8 +45,8 @@ public static partial class PartyCanvas
     /// <summary>"header": the panel's name on a night-blue plate that sits on the window's top edge, with its own dimming mask.</summary>
     static void Header(GameObject panel, int textId)
     {
-        var plate = Title("header", textId).Build(panel).Anchor(AnchorPoint.TopLeft, 64, 20);
-        plate.Rect().SizeDelta = new(340, 60);
+        var plate = Title("header", textId).Build(panel).Anchor(AnchorPoint.TopLeft, 64, 44);
+        plate.Rect().SizeDelta = new(340, 56);
         plate.Find("text")!.GetComponent<Label>()!.FontSize = Theme.FontSize(TextSize.Body);
         Mask(plate);
     }

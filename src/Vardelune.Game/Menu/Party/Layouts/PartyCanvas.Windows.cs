@@ -31,6 +31,8 @@ public static partial class PartyCanvas
         var lines = new List<Piece> { NameLine() };
         for (int i = 0; i < Stats.Length; i += 2)
             lines.Add(Row($"line{i / 2}", Theme.Space.XL, StatCell(Stats[i]), i + 1 < Stats.Length ? StatCell(Stats[i + 1]) : Spacer()));
+        // The pointer cannot reach the screen's own buttons past the blocker, so the window closes itself too.
+        lines.Add(Row("buttons", Theme.Space.XL, MenuPieces.Unique("close", SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back)));
         var space = Modal("StatusSpace", Window("Window", StatusWidth, [.. lines])).Build(canvas).Stretch();
         space.SetActive(false);
         return space;
@@ -73,7 +75,20 @@ public static partial class PartyCanvas
             }
         );
 
-    static Piece Spacer() => new("spacer", parent => Ui.Node(parent, "spacer", (StatCellWidth, 56)));
+    static Piece Spacer() =>
+        new(
+            "spacer",
+            parent =>
+            {
+                var go = Ui.Node(parent, "spacer", (StatCellWidth, 56));
+                go.AddComponent<LayoutElement>(e =>
+                {
+                    e.PreferredWidth = StatCellWidth;
+                    e.PreferredHeight = 56;
+                });
+                return go;
+            }
+        );
 
     /// <summary>"CheckSpace": the modal message with either its single OK button or its yes and no pair.</summary>
     static (GameObject Space, GameObject Single, GameObject Pair) CheckWindow(GameObject canvas)

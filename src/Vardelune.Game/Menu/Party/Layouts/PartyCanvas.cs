@@ -12,8 +12,8 @@ public static partial class PartyCanvas
     /// <summary>How dark the veil behind the screen is; the menu hides it, the field keeps it.</summary>
     public const float DimmerAlpha = 0.55f;
 
-    const float MainTop = -168;
-    const float BackupTop = -516;
+    const float MainTop = -176;
+    const float BackupTop = -540;
 
     /// <summary>Builds the template: a holder whose <see cref="LoadTemplateOnly"/> names the canvas.</summary>
     public static GameObject Build(Transform shelf)
