@@ -196,6 +196,47 @@ public sealed class PartyScreenTests : IDisposable
         Assert.Equal(to, _screen.BackSelect);
     }
 
+    [Theory]
+    [InlineData(2, MenuWorld.Right, 2, 0)]
+    [InlineData(2, MenuWorld.Left, 1, 1)]
+    [InlineData(7, MenuWorld.Left, 1, 3)]
+    [InlineData(7, MenuWorld.Right, 4, 0)]
+    public void LeftAndRightWrapOverThePositionsShown(int entered, int key, int pushes, int selected)
+    {
+        Join(entered);
+        Open();
+        for (int i = 0; i < pushes; i++)
+            _w.Push(key);
+        Assert.Equal(selected, _screen.MainSelect);
+    }
+
+    [Fact]
+    public void TheMenusPartyPageMarksAChangeAndLeavesForTheTopPageAtOnce()
+    {
+        Join(3);
+        var menu = new GameObject(_w.World, "menu").AddComponent<MenuScene>(m => m.m_menu_state = MenuScene.MENU_PARTY);
+        _canvas = _w.Open(PartyCanvas.TEMPLATE_PATH);
+        menu.m_canvas_list[MenuScene.GetCanvasLayer(MenuScene.MENU_PARTY)] = _canvas;
+        menu.Party_Initialize();
+        menu.m_menu_next_state = MenuScene.MENU_PARTY;
+        _w.Runner.Proc = () =>
+        {
+            menu.Party_Main();
+            return true;
+        };
+        _w.Step(2);
+        Assert.False(_canvas.Find(PartyUIController.FILTER_PATH)!.ActiveSelf);
+        _w.Push(MenuWorld.Right);
+        PressAndSettle(Pad.Circle);
+        _w.Push(MenuWorld.Right);
+        PressAndSettle(Pad.Circle);
+        Assert.True(menu.m_data_changed);
+        Assert.Equal(MenuScene.MENU_PARTY, menu.m_menu_next_state);
+        _w.Press(Pad.Cross);
+        Assert.Equal(MenuScene.MENU_TOP, menu.m_menu_next_state);
+        menu.Party_Destroy();
+    }
+
     [Fact]
     public void TriangleShowsTheChosenMembersNumbersAndClosesThemAgain()
     {

@@ -22,11 +22,13 @@ public sealed partial class PartyUIController
     void MainRowProc()
     {
         Anim_MainProc(true);
+        // Fewer entered characters than positions hide the rest, so the keys wrap over the positions shown.
+        int shown = Math.Clamp(m_entryed_chara_count, 1, MAIN_SIZE);
         int target = -1;
         if (GamePadController.PUSH_LEFT())
-            target = (m_anim_main_select_index + MAIN_SIZE - 1) % MAIN_SIZE;
+            target = (m_anim_main_select_index + shown - 1) % shown;
         else if (GamePadController.PUSH_RIGHT())
-            target = (m_anim_main_select_index + 1) % MAIN_SIZE;
+            target = (m_anim_main_select_index + 1) % shown;
         else if (GamePadController.PUSH_CIRCLE_ONE())
             target = m_anim_main_select_index;
         if (target >= 0)
