@@ -8,7 +8,10 @@ static class PartySample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>"party": the party row; "party-reserve": a position chosen and the reserve grid in use; "party-status": a member's numbers.</summary>
+    /// <summary>
+    /// "party": the party row; "party-reserve": a position chosen and the reserve grid in use; "party-status": a member's numbers;
+    /// "party-check": the question asked as the field's screen closes.
+    /// </summary>
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
@@ -19,7 +22,7 @@ static class PartySample
         Companions(save);
         var canvas = world.Instantiate(assets.Load<LoadTemplateOnly>(PartyCanvas.TEMPLATE_PATH)!.m_obj!);
         var party = canvas.GetComponent<PartyUIController>()!;
-        party.Initialize(-1, true, true, null, null, false);
+        party.Initialize(-1, true, true, null, () => { }, false);
         Frames(world, party, 10);
         if (screen == "party-reserve")
         {
@@ -29,6 +32,8 @@ static class PartySample
         }
         else if (screen == "party-status")
             UIManager.RequestBtnClick(world.FindWithTag(PartyUIController.STATUS_BUTTON_TAG));
+        else if (screen == "party-check")
+            UIManager.RequestBtnClick(canvas.Find($"BackSpace/{PartyUIController.BACK_BUTTON_NAME}"));
         Frames(world, party, 20);
         return world;
     }

@@ -6,7 +6,7 @@ namespace Vardelune.Dev;
 /// <summary>The menu's shared screens as a player meets them, with two saved games, for their screenshots.</summary>
 static class ScreenSample
 {
-    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open), the settings ("config", "config-other") or the party ("party", "party-reserve", "party-status"), in one language.</summary>
+    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open), the settings ("config", "config-other") or the party ("party", "party-reserve", "party-status", "party-check"), in one language.</summary>
     public static World Build(string assetDir, string lang, string screen, string dataDir)
     {
         var world = new World(1);
