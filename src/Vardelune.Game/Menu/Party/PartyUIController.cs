@@ -123,6 +123,7 @@ public sealed partial class PartyUIController : Component
         SetCursorAlpha(m_backup_cursol_image, 0);
         if (_back_filter_hide)
             Show(GameObject.Find(FILTER_PATH), false);
+        SetPointerInput(true);
         SetButtonGroups();
     }
 

@@ -9,7 +9,7 @@ public static partial class PartyCanvas
     static readonly (float W, float H) BackupCell = (280, 184);
 
     const float CellGap = Theme.Space.M;
-    const float Columns = 5;
+    const int Columns = 5;
 
     /// <summary>
     /// A panel: its name plate over the top left of a window that holds the character cards, a dimming mask over them, the clear buttons
@@ -17,7 +17,7 @@ public static partial class PartyCanvas
     /// </summary>
     static GameObject Panel(GameObject canvas, string name, int headerText, int count, (float W, float H) cell, float top)
     {
-        int columns = (int)Math.Min(count, Columns);
+        int columns = Math.Min(count, Columns);
         int rows = (count + columns - 1) / columns;
         float width = columns * cell.W + (columns - 1) * CellGap + 2 * Theme.WindowPadding;
         float height = rows * cell.H + (rows - 1) * CellGap + 2 * Theme.WindowPadding;
