@@ -6,7 +6,7 @@ namespace Vardelune.Dev;
 /// <summary>The menu's shared screens as a player meets them, with two saved games, for their screenshots.</summary>
 static class ScreenSample
 {
-    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open) or the settings ("config", "config-other"), in one language.</summary>
+    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open), the settings ("config", "config-other") or the party ("party", "party-reserve", "party-status", "party-check"), in one language.</summary>
     public static World Build(string assetDir, string lang, string screen, string dataDir)
     {
         var world = new World(1);
@@ -27,6 +27,8 @@ static class ScreenSample
         var data = root.AddComponent<LoadDataManager>();
         var save = root.AddComponent<SaveDataManager>();
         world.Step(1f / 60f);
+        if (screen.StartsWith("party", StringComparison.Ordinal))
+            return PartySample.Build(world, root, assets, data, save, screen);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(
             screen.StartsWith("config", StringComparison.Ordinal) ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH

@@ -4,9 +4,6 @@ namespace Vardelune.Game;
 
 public sealed partial class EventManager
 {
-    /// <summary>The field's save and party panels; the field hands them over once it has them.</summary>
-    public IFieldScriptPanels? FieldScriptPanels;
-
     /// <summary>The field's shop; the field hands it over once it has one.</summary>
     public IFieldShop? FieldShop;
 
@@ -18,31 +15,23 @@ public sealed partial class EventManager
             case EV_MAP_SAVE_UI_ON:
                 int back = ReadEvent(2);
                 if (_scene.IsAlive())
-                    WithPanels(p => p.Save_SetEnable(back));
+                    _scene.Save_SetEnable(back);
                 break;
             case EV_MAP_SAVE_UI_WAIT:
-                if (_scene.IsAlive() && FieldScriptPanels is { } panels)
+                if (_scene.IsAlive())
                 {
-                    if (panels.Save_MainProc())
+                    if (_scene.Save_MainProc())
                         ReverseNowEvent(2);
                     else
-                        panels.Save_Destroy();
+                        _scene.Save_Destroy();
                 }
                 break;
             case EV_MAP_SAVE_BACK_ALPHA:
                 float alpha = ReadEventTime();
                 if (_scene.IsAlive())
-                    WithPanels(p => p.Save_SetBackHideFilterAlhpa(alpha));
+                    _scene.Save_SetBackHideFilterAlhpa(alpha);
                 break;
         }
-    }
-
-    void WithPanels(Action<IFieldScriptPanels> _call)
-    {
-        if (FieldScriptPanels is { } panels)
-            _call(panels);
-        else
-            Log("the field has no save or party panel to open");
     }
 
     void WithShop(Action<IFieldShop> _call)

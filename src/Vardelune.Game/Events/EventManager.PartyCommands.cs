@@ -106,20 +106,18 @@ public sealed partial class EventManager
     /// <summary>Opens or steps the party panel on the field; off the field the commands only yield.</summary>
     void PartyEditCommand(int _command)
     {
-        if (!FieldScene().IsAlive())
+        var scene = FieldScene();
+        if (!scene.IsAlive())
             return;
         if (_command <= EV_PARTY_EDIT_ON_C)
         {
-            int kind = _command == EV_PARTY_EDIT_ON ? -1 : _command - EV_PARTY_EDIT_ON;
-            WithPanels(p => p.PartyEdit_SetEnable(kind));
+            scene.PartyEdit_SetEnable(_command == EV_PARTY_EDIT_ON ? -1 : _command - EV_PARTY_EDIT_ON);
             return;
         }
-        if (FieldScriptPanels is not { } panels)
-            return;
-        if (panels.PartyEdit_MainProc())
+        if (scene.PartyEdit_MainProc())
             ReverseNowEvent(2);
         else if (_command == EV_PARTY_EDIT_WAIT)
-            panels.PartyEdit_Destroy();
+            scene.PartyEdit_Destroy();
     }
 
     int ReadCharaId() => CheckCharaId(ReadEventShort());

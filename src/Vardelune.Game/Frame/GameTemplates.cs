@@ -6,6 +6,7 @@ public static class GameTemplates
     public static void Register(AssetStore assets)
     {
         assets.RegisterTemplate(SaveCanvas.TEMPLATE_PATH, shelf => SaveCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(PartyCanvas.TEMPLATE_PATH, shelf => PartyCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(ConfigCanvas.TEMPLATE_PATH, shelf => ConfigCanvas.Build(ThemeArt.Bind(shelf, assets)));
         foreach (var (path, texture) in LogoSceneLayout.Logos)
             assets.RegisterTemplate(path, shelf => LogoSceneLayout.LogoTemplate(shelf, path, assets.Load<Texture>(texture)));

@@ -40,7 +40,6 @@ public sealed class MapCommandTests : IDisposable
     void OpenField()
     {
         OpenFieldScene(_w.World);
-        _w.Events.FieldScriptPanels = _panels;
         _w.Events.FieldShop = _panels;
     }
 
@@ -69,35 +68,6 @@ public sealed class MapCommandTests : IDisposable
     }
 
     [Fact]
-    public void TheSavePanelOpensWithItsBackKindAndTheWaitHoldsUntilItClosesThenFreesIt()
-    {
-        OpenField();
-        _panels.OpenFrames = 3;
-        Run([EV_MAP_SAVE_UI_ON, 2, EV_MAP_SAVE_BACK_ALPHA, 40, EV_MAP_SAVE_UI_WAIT]);
-        Frames(4);
-        Assert.Equal(["save 2", "alpha 0.4", "save step", "save step"], _panels.Calls);
-        Assert.False(_w.Events.CheckFlag(FLAG_DONE));
-        Frames(3);
-        Assert.Equal(["save step", "save step", "save destroy"], _panels.Calls.Skip(4));
-        Assert.True(_w.Events.CheckFlag(FLAG_DONE));
-    }
-
-    [Theory]
-    [InlineData(EV_PARTY_EDIT_ON, EV_PARTY_EDIT_WAIT, "party -1", true)]
-    [InlineData(EV_PARTY_EDIT_ON_A, EV_PARTY_EDIT_WAIT, "party 1", true)]
-    [InlineData(EV_PARTY_EDIT_ON_C, EV_PARTY_EDIT_WAIT_2, "party 3", false)]
-    public void ThePartyPanelOpensOnItsPartyAndOnlyTheFirstWaitFreesIt(int open, int wait, string opened, bool freed)
-    {
-        OpenField();
-        _panels.OpenFrames = 1;
-        Run([open, wait]);
-        Frames(4);
-        Assert.True(_w.Events.CheckFlag(FLAG_DONE));
-        string[] expected = freed ? [opened, "party step", "party step", "party destroy"] : [opened, "party step", "party step"];
-        Assert.Equal(expected, _panels.Calls);
-    }
-
-    [Fact]
     public void TheShopOpensOnItsRowAndIsNotWaitedFor()
     {
         OpenField();
@@ -117,41 +87,9 @@ public sealed class MapCommandTests : IDisposable
     }
 
     /// <summary>Records what the commands asked of the panels; each panel stays open for a number of its steps.</summary>
-    sealed class PanelProbe : IFieldScriptPanels, IFieldShop
+    sealed class PanelProbe : IFieldShop
     {
         public List<string> Calls { get; } = new();
-        public int OpenFrames;
-        int _left;
-
-        public void Save_SetEnable(int _back_kind)
-        {
-            Calls.Add($"save {_back_kind}");
-            _left = OpenFrames;
-        }
-
-        public bool Save_MainProc()
-        {
-            Calls.Add("save step");
-            return _left-- > 0;
-        }
-
-        public void Save_Destroy() => Calls.Add("save destroy");
-
-        public void Save_SetBackHideFilterAlhpa(float _alpha) => Calls.Add($"alpha {_alpha:0.##}");
-
-        public void PartyEdit_SetEnable(int _kind)
-        {
-            Calls.Add($"party {_kind}");
-            _left = OpenFrames;
-        }
-
-        public bool PartyEdit_MainProc()
-        {
-            Calls.Add("party step");
-            return _left-- > 0;
-        }
-
-        public void PartyEdit_Destroy() => Calls.Add("party destroy");
 
         public void Shop_RequestProcStart(int _shop_id) => Calls.Add($"shop {_shop_id}");
     }

@@ -13,17 +13,8 @@ public interface IFieldMenu
     void RequestMenuEnd();
 }
 
-/// <summary>The shop, party and save panels that scripts open on the field; true while one of them runs.</summary>
-public interface IFieldPanels
-{
-    bool CheckPanelProc();
-}
-
 public sealed partial class MapScene
 {
     /// <summary>The field menu; the field has none until the menu joins it.</summary>
     public IFieldMenu? MenuFactory;
-
-    /// <summary>The panels scripts open on the field; none until they join it.</summary>
-    public IFieldPanels? FieldPanels;
 }

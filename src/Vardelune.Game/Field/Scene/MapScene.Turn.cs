@@ -47,8 +47,8 @@ public sealed partial class MapScene
         }
     }
 
-    /// <summary>A shop, party or save panel running holds the main state; their owners step them.</summary>
-    bool TurnMain_PanelOpen() => FieldPanels is { } panels && panels.CheckPanelProc();
+    /// <summary>A save or party panel running holds the main state; the script that opened it steps it.</summary>
+    bool TurnMain_PanelOpen() => m_save_proc || m_party_proc;
 
     bool TurnMain_WindowOpen(UIManager _ui)
     {

@@ -5,6 +5,7 @@ public sealed partial class MenuScene : Component
 {
     public const int MENU_TOP = 0;
     public const int MENU_SAVE = 8;
+    public const int MENU_PARTY = 9;
     public const int MENU_CONFIG = 10;
 
     public const int LAYER_MAX_COUNT = 3;

@@ -72,7 +72,7 @@ public sealed partial class SaveUIController
     public static Rect ChipUv(int _frame, int _row) => new(_frame / (float)CHIP_FRAMES, 0.9f - 0.1f * _row, 1f / CHIP_FRAMES, 0.1f);
 
     /// <summary>The scene cache's sheet of walking chips: 6 frames across, 10 characters down.</summary>
-    static Texture? PlayerChip()
+    internal static Texture? PlayerChip()
     {
         var cache = CacheManager.Instance;
         var texture = cache.IsAlive() ? cache.GetPlayerChip() : null;

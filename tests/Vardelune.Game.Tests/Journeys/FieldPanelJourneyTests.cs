@@ -1,0 +1,133 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The party and save panels a script opens on the field, played by the pad to their end; the new party is saved and read back after a restart.</summary>
+public sealed class FieldPanelJourneyTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-panels").FullName;
+    readonly GameDriver _game;
+    GameDriver? _restarted;
+
+    public FieldPanelJourneyTests() => _game = new GameDriver("en", dataDir: _folder);
+
+    public void Dispose()
+    {
+        if (_restarted is null)
+            _game.Dispose();
+        _restarted?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>Pushes a direction for one step and lets go for one; 5th axis right positive, 6th axis down positive.</summary>
+    void Push(string axis, float value)
+    {
+        _game.Input.SetAxis(axis, value);
+        _game.Step();
+        _game.Input.SetAxis(axis, 0);
+        _game.Step();
+    }
+
+    /// <summary>Stands in for the script command: opens a panel, steps it while it answers true, then destroys it.</summary>
+    sealed class PanelScript : Component
+    {
+        public Func<bool> Proc = () => false;
+        public Action End = () => { };
+        public bool Done;
+
+        protected override void Step()
+        {
+            if (Done || Proc())
+                return;
+            End();
+            Done = true;
+        }
+    }
+
+    MapScene NewGame()
+    {
+        var title = _game.StartAtTitle();
+        _game.WaitForText("Click or press Enter to start", 300);
+        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
+        _game.Press(Pad.Circle);
+        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
+        _game.StepUntil(
+            () => _game.World.FindObjectOfType<MapScene>() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN },
+            1200,
+            "the field"
+        );
+        _game.StepUntil(() => FadeManager.Instance!.m_fade_range == 0f, 120, "the uncover");
+        return _game.World.FindObjectOfType<MapScene>()!;
+    }
+
+    PanelScript Run(MapScene scene, Action open, Func<bool> proc, Action destroy)
+    {
+        open();
+        var script = new GameObject(_game.World, "script").AddComponent<PanelScript>(s =>
+        {
+            s.Proc = proc;
+            s.End = destroy;
+        });
+        _game.Wait(0.3f);
+        Assert.Equal(0f, scene.m_map_ui_group!.Alpha);
+        return script;
+    }
+
+    void Walks()
+    {
+        var lead = CharacterManager.Instance!.MainPlayer_GetCtrl()!;
+        var start = lead.Transform.Position;
+        _game.Input.SetAxis("Yaxis", 1f);
+        _game.Step(30);
+        _game.Input.SetAxis("Yaxis", 0f);
+        Assert.NotEqual(start, lead.Transform.Position);
+    }
+
+    [Fact]
+    public void A_script_opens_the_party_panel_the_pad_adds_mireille_and_the_saved_party_survives_a_restart()
+    {
+        var scene = NewGame();
+        var save = SaveDataManager.Instance!;
+        save.Chara_NewEntry(1);
+        save.Chara_NewEntry(2);
+
+        var party = Run(scene, () => scene.PartyEdit_SetEnable(-1), scene.PartyEdit_MainProc, scene.PartyEdit_Destroy);
+        _game.Press(Pad.Triangle);
+        Assert.True(scene.m_party_ctrl!.StatusOpen);
+        Assert.Equal(MapScene.TURN_MAIN, scene.m_turn_state);
+        _game.Press(Pad.Triangle);
+        Push("5thAxis", 1);
+        _game.Press(Pad.Circle).Wait(0.4f);
+        Push("5thAxis", 1);
+        _game.Press(Pad.Circle).Wait(0.4f);
+        _game.Press(Pad.Cross);
+        _game.WaitForText("Is this formation okay?", 10);
+        _game.Press(Pad.Circle).Step(2);
+
+        Assert.True(party.Done);
+        Assert.False(scene.m_party_obj.IsAlive());
+        Assert.Null(_game.World.FindObjectOfType<PartyUIController>());
+        Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => save.Party_GetID(p, -1)));
+        _game.Wait(0.3f);
+        Assert.Equal(1f, scene.m_map_ui_group!.Alpha);
+        Assert.True(CharacterManager.Instance!.m_subList[0].m_isActive);
+        Walks();
+
+        var slots = Run(scene, () => scene.Save_SetEnable(SaveUIController.BACK_BTN_KIND_NONE), scene.Save_MainProc, scene.Save_Destroy);
+        Push("6thAxis", 1);
+        _game.Press(Pad.Circle).Press(Pad.Circle).Press(Pad.Cross).Step(2);
+        Assert.True(slots.Done);
+        Assert.False(scene.m_save_ui.IsAlive());
+        _game.Wait(0.3f);
+        Walks();
+
+        _game.Dispose();
+        _restarted = new GameDriver("en", dataDir: _folder);
+        _restarted.StartAtTitle();
+        var again = SaveDataManager.Instance!;
+        Assert.True(again.SaveLoadProc(false, 2, false));
+        Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => again.Party_GetID(p, -1)));
+    }
+}
