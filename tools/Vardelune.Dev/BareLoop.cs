@@ -19,14 +19,44 @@ static class BareLoop
 
     public static Result Measure()
     {
+        var (frameMs, startSeconds) = Run();
+        return new Result(frameMs, startSeconds, PeakMemoryMb());
+    }
+
+    /// <summary>The loop's median frame in a window already open at the same size, for a figure measured beside it.</summary>
+    public static double FrameMsInOpenWindow()
+    {
+        var tiles = LoadTiles();
+        Frame(tiles);
+        double frameMs = MedianFrameMs(tiles);
+        Raylib.UnloadTexture(tiles);
+        return frameMs;
+    }
+
+    static (double FrameMs, double StartSeconds) Run()
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "bare");
         Raylib.SetTargetFPS(0);
+        var tiles = LoadTiles();
+        Frame(tiles);
+        double start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        double frameMs = MedianFrameMs(tiles);
+        Raylib.UnloadTexture(tiles);
+        Raylib.CloseWindow();
+        return (frameMs, start);
+    }
+
+    static Texture2D LoadTiles()
+    {
         var image = Raylib.GenImageChecked(Tile, Tile, Tile / 4, Tile / 4, Raylib_cs.Color.DarkGreen, Raylib_cs.Color.Beige);
         var tiles = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Frame(tiles);
-        double start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        return tiles;
+    }
+
+    static double MedianFrameMs(Texture2D tiles)
+    {
         var times = new List<double>(MeasuredFrames);
         var clock = new Stopwatch();
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
@@ -36,10 +66,8 @@ static class BareLoop
             if (i >= WarmUpFrames)
                 times.Add(clock.Elapsed.TotalMilliseconds);
         }
-        Raylib.UnloadTexture(tiles);
-        Raylib.CloseWindow();
         times.Sort();
-        return new Result(times[times.Count / 2], start, PeakMemoryMb());
+        return times[times.Count / 2];
     }
 
     static void Frame(Texture2D tiles)

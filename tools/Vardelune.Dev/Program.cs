@@ -26,6 +26,11 @@ static class Program
         Console.WriteLine($"bare_frame_ms {bare.FrameMs:0.00}");
         Console.WriteLine($"bare_start_s {bare.StartSeconds:0.00}");
         Console.WriteLine($"bare_memory_mb {bare.MemoryMb:0}");
+        var field = FieldBench.Measure();
+        Console.WriteLine($"field_frame_ms {field.FrameMs:0.00}");
+        Console.WriteLine($"field_frame_ratio {field.FrameRatio:0.00}");
+        Console.WriteLine($"big_map_ratio {field.BigMapRatio:0.00}");
+        Console.WriteLine($"walk_bytes_per_step {field.WalkBytesPerStep:0}");
         return 0;
     }
 

@@ -18,7 +18,7 @@ public sealed class GameObject : EngineObject
 
     public Transform Transform { get; internal set; } = null!;
 
-    public IReadOnlyList<Component> Components => ComponentList;
+    public ListView<Component> Components => new(ComponentList);
 
     /// <summary>Creates an object at the root of the world's active scene.</summary>
     public GameObject(World world, string name = "GameObject", Transform? parent = null, bool rect = false)

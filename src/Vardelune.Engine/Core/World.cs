@@ -37,7 +37,7 @@ public sealed partial class World
     /// <summary>The screen the game sees, whatever the window: 1920 x 1080 at 254 dpi.</summary>
     public Screen Screen { get; } = new();
 
-    public IReadOnlyList<GameObject> Roots => _roots;
+    public ListView<GameObject> Roots => new(_roots);
 
     /// <summary>Called with every exception a hook, step or routine throws; the step goes on.</summary>
     public Action<string, Exception> OnError { get; set; } = (path, e) => Log.Error($"{path}: {e}");

@@ -9,7 +9,14 @@ public sealed class AudioCache(Func<int> _limit, AudioManager.ClipLoader _loader
 
     public IReadOnlyList<AudioKeepData> Entries => m_entries;
 
-    public AudioKeepData? Find(string _name) => m_entries.Find(e => e.m_key == _name);
+    /// <summary>The entry of a name; a plain loop, since a capturing lambda would allocate on every sound played.</summary>
+    public AudioKeepData? Find(string _name)
+    {
+        foreach (var entry in m_entries)
+            if (entry.m_key == _name)
+                return entry;
+        return null;
+    }
 
     /// <summary>Hands the cached clip to the action at once (empty while its own load runs), or makes room and loads it.</summary>
     public void Load(string _name, Action<AudioClip?>? _action)

@@ -7,6 +7,9 @@ public sealed partial class AudioManager
     public readonly List<string> m_se_entry_list = new();
     public bool m_se_mute_parent;
 
+    // Kept, so a sound played again and again does not build a new callback each time.
+    Action<AudioClip?>? m_se_play_loaded;
+
     /// <summary>Plays a sound effect once on the first idle channel; one start per name between two steps.</summary>
     public void SE_Play(string _seName)
     {
@@ -21,7 +24,7 @@ public sealed partial class AudioManager
             return;
         m_se_entry_list.Add(_seName);
         m_se_next_play_name = _seName;
-        SE_Load(_seName, clip => SE_PlayOnIdle(clip, true));
+        SE_Load(_seName, m_se_play_loaded ??= clip => SE_PlayOnIdle(clip, true));
     }
 
     /// <summary>Plays a clip the caller holds, with no cache and no per-frame check; the channel keeps its name.</summary>

@@ -53,7 +53,12 @@ public static partial class AudioName
         return "";
     }
 
+    // Built once: a step sound asks for its name every few walking frames.
+    static readonly string[] s_seNames = Enumerable
+        .Range(0, SE_COUNT)
+        .Select(i => "se" + i.ToString("00", System.Globalization.CultureInfo.InvariantCulture))
+        .ToArray();
+
     /// <summary>"se00" to "se98"; empty for any other id, -1 included.</summary>
-    public static string GetSeFileName(int _index) =>
-        _index >= 0 && _index < SE_COUNT ? "se" + _index.ToString("00", System.Globalization.CultureInfo.InvariantCulture) : "";
+    public static string GetSeFileName(int _index) => _index >= 0 && _index < SE_COUNT ? s_seNames[_index] : "";
 }

@@ -15,7 +15,8 @@ internal sealed class TileDrawScratch
             Xs = new float[(columns + 1) * 2];
         if (Ys.Length < rows + 1)
             Ys = new float[(rows + 1) * 2];
+        // Doubled, so a camera that sees one more row or column now and then stops reallocating at once.
         if (Vertices.Length < vertices)
-            Vertices = new Vertex[vertices];
+            Vertices = new Vertex[Math.Max(vertices, Vertices.Length * 2)];
     }
 }
