@@ -14,6 +14,7 @@ public static class GameTemplates
         assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
+        NpcLayout.Register(assets);
     }
 
     // A method of its own, so each template keeps its own number.
