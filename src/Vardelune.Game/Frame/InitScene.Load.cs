@@ -73,7 +73,10 @@ public sealed partial class InitScene
             ui.UtilUI_Initialize();
         var events = EventManager.Instance;
         if (events.IsAlive())
+        {
             events.UseStoryCommands();
+            events.UseCharaCommands();
+        }
     }
 
     /// <summary>Loads one master table per advance; a table that fails stops the list with its reason kept for the player.</summary>
