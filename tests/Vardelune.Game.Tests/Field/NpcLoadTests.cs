@@ -52,24 +52,27 @@ public sealed class NpcLoadTests : IDisposable
     NPCController[] Placed => [.. _w.Space.GetComponentsInChildren<NPCController>(includeInactive: true)];
 
     [Fact]
-    public void An_npc_of_the_same_kind_is_reused_without_its_old_trigger_and_one_of_another_kind_replaced()
+    public void An_npc_of_the_same_kind_is_reused_with_a_fresh_trigger_and_one_of_another_kind_replaced()
     {
         Load(Npc(1, MapDataNPC.eNpcViewkind.SingleAnim), Npc(2, MapDataNPC.eNpcViewkind.MultiAnim, talks: true));
         var before = Placed;
-        Assert.True(before[1].GetComponent<EventController>().IsAlive());
+        var oldTrigger = before[1].GetComponent<EventController>();
+        // The map load hides every NPC once they are set up.
+        _w.Characters.Npc_SetActive(-1, false);
 
         Load(
             Npc(3, MapDataNPC.eNpcViewkind.MultiAnim),
-            Npc(4, MapDataNPC.eNpcViewkind.MultiAnim),
-            Npc(5, MapDataNPC.eNpcViewkind.SingleAnim, talks: true)
+            Npc(4, MapDataNPC.eNpcViewkind.MultiAnim, talks: true),
+            Npc(5, MapDataNPC.eNpcViewkind.SingleAnim)
         );
 
         var after = Placed;
         Assert.False(before[0].IsAlive());
         Assert.Same(before[1], after[0]);
-        Assert.False(after[0].GetComponent<EventController>().IsAlive());
-        Assert.True(after[2].GetComponent<EventController>().IsAlive());
-        // Every NPC has started and joined the list before the load hands on, so the map's hide-all reaches them all.
+        Assert.False(oldTrigger.IsAlive());
+        var trigger = after[0].GetComponent<EventController>();
+        Assert.Contains(trigger!, _w.Characters.m_eventList);
+        Assert.False(after[2].GetComponent<EventController>().IsAlive());
         // The reused NPC takes the second record and rejoins the list at once; the new ones join as they start.
         Assert.Equal([4, 3, 5], _w.Characters.m_npcList.Select(n => n.GetSelfID()));
         Assert.Equal([2, 2, 1], after.Select(n => n.AnimCtrl!.Motions.Length));

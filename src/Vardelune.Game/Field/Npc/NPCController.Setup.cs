@@ -9,7 +9,9 @@ public sealed partial class NPCController
     {
         if (SelfData is not { } data)
             return;
-        m_isActive = m_activeTemp = true;
+        // A reused NPC may come hidden from the last map; its object shows again with its flag.
+        SetActive(true);
+        m_activeTemp = true;
         Transform.Position = data.Position;
         float scale = data.ViewKind == MapDataNPC.eNpcViewkind.Effect ? MapDataNPC.EFF_BASE_SCALE : 1f;
         Transform.LocalScale = new Vector3(data.Scale.X * scale, data.Scale.Y * scale, 1f);
