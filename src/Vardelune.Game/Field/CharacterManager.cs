@@ -27,7 +27,7 @@ public sealed partial class CharacterManager : SingletonComponent<CharacterManag
         m_effect_create_space,
         m_treasure_create_space;
     public readonly List<cMapEffData> m_eff_list = new();
-    public readonly List<IMapEventTrigger> m_eventList = new();
+    public readonly List<EventController> m_eventList = new();
     public readonly List<int> m_createNpcList = new();
     public MainPlayerController? m_mainCtrl;
     public readonly List<SubPlayerController> m_subList = new();
@@ -80,15 +80,17 @@ public sealed partial class CharacterManager : SingletonComponent<CharacterManag
 
     public void SubPlayer_Remove(SubPlayerController _ctrl) => m_subList.Remove(_ctrl);
 
-    public void Event_Entry(IMapEventTrigger _ctrl) => m_eventList.Add(_ctrl);
+    public void Event_Entry(EventController _ctrl)
+    {
+        if (!m_eventList.Contains(_ctrl))
+            m_eventList.Add(_ctrl);
+    }
 
-    public void Event_Remove(IMapEventTrigger _ctrl) => m_eventList.Remove(_ctrl);
+    public void Event_Remove(EventController _ctrl) => m_eventList.Remove(_ctrl);
 
     public void Event_Clear() => m_eventList.Clear();
 
     public CharacterManagerObject GetSelfData() => SelfData;
-
-    public GameObject? GetEventTemplate => SelfData.EventTemplate;
 
     public bool IsMoveDirectionEight() => SelfData.IsMoveDirectionEight;
 

@@ -17,6 +17,7 @@ public static class GameTemplates
         assets.RegisterTemplate(MoonDustTemplate.EFFECT_ROW_KEY, shelf => MoonDustTemplate.Build(shelf, assets));
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
+        NpcLayout.Register(assets);
     }
 
     // A method of its own, so each template keeps its own number.

@@ -76,6 +76,7 @@ public sealed partial class InitScene
         {
             events.UseStoryCommands();
             events.UseFieldCommands();
+            events.UseCharaCommands();
         }
     }
 

@@ -1,51 +1,20 @@
 using System.Numerics;
 using Vardelune.Engine;
+using static Vardelune.Game.EventNames;
+using static Vardelune.Game.Tests.Events.EventBytes;
 
 namespace Vardelune.Game.Tests.Field;
 
 /// <summary>The character step's order: triggers before chests, nothing before the first event, and the create spaces' lives.</summary>
 public sealed class CharacterStepTests : IDisposable
 {
-    sealed class Trigger(List<string> log, string name, bool starts) : IMapEventTrigger
+    sealed class Objects(List<string> log) : IFieldTreasures, IFieldWarps, IFieldEncounts
     {
-        public bool CheckEventer(EventManager _evt)
-        {
-            log.Add(name);
-            return starts;
-        }
-
-        public void RequestEmotionHide() => log.Add(name + " hidden");
-
-        public void Debug_DrawRect(Texture _tex) { }
-    }
-
-    sealed class Objects(List<string> log) : IFieldNpcs, IFieldTreasures, IFieldWarps, IFieldEncounts
-    {
-        public IEnumerable<float> Load_NpcData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
         public IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space) => [];
 
         public IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
 
         public IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
-        public bool Npc_CheckCollision(Rect _rect, int _self_id, bool _disable_skip) => false;
-
-        public (Vector3 Position, int Facing)? Npc_GetPositionAndFacing(int _id) => _id == 7 ? (new Vector3(0.6f, -0.48f, 0), 2) : null;
-
-        public GameObject? Npc_GetObject(int _id) => null;
-
-        public void Npc_MoveProc() => log.Add("npcs");
-
-        public void Npc_Stop(int _id) { }
-
-        public void Npc_SetActive(int _id, bool _active) { }
-
-        public void Npc_SetActiveTemp() { }
-
-        public void Npc_ActiveTempReverse() { }
-
-        public void Npc_Clear() => log.Add("npcs cleared");
 
         public bool Treasure_CheckCollision(Rect _rect, bool _disable_skip) => false;
 
@@ -72,44 +41,75 @@ public sealed class CharacterStepTests : IDisposable
 
     readonly FieldWorld _field = new("....", "....");
     readonly List<string> _log = new();
+    readonly Dictionary<string, byte[]> _resources = new(StringComparer.Ordinal);
+    readonly EventManager _events;
 
     public CharacterStepTests()
     {
-        _field.Game.Root.AddComponent<EventManager>();
+        var root = _field.Game.Root;
+        root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => _resources.GetValueOrDefault(path));
+        _events = root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 4 });
+        _events.Initialize();
+        _resources["Bin/ev_t"] = File(("a", [], Code(EV_WAIT, 60, EV_FINISH)), ("b", [], Code(EV_WAIT, 60, EV_FINISH)));
+        _resources["Bin/ev_str_ev_t_jp"] = Strings();
         var objects = new Objects(_log);
-        (_field.Characters.Npcs, _field.Characters.Treasures, _field.Characters.Warps, _field.Characters.Encounts) = (
-            objects,
-            objects,
-            objects,
-            objects
-        );
+        (_field.Characters.Treasures, _field.Characters.Warps, _field.Characters.Encounts) = (objects, objects, objects);
         _field.Game.Step();
+    }
+
+    /// <summary>A map event of the test file that fires whenever its flags allow; with <paramref name="never"/> they never do.</summary>
+    EventController Trigger(string eventer, bool never = false)
+    {
+        var record = new MapDataEvent
+        {
+            m_dataName = "ev_t",
+            m_fileName = eventer,
+            m_useFlag = never,
+        };
+        var trigger = new GameObject(_field.Game.World, eventer).AddComponent<EventController>();
+        trigger.SetEventData(record, true);
+        return trigger;
     }
 
     public void Dispose() => _field.Dispose();
 
+    // A first trigger whose eventer the file lacks starts nothing, and must not hold back the second.
     [Theory]
-    [InlineData(false, new[] { "npcs", "a", "b", "chests", "warps", "encounters" })]
-    [InlineData(true, new[] { "npcs", "a", "warps", "encounters" })]
-    public void A_trigger_that_starts_its_event_ends_the_round_and_skips_the_chests(bool firstStarts, string[] expected)
+    [InlineData("a", "a")]
+    [InlineData("missing", "b")]
+    public void The_first_trigger_that_starts_its_event_ends_the_round_and_skips_the_chests(string first, string started)
     {
-        _field.Characters.Event_Entry(new Trigger(_log, "a", firstStarts));
-        _field.Characters.Event_Entry(new Trigger(_log, "b", false));
+        Trigger(first);
+        Trigger("b");
 
         _field.Characters.DoUpdate(_field.Scene, false, false);
 
-        Assert.Equal(expected, _log);
+        Assert.Equal(["warps", "encounters"], _log);
+        Assert.True(_events.IsPlayingEventer("ev_t", started));
+        Assert.Equal(1, _events.m_isEventActive.Count(a => a));
+    }
+
+    [Fact]
+    public void With_no_trigger_starting_the_chests_are_tested()
+    {
+        Trigger("a", never: true);
+
+        _field.Characters.DoUpdate(_field.Scene, false, false);
+
+        Assert.Equal(["chests", "warps", "encounters"], _log);
+        Assert.False(_events.CheckNowEventPlaying());
     }
 
     [Fact]
     public void Before_the_maps_first_event_no_trigger_or_chest_is_tested_and_held_npcs_skip_warps()
     {
-        _field.Characters.Event_Entry(new Trigger(_log, "a", false));
+        Trigger("a");
         _field.Scene.m_load_after_event_start = true;
 
         _field.Characters.DoUpdate(_field.Scene, false, true);
 
         Assert.Equal(["encounters"], _log);
+        Assert.False(_events.CheckNowEventPlaying());
     }
 
     [Fact]
@@ -126,6 +126,17 @@ public sealed class CharacterStepTests : IDisposable
     [Fact]
     public void The_party_stacks_on_an_npcs_spot_and_facing_and_an_unknown_npc_moves_nobody()
     {
+        var npc = new GameObject(_field.Game.World, "npc").AddComponent<NPCController>();
+        npc.SetNPCData(
+            new MapDataNPC
+            {
+                SelfID = 7,
+                Position = new Vector3(0.6f, -0.48f, 0f),
+                AnimDirection = 2,
+            },
+            true
+        );
+        npc.Initialize([], null, false);
         _field.Characters.Party_SetPositionToNpc(3);
         Assert.NotEqual(0.6f, _field.LeaderAt.X);
 
@@ -155,6 +166,6 @@ public sealed class CharacterStepTests : IDisposable
         _field.Characters.RequestAllCreateSpaceDestroy();
         _field.Game.Step();
         Assert.False(npcs.IsAlive());
-        Assert.Contains("npcs cleared", _log);
+        Assert.Empty(_field.Characters.m_npcList);
     }
 }

@@ -122,6 +122,40 @@ public sealed class WalkerTests
         Assert.Equal(FieldWorld.Chip(2, 1), field.LeaderAt, SameSpot);
     }
 
+    // Chip (2, 4) stands on the bottom wall, chip (1, 3) beside the left one.
+    [Theory]
+    [InlineData(2, 4, 0f, -0.01f, 1f, 0f)]
+    [InlineData(1, 3, -0.005f, 0f, 0f, 1f)]
+    public void Placed_a_hair_inside_a_wall_the_leader_starts_beside_it_and_walks_away(int x, int y, float dx, float dy, float walkX, float walkY)
+    {
+        using var field = Room();
+        var spot = FieldWorld.Chip(x, y) + new Vector3(dx, dy, 0f);
+        field.Characters.Party_SetPosition(spot, 0);
+
+        field.Walk(new Vector2(walkX, walkY), 30);
+
+        float walked = Vector2.Dot(new Vector2(field.LeaderAt.X - spot.X, field.LeaderAt.Y - spot.Y), new Vector2(walkX, walkY));
+        Assert.True(walked > 0.2f, $"the leader stayed at {field.LeaderAt}");
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 5)]
+    public void A_target_walk_that_cannot_arrive_ends_after_a_second_without_progress(bool hidden, int column)
+    {
+        using var field = Room();
+        field.Place(2, 3);
+        field.Leader.SetActive(!hidden);
+
+        // Hidden, or straight into the pillar at chip (5, 3).
+        field.Characters.MainPlayer_GotoMapIndex(column, 3, -1);
+        field.Release(30);
+        Assert.True(field.Characters.MainPlayer_MoveWait());
+
+        field.Release(90);
+        Assert.False(field.Characters.MainPlayer_MoveWait());
+    }
+
     [Fact]
     public void Placed_inside_a_wall_the_leader_ignores_tiles_for_one_test_only()
     {

@@ -103,5 +103,30 @@ public partial class BaseCharacterController
         m_start_contain_npc = manager.CheckCollCharacter(r, -1, false, true, false) || manager.Treasure_CheckCollision(r, false);
         var map = manager.GetTileMap();
         m_start_contain_map = map.IsAlive() && AnyProbeBlocks(map, r, 0, 0);
+        if (m_start_contain_map && NearestFreeSpot(map!, Transform.Position) is { } free)
+        {
+            SetPosition(free);
+            m_start_contain_map = false;
+        }
+    }
+
+    const float NUDGE_STEP = 0.01f;
+    const int NUDGE_STEPS = 5;
+
+    /// <summary>
+    /// A start a hair inside a wall (a saved spot rounded, a location on a tile's edge) moves to the nearest free spot a few
+    /// hundredths away; deeper inside, the one-test exemption lets the leader walk out instead.
+    /// </summary>
+    Vector3? NearestFreeSpot(TileMapComponent _map, Vector3 _pos)
+    {
+        for (int k = 1; k <= NUDGE_STEPS; k++)
+        for (int f = 0; f < Facing.Count; f++)
+        {
+            var p = _pos + new Vector3(Facing.ToVector(f) * (k * NUDGE_STEP), 0f);
+            var r = ProbeRect(p);
+            if (!AnyProbeBlocks(_map, r, 0, 0) && !IsOutside(r, _map.Grid))
+                return p;
+        }
+        return null;
     }
 }

@@ -15,6 +15,34 @@ public partial class BaseCharacterController
         m_target_move_pos = _pos;
         m_now_target_move = true;
         m_target_move_relay = false;
+        m_target_move_nearest = float.MaxValue;
+        m_target_move_nearest_time = World.Clocks.Time;
+    }
+
+    /// <summary>A target move that gets no nearer for this long ends where it is: a blocked or hidden walker never arrives.</summary>
+    public const float TARGET_MOVE_STALL_SECONDS = 1f;
+    const float TARGET_MOVE_PROGRESS_MIN = 0.0001f;
+    float m_target_move_nearest;
+    float m_target_move_nearest_time;
+
+    /// <summary>True when the move has made no way for a second, after ending it.</summary>
+    bool TargetMove_CheckStalled()
+    {
+        var p = Transform.Position;
+        float distance = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(m_target_move_pos.X, m_target_move_pos.Y));
+        float now = World.Clocks.Time;
+        if (distance < m_target_move_nearest - TARGET_MOVE_PROGRESS_MIN)
+        {
+            m_target_move_nearest = distance;
+            m_target_move_nearest_time = now;
+            return false;
+        }
+        if (now - m_target_move_nearest_time < TARGET_MOVE_STALL_SECONDS)
+            return false;
+        Log($"{GameObject.Name} made no way toward its target for {TARGET_MOVE_STALL_SECONDS} s; the move ends where it stands");
+        TargetMove_Stop(p);
+        MoveDirection = Vector2.Zero;
+        return true;
     }
 
     public void TargetMove_Stop(Vector3 _pos)
@@ -30,6 +58,8 @@ public partial class BaseCharacterController
     /// <summary>The direction of a target move for this frame, ending the move (or its leg to the relay point) once there.</summary>
     public void TargetMove_Update()
     {
+        if (TargetMove_CheckStalled())
+            return;
         if (!m_target_move_relay)
             CheckRelayPoint();
         SetTargetMovingDirection();

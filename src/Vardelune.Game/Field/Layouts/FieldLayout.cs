@@ -52,12 +52,12 @@ public static class FieldLayout
         chara.CharacterAnims = () => cut ??= CachedSet() ?? CutPartySheet(_world);
     }
 
-    /// <summary>The scene cache's first character sheet, when its folder holds one as an animation set.</summary>
+    /// <summary>The party's sheet from the scene cache's character folder, when it holds it as an animation set.</summary>
     static DirectionalAnimationSet? CachedSet()
     {
         var cache = CacheManager.Instance;
-        var sets = cache.IsAlive() ? cache.GetCharacterAnims() : null;
-        return sets is { Count: > 0 } ? sets[0] : null;
+        // The folder holds the NPCs' sheets too, so the party's is picked by name.
+        return NPCController.FindSet(cache.IsAlive() ? cache.GetCharacterAnims() : null, PARTY_WALK);
     }
 
     static DirectionalAnimationSet? CutPartySheet(World _world)

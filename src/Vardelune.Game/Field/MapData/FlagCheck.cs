@@ -11,4 +11,19 @@ public sealed class FlagCheck
 
     public int[] m_flags = [];
     public eCheckKind m_checkKind = eCheckKind.And;
+
+    /// <summary>Whether the flags hold; an empty list, or no interpreter, holds for neither kind.</summary>
+    public bool Check(EventManager? _evt)
+    {
+        if (m_flags is not { Length: > 0 } || !_evt.IsAlive())
+            return false;
+        return m_checkKind switch
+        {
+            eCheckKind.And => Array.TrueForAll(m_flags, _evt.CheckFlag),
+            eCheckKind.Or => Array.Exists(m_flags, _evt.CheckFlag),
+            _ => false,
+        };
+    }
+
+    public bool Check() => Check(EventManager.Instance);
 }
