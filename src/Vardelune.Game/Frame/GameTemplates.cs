@@ -12,6 +12,9 @@ public static class GameTemplates
         assets.RegisterTemplate(LoadingCanvasLayout.PATH, shelf => LoadingCanvasLayout.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF, shelf => TitleEffects.Build(shelf, assets));
         assets.RegisterTemplate(TitleScene.ASSET_EFF_EN, shelf => TitleEffects.Build(shelf, assets));
+        assets.RegisterTemplate(FieldObjectLayout.TREASURE_TEMPLATE, FieldObjectLayout.Treasure);
+        assets.RegisterTemplate(FieldObjectLayout.WARP_TEMPLATE, FieldObjectLayout.Warp);
+        assets.RegisterTemplate(FieldObjectLayout.ENCOUNT_TEMPLATE, FieldObjectLayout.Encount);
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
     }

@@ -19,15 +19,9 @@ public sealed class CharacterStepTests : IDisposable
         public void Debug_DrawRect(Texture _tex) { }
     }
 
-    sealed class Objects(List<string> log) : IFieldNpcs, IFieldTreasures, IFieldWarps, IFieldEncounts
+    sealed class Objects(List<string> log) : IFieldNpcs
     {
         public IEnumerable<float> Load_NpcData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
-        public IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space) => [];
-
-        public IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
-        public IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
 
         public bool Npc_CheckCollision(Rect _rect, int _self_id, bool _disable_skip) => false;
 
@@ -46,28 +40,6 @@ public sealed class CharacterStepTests : IDisposable
         public void Npc_ActiveTempReverse() { }
 
         public void Npc_Clear() => log.Add("npcs cleared");
-
-        public bool Treasure_CheckCollision(Rect _rect, bool _disable_skip) => false;
-
-        public void Treasure_CheckGet() => log.Add("chests");
-
-        public void Treasure_HideEmotion() { }
-
-        public void Treasure_Clear() { }
-
-        public void Warp_CollCheckPlayer(MapScene _scene) => log.Add("warps");
-
-        public void Warp_Clear() { }
-
-        public void Encount_CheckEncount(MapScene _scene) => log.Add("encounters");
-
-        public void Encount_Clear() { }
-
-        public void Encount_AllUpdateMenuBGID() { }
-
-        public void Treature_CreateMinimapIcon(MapScene _scene) { }
-
-        public void Treature_UpdateMinimapIcon(MapScene _scene) { }
     }
 
     readonly FieldWorld _field = new("....", "....");
@@ -76,22 +48,16 @@ public sealed class CharacterStepTests : IDisposable
     public CharacterStepTests()
     {
         _field.Game.Root.AddComponent<EventManager>();
-        var objects = new Objects(_log);
-        (_field.Characters.Npcs, _field.Characters.Treasures, _field.Characters.Warps, _field.Characters.Encounts) = (
-            objects,
-            objects,
-            objects,
-            objects
-        );
+        _field.Characters.Npcs = new Objects(_log);
         _field.Game.Step();
     }
 
     public void Dispose() => _field.Dispose();
 
     [Theory]
-    [InlineData(false, new[] { "npcs", "a", "b", "chests", "warps", "encounters" })]
-    [InlineData(true, new[] { "npcs", "a", "warps", "encounters" })]
-    public void A_trigger_that_starts_its_event_ends_the_round_and_skips_the_chests(bool firstStarts, string[] expected)
+    [InlineData(false, new[] { "npcs", "a", "b" })]
+    [InlineData(true, new[] { "npcs", "a" })]
+    public void A_trigger_that_starts_its_event_ends_the_round(bool firstStarts, string[] expected)
     {
         _field.Characters.Event_Entry(new Trigger(_log, "a", firstStarts));
         _field.Characters.Event_Entry(new Trigger(_log, "b", false));
@@ -102,14 +68,14 @@ public sealed class CharacterStepTests : IDisposable
     }
 
     [Fact]
-    public void Before_the_maps_first_event_no_trigger_or_chest_is_tested_and_held_npcs_skip_warps()
+    public void Before_the_maps_first_event_no_trigger_is_tested_and_held_npcs_do_not_move()
     {
         _field.Characters.Event_Entry(new Trigger(_log, "a", false));
         _field.Scene.m_load_after_event_start = true;
 
         _field.Characters.DoUpdate(_field.Scene, false, true);
 
-        Assert.Equal(["encounters"], _log);
+        Assert.Empty(_log);
     }
 
     [Fact]

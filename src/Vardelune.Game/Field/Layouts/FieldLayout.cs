@@ -18,6 +18,7 @@ public static class FieldLayout
     public static MapScene Build(World _world)
     {
         JoinPartyPictures(_world);
+        JoinChestPictures(_world);
         var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
         tiles.AddComponent<TileMapComponent>(t =>
         {
@@ -50,6 +51,16 @@ public static class FieldLayout
             return;
         DirectionalAnimationSet? cut = null;
         chara.CharacterAnims = () => cut ??= CachedSet() ?? CutPartySheet(_world);
+    }
+
+    /// <summary>Gives the character manager the chest pictures, cut once on first use, unless it already has a source.</summary>
+    static void JoinChestPictures(World _world)
+    {
+        var chara = CharacterManager.Instance;
+        if (!chara.IsAlive() || chara.ObjectAnims is not null)
+            return;
+        DirectionalAnimationSet? cut = null;
+        chara.ObjectAnims = () => (cut ??= FieldObjectLayout.TreasureSet(_world.GetSystem<AssetStore>())) is { } set ? [set] : [];
     }
 
     /// <summary>The scene cache's first character sheet, when its folder holds one as an animation set.</summary>
