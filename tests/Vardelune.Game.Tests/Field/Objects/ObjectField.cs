@@ -42,6 +42,13 @@ public sealed class ObjectField : IDisposable
         Util.m_ApplicationPersistentDataPath = DataDir;
         Field = new FieldWorld(Enumerable.Repeat(new string('.', Width), Height).ToArray());
         var root = Field.Game.Root;
+        var world = Field.Game.World;
+        CanvasSystem.Of(world);
+        world.AddSystem(new EventSystem());
+        root.AddComponent<MultiTouchManager>();
+        Ui = root.AddComponent<UIManager>();
+        Windows = Vardelune.Engine.Ui.Canvas(world, "shared");
+        SharedWindows.Build(Windows);
         Events = root.AddComponent<EventManager>();
         Data = root.AddComponent<LoadDataManager>();
         Cache = root.AddComponent<CacheManager>();
@@ -64,10 +71,25 @@ public sealed class ObjectField : IDisposable
         _maps.Assets["Hall"] = Map(new MapDataLocation { Position = Feet(2, 2), SelfNumber = 1 });
         _maps.Assets["Yard"] = Map(new MapDataLocation { Position = Feet(10, 8), SelfNumber = 3 });
         BuildTemplates();
+        var fieldUi = FieldUiLayout.Build(world);
+        Scene.m_map_ui_group = fieldUi.Group;
+        Scene.m_mapTextGroup = fieldUi.Banner;
+        Scene.m_minimapImage = fieldUi.MinimapPicture;
+        Scene.m_minimapPlayerImage = fieldUi.MinimapMarker;
+        Scene.m_minimapOtherObj = fieldUi.IconTemplate;
+        Scene.m_bigmapCanvas = fieldUi.BigMap;
         Scene.Cache = _maps;
         Scene.Enabled = true;
         Field.Game.Step();
+        Ui.UtilUI_Initialize();
     }
+
+    public UIManager Ui { get; }
+    public GameObject Windows { get; }
+
+    /// <summary>The message box's text while it is open, else null.</summary>
+    public string? Message =>
+        Ui.SysMes_CheckProc() && Windows.Find("Panel_SysMes") is { ActiveSelf: true } box ? box.GetComponentInChildren<Label>(true)!.Text : null;
 
     public FieldWorld Field { get; }
     public string DataDir { get; }
