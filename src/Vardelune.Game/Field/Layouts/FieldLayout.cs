@@ -85,6 +85,8 @@ public static class FieldLayout
         var authored = Util.GetSettingsData<MapSceneObject>();
         var data = authored.IsAlive() ? authored : new MapSceneObject();
         data.PadTemplate = _pad;
+        if (data.m_emotionSprites.Length == 0)
+            data.m_emotionSprites = FieldObjectLayout.Balloons(_pad.World.GetSystem<AssetStore>());
         return data;
     }
 

@@ -12,6 +12,9 @@ public static class FieldObjectLayout
     /// <summary>The chest sheet: a closed chest, then an open one, one chip each.</summary>
     public const string TREASURE_SHEET = "field/treasure_chest";
 
+    /// <summary>The balloon sheet: talk, question and exclamation, one chip each.</summary>
+    public const string BALLOON_SHEET = "field/balloons";
+
     /// <summary>The animation-set name the chest table's rows ask for.</summary>
     public const string TREASURE_ANIM_NAME = "chest";
     public const string EMOTION_NAME = "Emotion";
@@ -39,6 +42,20 @@ public static class FieldObjectLayout
         var go = new GameObject(_shelf.World, "Encount", _shelf);
         go.AddComponent<EncountController>();
         return go;
+    }
+
+    /// <summary>The balloon pictures cut from their sheet, standing on their bottom edge; none without the sheet.</summary>
+    public static Sprite[] Balloons(AssetStore? _assets)
+    {
+        var sheet = _assets?.Load<Texture>(BALLOON_SHEET);
+        if (!sheet.IsAlive())
+            return [];
+        sheet.Filter = TextureFilter.Point;
+        int cell = sheet.Height;
+        return Enumerable
+            .Range(0, sheet.Width / cell)
+            .Select(i => new Sprite(sheet, new Rect(i * cell, 0, cell, cell), new Vector2(0.5f, 0f)))
+            .ToArray();
     }
 
     /// <summary>The chest set cut from its sheet: set 0 closed, set 1 open, the same frame for every facing.</summary>
