@@ -22,7 +22,7 @@ public static class FieldObjectLayout
     public static GameObject Treasure(Transform _shelf)
     {
         var go = new GameObject(_shelf.World, "Treasure", _shelf);
-        go.AddComponent<DirectionalAnimation>(a => a.Playing = false);
+        go.AddComponent<DirectionalAnimation>();
         go.AddComponent<TreasureController>();
         var balloon = new GameObject(_shelf.World, EMOTION_NAME, go.Transform);
         balloon.AddComponent<SpriteRenderer>();
