@@ -4,8 +4,8 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>From the title to the hall's chest by input: it stands on its cell, opens by the check button and pays once.</summary>
-public sealed class ChestJourneyTests : IDisposable
+/// <summary>A new game in the hall, played by input: its chest opens once by the check button, and its stairs lead down.</summary>
+public sealed class HallJourneyTests : IDisposable
 {
     readonly GameDriver _game = new("en");
 
@@ -27,8 +27,7 @@ public sealed class ChestJourneyTests : IDisposable
         _game.Step(2);
     }
 
-    [Fact]
-    public void The_hall_chest_opens_once_by_the_check_button_and_pays_its_gold()
+    void StartNewGame()
     {
         var title = _game.StartAtTitle();
         _game.WaitForText("Click or press Enter to start", 300);
@@ -36,12 +35,36 @@ public sealed class ChestJourneyTests : IDisposable
         _game.Press(Pad.Circle);
         _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
         _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
+        WaitForField();
+    }
+
+    void WaitForField()
+    {
         _game.StepUntil(
             () => _game.World.FindObjectOfType<MapScene>() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN },
             1200,
             "the field"
         );
         _game.StepUntil(() => FadeManager.Instance!.m_fade_range == 0f, 120, "the uncover");
+    }
+
+    [Fact]
+    public void The_stairs_of_the_hall_lead_down_to_the_cloisters()
+    {
+        StartNewGame();
+
+        // Down the middle of the hall onto the stairs.
+        Walk("Yaxis", 0.4f, _ => CharacterManager.Instance!.m_warpList.Count == 0 || _game.World.FindObjectOfType<MapScene>()!.m_load_proc);
+        WaitForField();
+
+        Assert.Equal("D01_闇の霊廟_回廊", CacheManager.Instance!.m_mapDataName);
+        Assert.Equal(2, CharacterManager.Instance!.m_warpList.Count);
+    }
+
+    [Fact]
+    public void The_hall_chest_opens_once_by_the_check_button_and_pays_its_gold()
+    {
+        StartNewGame();
         var chara = CharacterManager.Instance!;
         var chest = Assert.Single(chara.m_treasureList);
         Assert.False(chest.m_invisible);
