@@ -226,6 +226,30 @@ public sealed class TreasureTests : IDisposable
         Assert.Equal([false, true], _f.Characters.m_treasureList.Select(c => c.m_close));
     }
 
+    /// <summary>A map event trigger that starts its event in every step it is tested.</summary>
+    sealed class Busy : IMapEventTrigger
+    {
+        public bool CheckEventer(EventManager _evt) => true;
+
+        public void RequestEmotionHide() { }
+
+        public void Debug_DrawRect(Texture _tex) { }
+    }
+
+    [Fact]
+    public void A_step_in_which_a_map_event_starts_opens_no_chest()
+    {
+        _f.Load("Hall");
+        WalkIntoChest();
+        _f.Characters.Event_Entry(new Busy());
+
+        _f.Field.Game.Press((int)Pad.Circle);
+        _f.Field.Game.Wait(0.4f);
+
+        Assert.True(Chest(0).m_close);
+        Assert.Null(_f.Message);
+    }
+
     [Fact]
     public void A_chest_without_its_picture_neither_shows_nor_blocks()
     {
