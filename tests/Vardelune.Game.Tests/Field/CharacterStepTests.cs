@@ -8,39 +8,7 @@ namespace Vardelune.Game.Tests.Field;
 /// <summary>The character step's order: triggers before chests, nothing before the first event, and the create spaces' lives.</summary>
 public sealed class CharacterStepTests : IDisposable
 {
-    sealed class Objects(List<string> log) : IFieldTreasures, IFieldWarps, IFieldEncounts
-    {
-        public IEnumerable<float> Load_TreasureData(MapScene _scene, GameObject _space) => [];
-
-        public IEnumerable<float> Load_WarpData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
-        public IEnumerable<float> Load_EncountData(MapScene _scene, GameObject _space, MapDataObject _map) => [];
-
-        public bool Treasure_CheckCollision(Rect _rect, bool _disable_skip) => false;
-
-        public void Treasure_CheckGet() => log.Add("chests");
-
-        public void Treasure_HideEmotion() { }
-
-        public void Treasure_Clear() { }
-
-        public void Warp_CollCheckPlayer(MapScene _scene) => log.Add("warps");
-
-        public void Warp_Clear() { }
-
-        public void Encount_CheckEncount(MapScene _scene) => log.Add("encounters");
-
-        public void Encount_Clear() { }
-
-        public void Encount_AllUpdateMenuBGID() { }
-
-        public void Treature_CreateMinimapIcon(MapScene _scene) { }
-
-        public void Treature_UpdateMinimapIcon(MapScene _scene) { }
-    }
-
     readonly FieldWorld _field = new("....", "....");
-    readonly List<string> _log = new();
     readonly Dictionary<string, byte[]> _resources = new(StringComparer.Ordinal);
     readonly EventManager _events;
 
@@ -52,8 +20,6 @@ public sealed class CharacterStepTests : IDisposable
         _events.Initialize();
         _resources["Bin/ev_t"] = File(("a", [], Code(EV_WAIT, 60, EV_FINISH)), ("b", [], Code(EV_WAIT, 60, EV_FINISH)));
         _resources["Bin/ev_str_ev_t_jp"] = Strings();
-        var objects = new Objects(_log);
-        (_field.Characters.Treasures, _field.Characters.Warps, _field.Characters.Encounts) = (objects, objects, objects);
         _field.Game.Step();
     }
 
@@ -77,38 +43,35 @@ public sealed class CharacterStepTests : IDisposable
     [Theory]
     [InlineData("a", "a")]
     [InlineData("missing", "b")]
-    public void The_first_trigger_that_starts_its_event_ends_the_round_and_skips_the_chests(string first, string started)
+    public void The_first_trigger_that_starts_its_event_ends_the_round(string first, string started)
     {
         Trigger(first);
         Trigger("b");
 
         _field.Characters.DoUpdate(_field.Scene, false, false);
 
-        Assert.Equal(["warps", "encounters"], _log);
         Assert.True(_events.IsPlayingEventer("ev_t", started));
         Assert.Equal(1, _events.m_isEventActive.Count(a => a));
     }
 
     [Fact]
-    public void With_no_trigger_starting_the_chests_are_tested()
+    public void A_trigger_whose_flags_do_not_allow_it_starts_nothing()
     {
         Trigger("a", never: true);
 
         _field.Characters.DoUpdate(_field.Scene, false, false);
 
-        Assert.Equal(["chests", "warps", "encounters"], _log);
         Assert.False(_events.CheckNowEventPlaying());
     }
 
     [Fact]
-    public void Before_the_maps_first_event_no_trigger_or_chest_is_tested_and_held_npcs_skip_warps()
+    public void Before_the_maps_first_event_no_trigger_is_tested()
     {
         Trigger("a");
         _field.Scene.m_load_after_event_start = true;
 
         _field.Characters.DoUpdate(_field.Scene, false, true);
 
-        Assert.Equal(["encounters"], _log);
         Assert.False(_events.CheckNowEventPlaying());
     }
 

@@ -18,6 +18,7 @@ public static class FieldLayout
     public static MapScene Build(World _world)
     {
         JoinPartyPictures(_world);
+        JoinChestPictures(_world);
         var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
         tiles.AddComponent<TileMapComponent>(t =>
         {
@@ -52,6 +53,16 @@ public static class FieldLayout
         chara.CharacterAnims = () => cut ??= CachedSet() ?? CutPartySheet(_world);
     }
 
+    /// <summary>Gives the character manager the chest pictures, cut once on first use, unless it already has a source.</summary>
+    static void JoinChestPictures(World _world)
+    {
+        var chara = CharacterManager.Instance;
+        if (!chara.IsAlive() || chara.ObjectAnims is not null)
+            return;
+        DirectionalAnimationSet? cut = null;
+        chara.ObjectAnims = () => (cut ??= FieldObjectLayout.TreasureSet(_world.GetSystem<AssetStore>())) is { } set ? [set] : [];
+    }
+
     /// <summary>The party's sheet from the scene cache's character folder, when it holds it as an animation set.</summary>
     static DirectionalAnimationSet? CachedSet()
     {
@@ -74,6 +85,8 @@ public static class FieldLayout
         var authored = Util.GetSettingsData<MapSceneObject>();
         var data = authored.IsAlive() ? authored : new MapSceneObject();
         data.PadTemplate = _pad;
+        if (data.m_emotionSprites.Length == 0)
+            data.m_emotionSprites = FieldObjectLayout.Balloons(_pad.World.GetSystem<AssetStore>());
         return data;
     }
 

@@ -63,6 +63,8 @@ public sealed partial class MapScene : BaseScene
                 ? new CacheManagerMapSceneCache(cache)
                 : new AssetMapSceneCache(World.GetSystem<AssetStore>());
 
+    public IMapSceneCache GetSceneCache() => SceneCache;
+
     /// <summary>The title's way into the field: the map build of the field scene now open, or nothing while none is.</summary>
     public static IEnumerator<float> Load_MapDataOfCurrent(string _map_name, int _location_number, bool _come_back_battle, bool _use_save_data)
     {

@@ -43,7 +43,7 @@ sealed partial class MapBuilder
     }
 
     /// <summary>As the field sees a cell: any layer's blocking tile blocks, and a cell with no tile at all blocks too.</summary>
-    bool Blocks(int column, int row)
+    internal bool Blocks(int column, int row)
     {
         bool any = false;
         for (int layer = 0; layer < TileMap!.Layers.Count; layer++)

@@ -6,7 +6,7 @@ namespace Vardelune.Content;
 
 /// <summary>Tiled maps and their tile sets: each .tsx becomes a tile set and its painted atlas, each .tmx a map asset under "MapData/".</summary>
 /// <remarks>Warps are checked once every map is read, so a warp to a missing map or location is a fault at its line.</remarks>
-public sealed class MapStage : IContentStage
+public sealed partial class MapStage : IContentStage
 {
     public const string MapFolder = "MapData/";
     public const string TileMapFolder = "TileMaps/";
@@ -108,6 +108,7 @@ public sealed class MapStage : IContentStage
     {
         CheckWarps(context);
         CheckMapTable(context);
+        CheckChests(context);
     }
 
     /// <summary>Every warp leads to a map of this build, and to a location that map has.</summary>
