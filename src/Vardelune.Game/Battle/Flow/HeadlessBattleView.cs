@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A battle with nothing drawn: views end as they are queued, both sides act automatically, a defeat goes back to the title.</summary>
-public sealed class HeadlessBattleView : IBattleView
+public class HeadlessBattleView : IBattleView
 {
     BattleScene? m_scene;
 
@@ -11,7 +11,7 @@ public sealed class HeadlessBattleView : IBattleView
 
     public void Bind(BattleScene _scene) => m_scene = _scene;
 
-    public bool TurnView_CheckNowWait() => false;
+    public virtual bool TurnView_CheckNowWait() => false;
 
     public void ViewDataProc()
     {
