@@ -28,7 +28,7 @@ public class HeadlessBattleView : IBattleView
 
     public void TurnView_Initialize() { }
 
-    public void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) { }
+    public virtual void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) { }
 
     public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
 
