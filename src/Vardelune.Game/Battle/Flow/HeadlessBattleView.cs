@@ -58,6 +58,7 @@ public class HeadlessBattleView : IBattleView
             s.exBool[BattleScene.B_COMMAND_FIRST_PROC] = false;
         else if (s.TurnCalc_DeadCheck(false))
             return;
+        s.Esc_NextTurnReset();
         s.exInt[BattleScene.I_TURN_COUNT]++;
         foreach (var member in s.PlayerDatas)
             member.Action_Set(BattleScene.UndecidedAction());
@@ -76,4 +77,14 @@ public class HeadlessBattleView : IBattleView
     public void TurnResult_MainProc() => Scene.RequestTurnChange(BattleScene.TURN_BATTLE_END);
 
     public void Turn_GameOver_MainProc() => Scene.TurnGotoTitle();
+
+    public void Esc_SetWindowActive(bool _active) { }
+
+    public void Esc_SetCheckSpaceActive(bool _active) { }
+
+    public void Esc_SetResultSpaceActive(bool _active) { }
+
+    public virtual void Esc_SetResultText(string _text) { }
+
+    public virtual void Esc_SetCheckTexts(string _question, string _yes, string _no) { }
 }

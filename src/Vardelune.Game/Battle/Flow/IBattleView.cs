@@ -64,4 +64,15 @@ public interface IBattleView
 
     /// <summary>State 13: the game-over window, which leaves for the title, a retry or a revival.</summary>
     void Turn_GameOver_MainProc();
+
+    void Esc_SetWindowActive(bool _active);
+
+    void Esc_SetCheckSpaceActive(bool _active);
+
+    void Esc_SetResultSpaceActive(bool _active);
+
+    void Esc_SetResultText(string _text);
+
+    /// <summary>The escape window's question and its two button labels.</summary>
+    void Esc_SetCheckTexts(string _question, string _yes, string _no);
 }
