@@ -40,7 +40,7 @@ public class HeadlessBattleView : IBattleView
 
     public void Buff_Update() { }
 
-    public int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
+    public virtual int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
 
     public void EnemyUI_RequestOrder() { }
 
