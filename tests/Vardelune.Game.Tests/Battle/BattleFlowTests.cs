@@ -46,4 +46,16 @@ public sealed class BattleFlowTests
         Assert.Equal(1, b.Scene.GetTurnCount());
         Assert.All(b.Scene.EnemyDatas, e => Assert.Equal(10, e.m_hp));
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void An_encounter_row_that_does_not_exist_goes_straight_back_to_the_field(int _row)
+    {
+        using var b = Fight(10, 0, 0);
+        b.TableCache.m_encountTableIndex = _row;
+        Assert.True(b.RunToEnd() > 0, "the battle never ended");
+        Assert.Empty(b.Scene.EnemyDatas);
+        Assert.Equal(0, b.Scene.GetTurnCount());
+    }
 }

@@ -23,7 +23,14 @@ public partial class BattleScene
         var save = SaveDataManager.Instance;
         var data = Tables();
         m_battle_speed = save.IsAlive() ? save.Sys_GetBattleSpeed() : 0;
-        m_encount_id = data.Cache is { } cache ? cache.m_encountTableIndex : 0;
+        m_encount_id = data.Cache is { } cache ? cache.m_encountTableIndex : -1;
+        if ((uint)m_encount_id >= (uint)data.m_encount_i!.GetLength(0))
+        {
+            // An area with no eligible row hands over -1; there is nothing to fight, so the field takes back over.
+            Log($"encounter row {m_encount_id} does not exist; back to the field");
+            RequestTurnChange(TURN_BATTLE_END);
+            return;
+        }
         m_unset_bg = true;
         var bgCache = CacheManager.Instance;
         if (bgCache.IsAlive())
