@@ -10,5 +10,6 @@ public static class GameScenes
         world.Scenes.Register(eUserSceneKind.DownLoad.GetPath(), _ => DLSceneLayout.Build(world));
         world.Scenes.Register(eUserSceneKind.Title.GetPath(), _ => TitleLayout.Build(world));
         world.Scenes.Register(eUserSceneKind.Map.GetPath(), _ => FieldLayout.Build(world));
+        world.Scenes.Register(eUserSceneKind.Battle.GetPath(), _ => BattleLayout.Build(world));
     }
 }

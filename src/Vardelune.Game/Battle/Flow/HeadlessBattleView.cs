@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Vardelune.Game;
+
+/// <summary>A battle with nothing drawn: views end as they are queued, both sides act automatically, a defeat goes back to the title.</summary>
+public class HeadlessBattleView : IBattleView
+{
+    BattleScene? m_scene;
+
+    BattleScene Scene => m_scene.IsAlive() ? m_scene : throw new InvalidOperationException("the view has no battle");
+
+    public void Bind(BattleScene _scene) => m_scene = _scene;
+
+    public virtual bool TurnView_CheckNowWait() => false;
+
+    public void ViewDataProc()
+    {
+        foreach (var view in Scene.ViewList)
+            view.m_play = view.m_end = true;
+        Scene.ViewList.Clear();
+    }
+
+    public void TurnView()
+    {
+        ViewDataProc();
+        Scene.RequestTurnChangePrev();
+    }
+
+    public void TurnView_Initialize() { }
+
+    public virtual void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) { }
+
+    public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
+
+    public void TurnCalc_ViewProc() { }
+
+    public void TurnView_ViewProc() { }
+
+    public void OrderUI_AlineOrder() { }
+
+    public void Buff_Update() { }
+
+    public virtual int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
+
+    public void EnemyUI_RequestOrder() { }
+
+    public void BG_SetMain(Sprite? _bg) { }
+
+    public void EnemyUI_ShiftPositions(Vector2[] _offsets) { }
+
+    public void Cmd_SetAllEnemyBtnActive() { }
+
+    /// <summary>Every standing member is left to the automatic choice, then the turn is worked out.</summary>
+    public void TurnCommandInit()
+    {
+        var s = Scene;
+        if (s.exBool[BattleScene.B_COMMAND_FIRST_PROC])
+            s.exBool[BattleScene.B_COMMAND_FIRST_PROC] = false;
+        else if (s.TurnCalc_DeadCheck(false))
+            return;
+        s.Esc_NextTurnReset();
+        s.exInt[BattleScene.I_TURN_COUNT]++;
+        foreach (var member in s.PlayerDatas)
+            member.Action_Set(BattleScene.UndecidedAction());
+        s.TurnCalcInitialize();
+        s.RequestTurnChange(BattleScene.TURN_CALC_ORDER);
+    }
+
+    public void Turn_Cmd_Prev() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+
+    public void Update_Tuto() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+
+    public void TurnCommand() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND_INIT);
+
+    public void TurnTargetSelect() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+
+    public void TurnResult_MainProc() => Scene.RequestTurnChange(BattleScene.TURN_BATTLE_END);
+
+    public void Turn_GameOver_MainProc() => Scene.TurnGotoTitle();
+
+    public void Esc_SetWindowActive(bool _active) { }
+
+    public void Esc_SetCheckSpaceActive(bool _active) { }
+
+    public void Esc_SetResultSpaceActive(bool _active) { }
+
+    public virtual void Esc_SetResultText(string _text) { }
+
+    public virtual void Esc_SetCheckTexts(string _question, string _yes, string _no) { }
+}

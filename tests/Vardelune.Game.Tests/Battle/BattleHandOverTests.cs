@@ -1,0 +1,44 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests.Battle;
+
+/// <summary>The field hands over to a battle of an encounter row, and the battle, played out windowless, hands the field back.</summary>
+public sealed class BattleHandOverTests : IDisposable
+{
+    readonly GameDriver _game = new("en");
+
+    public void Dispose() => _game.Dispose();
+
+    MapScene? Field() => _game.World.FindObjectOfType<MapScene>();
+
+    [Fact]
+    public void A_battle_started_on_the_field_returns_the_party_to_the_same_place()
+    {
+        var title = _game.StartAtTitle();
+        _game.WaitForText("Click or press Enter to start", 300);
+        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
+        _game.Press(Pad.Circle);
+        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
+        _game.StepUntil(() => Field() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }, 1200, "the field");
+        var place = CharacterManager.Instance!.MainPlayer_GetCtrl()!.Transform.Position;
+
+        // A battle that may be lost goes back to the field either way.
+        EventManager.Instance!.ms_EV_EF_ON(ConstantName.FLAG_GAMEOVER_SKIP);
+        CacheManager.Instance!.m_encountTableIndex = 0;
+        Field()!.RequestTurnBattleChange(true);
+        _game.StepUntil(
+            () => _game.World.FindObjectOfType<BattleScene>() is { m_turn_state: BattleScene.TURN_COMMAND_INIT_PREV },
+            1200,
+            "the battle"
+        );
+        var battle = _game.World.FindObjectOfType<BattleScene>()!;
+        Assert.NotEmpty(battle.EnemyDatas);
+        Assert.Equal(SaveDataManager.Instance!.Party_GetCount(-1), battle.GetPlayerCount());
+
+        _game.StepUntil(() => Field() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }, 20000, "the field again");
+        Assert.False(_game.World.FindObjectOfType<BattleScene>().IsAlive());
+        Assert.Equal(place, CharacterManager.Instance!.MainPlayer_GetCtrl()!.Transform.Position);
+    }
+}
