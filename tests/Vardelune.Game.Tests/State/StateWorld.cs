@@ -38,6 +38,9 @@ public sealed class StateWorld : IDisposable
 
     public EventManager Events => _events.Events;
 
+    /// <summary>The interpreter's world, whose "Bin/" folder a test can fill with event files.</summary>
+    public EventWorld EventWorld => _events;
+
     public World World => _events.World;
 
     /// <summary>The record after the new-game reset, as every playthrough starts.</summary>

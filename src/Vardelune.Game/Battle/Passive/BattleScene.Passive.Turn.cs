@@ -7,9 +7,6 @@ public partial class BattleScene
     public const int PASSIVE_TIM_ACTION_PREV = 0;
     public const int PASSIVE_TIM_ACTION_NEXT = 1;
 
-    const int ACTION_KIND_ATTACK = 0;
-    const int ACTION_KIND_GUARD = 2;
-
     /// <summary>The turn-start checks: per-turn uses reset, then the battle-start or turn timings, the standing ones, and on to input.</summary>
     public void TurnCommandInitPrev()
     {
@@ -33,9 +30,9 @@ public partial class BattleScene
     public void TurnCalc_PassiveProc(int _kind, bool _self_player, int _self_index, int _action_kind, LoadDataManager _data)
     {
         Passive_Add_Proc(() => Passive_Check(ePassiveTiming.Action, _kind, _self_player, _self_index, _data));
-        if (_action_kind == ACTION_KIND_GUARD)
+        if (_action_kind == COMMAND_GUARD)
             Passive_Add_Proc(() => Passive_Check(ePassiveTiming.Guard, _kind, _self_player, _self_index, _data));
-        else if (_action_kind == ACTION_KIND_ATTACK)
+        else if (_action_kind == COMMAND_ATTACK)
         {
             var self = Combatant(_self_player, _self_index);
             int skill = self.Action_GetSkillID();
