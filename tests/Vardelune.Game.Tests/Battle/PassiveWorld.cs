@@ -87,6 +87,7 @@ public sealed class PassiveWorld : IDisposable
         var events = W.State.EventWorld;
         events.Resources["Bin/ev_battle"] = EventBytes.File([.. _eventers.Select(e => (e.Name, Array.Empty<short>(), e.Code))]);
         events.Resources["Bin/ev_str_ev_battle_jp"] = EventBytes.Strings("Rook", "Hold the line");
+        events.Resources["Bin/ev_str_ev_battle_en"] = EventBytes.Strings("Rook", "Hold the line");
     }
 
     /// <summary>Makes the battle the running scene, so that scripts reach it.</summary>

@@ -9,15 +9,15 @@ public partial class BattleScene
     public bool m_passive_view_request;
     public bool m_passive_eff_show_skip;
 
-    /// <summary>One timing for the whole party, then every enemy; false when a combatant's check stopped for a view.</summary>
+    /// <summary>One timing for the whole party, then every enemy; false when a combatant's check stopped for a view or the battle ended.</summary>
     public bool Passive_Check_All(ePassiveTiming _tim, int _value)
     {
         var data = PassiveTables();
         for (; m_passive_temp_array_index_player < GetPlayerCount(); m_passive_temp_array_index_player++)
-            if (!Passive_Check(_tim, _value, true, m_passive_temp_array_index_player, data))
+            if (!Passive_Check(_tim, _value, true, m_passive_temp_array_index_player, data) || m_passive_end_request != -1)
                 return false;
         for (; m_passive_temp_array_index_enemy < GetEnemyCount(); m_passive_temp_array_index_enemy++)
-            if (!Passive_Check(_tim, _value, false, m_passive_temp_array_index_enemy, data))
+            if (!Passive_Check(_tim, _value, false, m_passive_temp_array_index_enemy, data) || m_passive_end_request != -1)
                 return false;
         m_passive_temp_array_index_player = 0;
         m_passive_temp_array_index_enemy = 0;
