@@ -8,10 +8,8 @@ public partial class BattleScene
     public const int TURN_CALC_ORDER = 6;
     public const int TURN_PARTY_DEAD = 8;
     public const int TURN_ENEMY_DEAD = 9;
-    public const int TURN_QUEST_EFF_INIT = 16;
     public const int TURN_QUEST_EFF_AFTER = 17;
     public const int TURN_PASSIVE_PROC = 18;
-    public const int TURN_CALC_PROC_MAIN = 51;
     public const int TURN_EVENT_TALK_INIT = 60;
     public const int TURN_EVENT_TALK_MAIN = 61;
 
@@ -20,7 +18,7 @@ public partial class BattleScene
     public int m_battle_speed;
 
     /// <summary>Queued talk goes first; otherwise the state is taken at once.</summary>
-    public void RequestTurnChange(int _turn, bool _buff_cancel = false)
+    public void RequestTurnChange(int _turn, bool _buff_cancel)
     {
         m_turn_prev_state = m_turn_state;
         m_turn_next_state = _turn;
@@ -29,9 +27,9 @@ public partial class BattleScene
 
     public void RequestTurnChangePrev() => m_turn_state = Talk_CheckEntry() ? TURN_EVENT_TALK_INIT : m_turn_next_state;
 
-    public void RequestPlayerDead() => RequestTurnChange(TURN_PARTY_DEAD);
+    public void RequestPlayerDead() => RequestTurnChange(TURN_PARTY_DEAD, false);
 
-    public void RequestEnemyDead() => RequestTurnChange(TURN_ENEMY_DEAD);
+    public void RequestEnemyDead() => RequestTurnChange(TURN_ENEMY_DEAD, false);
 
     public float GetEffectSpeedRate() =>
         m_battle_speed switch

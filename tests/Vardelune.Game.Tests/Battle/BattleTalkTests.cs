@@ -52,7 +52,7 @@ public sealed class BattleTalkTests : IDisposable
         Scene.Talk_Entry(1, "Rook", "Hold");
         Scene.Talk_Entry(2, "Mira_the_bold", "Go");
 
-        Scene.RequestTurnChange(TURN_COMMAND_INIT);
+        Scene.RequestTurnChange(TURN_COMMAND_INIT, false);
         int entered = Scene.m_turn_state;
         var titles = PlayTalk();
 
@@ -68,7 +68,7 @@ public sealed class BattleTalkTests : IDisposable
     public void A_line_that_asks_to_close_hides_the_window_and_one_queued_while_showing_comes_next()
     {
         Scene.Talk_Entry(1, "Rook", "Hold%F");
-        Scene.RequestTurnChange(TURN_CALC_ORDER);
+        Scene.RequestTurnChange(TURN_CALC_ORDER, false);
         Scene.Turn_Talk_Initialize();
         Scene.Talk_Entry(2, "Mira", "Go%F");
 
@@ -84,7 +84,7 @@ public sealed class BattleTalkTests : IDisposable
     {
         Scene.Talk_Entry(1, "Rook", "Hold");
         _title.GameObject.Tag = "";
-        Scene.RequestTurnChange(TURN_COMMAND_INIT);
+        Scene.RequestTurnChange(TURN_COMMAND_INIT, false);
 
         Scene.Turn_Talk_Initialize();
 

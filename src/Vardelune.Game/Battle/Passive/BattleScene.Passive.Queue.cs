@@ -20,7 +20,7 @@ public partial class BattleScene
     {
         ResetPassivePositions();
         m_passive_next_turn = _next_turn;
-        RequestTurnChange(m_passive_proc_list.Count > 0 ? TURN_PASSIVE_PROC : _next_turn);
+        RequestTurnChange(m_passive_proc_list.Count > 0 ? TURN_PASSIVE_PROC : _next_turn, false);
     }
 
     /// <summary>Runs the queue until a check stops for a view; once it is empty the turn goes on.</summary>
@@ -38,7 +38,7 @@ public partial class BattleScene
         }
         int next = m_passive_next_turn;
         m_passive_next_turn = -1;
-        RequestTurnChange(next);
+        RequestTurnChange(next, false);
     }
 
     public void Passve_ProcListClear()
@@ -69,7 +69,7 @@ public partial class BattleScene
             return false;
         int end = m_passive_end_request;
         Passve_ProcListClear();
-        RequestTurnChange(end);
+        RequestTurnChange(end, false);
         return true;
     }
 

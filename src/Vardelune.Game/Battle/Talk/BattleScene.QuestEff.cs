@@ -30,7 +30,7 @@ public partial class BattleScene
             m_quest_eff_enemy_index >= 0
             && m_rule_view is { } view
             && view.QuestEff_ZoomIn(m_quest_eff_enemy_index, QUEST_EFF_ZOOM_IN_RATE, QUEST_EFF_ZOOM_IN_TIME, QUEST_EFF_BF_COLOR_INT);
-        RequestTurnChange(shown ? TURN_QUEST_EFF_AFTER : TURN_COMMAND_INIT_PREV);
+        RequestTurnChange(shown ? TURN_QUEST_EFF_AFTER : TURN_COMMAND_INIT_PREV, false);
     }
 
     /// <summary>The quest mark blinks through a fixed wait, then the view zooms back; these times ignore the battle speed.</summary>
@@ -42,6 +42,6 @@ public partial class BattleScene
         var audio = AudioManager.Instance;
         if (audio.IsAlive())
             audio.SE_Play(AudioName.GetSeFileName(QUEST_EFF_SE));
-        RequestTurnChange(TURN_COMMAND_INIT_PREV);
+        RequestTurnChange(TURN_COMMAND_INIT_PREV, false);
     }
 }
