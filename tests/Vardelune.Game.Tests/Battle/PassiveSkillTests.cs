@@ -302,4 +302,19 @@ public sealed class PassiveSkillTests : IDisposable
 
         Assert.Equal(["C_PlusAttack 10 True 0"], _p.Standing());
     }
+
+    [Fact]
+    public void A_process_effect_acts_at_once_on_its_set_and_asks_for_a_view()
+    {
+        _p.Passive(0, Always, 0, Self, Kind.Hp_Down, 50).Effect(0, 0, eSkillEff.B_Recovary, FriendHpMin, _value: 20);
+        _p.Enemies[0].Passive_SetID(0, 0);
+        _p.Enemies[0].m_hp = 40;
+
+        bool done = Check(false, 0);
+
+        Assert.False(done);
+        Assert.True(_p.Enemies[0].m_hp > 40);
+        Assert.Contains(_p.Views, v => v.StartsWith("number False 0", StringComparison.Ordinal));
+        Assert.Equal(1, Scene.m_passive_temp_array_index);
+    }
 }
