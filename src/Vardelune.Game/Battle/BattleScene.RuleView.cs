@@ -1,7 +1,7 @@
 namespace Vardelune.Game;
 
 /// <summary>The views the battle's rules queue for its presentation, which implements them.</summary>
-public interface IBattleRuleView
+public partial interface IBattleRuleView
 {
     void TurnView_Add_Number(
         bool _target_player,

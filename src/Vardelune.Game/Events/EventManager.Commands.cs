@@ -2,7 +2,7 @@ namespace Vardelune.Game;
 
 public sealed partial class EventManager
 {
-    /// <summary>Gives the sound, talk, choice, message, caption, fade and camera groups their handlers.</summary>
+    /// <summary>Gives the sound, talk, choice, message, caption, fade, camera and battle groups their handlers.</summary>
     public void UseStoryCommands()
     {
         SetCommandHandler(EventCommandGroup.Bgm, BgmCommand);
@@ -13,6 +13,7 @@ public sealed partial class EventManager
         SetCommandHandler(EventCommandGroup.Telop, TelopCommand);
         SetCommandHandler(EventCommandGroup.Fade, FadeCommand);
         SetCommandHandler(EventCommandGroup.Camera, CameraCommand);
+        SetCommandHandler(EventCommandGroup.Battle, BattleCommand);
     }
 
     /// <summary>A time operand: hundredths of a second, or of a unit, in a signed short.</summary>

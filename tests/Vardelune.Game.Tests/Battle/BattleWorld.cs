@@ -160,6 +160,15 @@ public sealed class BattleWorld : IDisposable
         public void TurnView_Add_HpUI(bool _target_player, int _target_index) => _log.Add($"hp {_target_player} {_target_index}");
 
         public void TurnView_Add_Revival(bool _target_player, int _target_index) => _log.Add($"revival {_target_player} {_target_index}");
+
+        public void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) =>
+            _log.Add($"banner {_target_player} {_target_index} kind {_kind} id {_id}");
+
+        public void TurnCalc_ViewProc() => _log.Add("view");
+
+        public void View_AddWait(float _time) => _log.Add($"wait {_time}");
+
+        public void Panel_ShowHp(bool _player, int _index, int _hp, int _hp_max) => _log.Add($"panel {_player} {_index} {_hp}/{_hp_max}");
     }
 
     public void Dispose() => _state.Dispose();

@@ -38,8 +38,10 @@ public sealed class StateWorld : IDisposable
 
     public EventManager Events => _events.Events;
 
-    /// <summary>The interpreter's world, for running scripts over the state.</summary>
+    /// <summary>The interpreter's world, for running scripts over the state; a test can fill its "Bin/" folder with event files.</summary>
     public EventWorld Script => _events;
+
+    public EventWorld EventWorld => _events;
 
     public World World => _events.World;
 

@@ -33,7 +33,7 @@ public partial class BattleScene
             else if (m_auto_action == COMMAND_ATTACK)
                 actor.Action_Set(AutoSkillAction(order.m_player));
         }
-        Passive_AroundActionSeam(PASSIVE_TIM_ACTION_PREV, order.m_player, order.m_index, ActionOrders[row].m_actionKind, TURN_CALC_PROC_MAIN);
+        Passive_AroundAction(PASSIVE_TIM_ACTION_PREV, order.m_player, order.m_index, ActionOrders[row].m_actionKind, TURN_CALC_PROC_MAIN);
     }
 
     /// <summary>State 51: the action itself, then the actor's status step.</summary>
@@ -193,6 +193,6 @@ public partial class BattleScene
     public void TurnCalc_Proc_After()
     {
         var order = CurrentOrder;
-        Passive_AroundActionSeam(PASSIVE_TIM_ACTION_NEXT, order.m_player, order.m_index, order.m_actionKind, TURN_CALC_ORDER);
+        Passive_AroundAction(PASSIVE_TIM_ACTION_NEXT, order.m_player, order.m_index, order.m_actionKind, TURN_CALC_ORDER);
     }
 }

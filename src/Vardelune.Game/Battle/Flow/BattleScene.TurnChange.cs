@@ -28,7 +28,7 @@ public partial class BattleScene
                 ViewList[0].PlayPermitOn(this);
                 return;
             }
-        if (Talk_CheckEntrySeam())
+        if (Talk_CheckEntry())
         {
             m_turn_state = TURN_EVENT_TALK_INIT;
             return;
@@ -39,7 +39,7 @@ public partial class BattleScene
     /// <summary>Resumes after the views or talk: talk first, else the state that was asked for.</summary>
     public void RequestTurnChangePrev()
     {
-        if (Talk_CheckEntrySeam())
+        if (Talk_CheckEntry())
             m_turn_state = TURN_EVENT_TALK_INIT;
         else
             EnterState(m_end_request != -1 && !IsEndState(m_turn_next_state) ? m_end_request : m_turn_next_state);

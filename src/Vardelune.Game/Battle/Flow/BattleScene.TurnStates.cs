@@ -102,10 +102,16 @@ public partial class BattleScene
                 TurnBattleEnd();
                 break;
             case TURN_QUEST_EFF_INIT:
-                QuestEff_Proc_InitSeam();
+                QuestEff_Proc_Init();
+                break;
+            case TURN_QUEST_EFF_AFTER:
+                QuestEff_Proc_After();
                 break;
             case TURN_COMMAND_INIT_PREV:
-                Turn_CommandInitPrevSeam();
+                TurnCommandInitPrev();
+                break;
+            case TURN_PASSIVE_PROC:
+                Passive_Proc_ListOrder();
                 break;
             case TURN_COMMAND_INIT:
                 View.TurnCommandInit();
@@ -130,6 +136,12 @@ public partial class BattleScene
                 break;
             case TURN_VIEW:
                 View.TurnView();
+                break;
+            case TURN_EVENT_TALK_INIT:
+                Turn_Talk_Initialize();
+                break;
+            case TURN_EVENT_TALK_MAIN:
+                Turn_Talk_Main();
                 break;
         }
     }
