@@ -13,6 +13,8 @@ public sealed class BattleTalkTests : IDisposable
     public BattleTalkTests()
     {
         GameWorld.Current = _p.W.World;
+        // The frames below only run the typewriter; the test calls the talk handlers itself.
+        Scene.Enabled = false;
         CanvasSystem.Of(_p.W.World);
         var canvas = Ui.Canvas(_p.W.World, "talk");
         _title = Ui.Node(canvas, "title", (600, 80)).AddComponent<Label>();

@@ -57,6 +57,8 @@ public sealed class TurnStartTests : IDisposable
         Assert.Equal(COMMAND_ATTACK, _w.Scene.ActionOrders[0].m_actionKind);
         Assert.True(_p.Action_CheckNormalAttack());
         Assert.False(_p.CheckActionFix());
+        Assert.Equal(TURN_PASSIVE_PROC, _w.Scene.m_turn_state);
+        _w.Scene.Passive_Proc_ListOrder();
         Assert.Equal(TURN_CALC_PROC_MAIN, _w.Scene.m_turn_state);
     }
 }

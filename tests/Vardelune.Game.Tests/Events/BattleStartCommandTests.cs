@@ -78,7 +78,10 @@ public sealed class BattleStartCommandTests : IDisposable
     {
         _s.Events.Map_Effect_Initialize();
 
-        Frame(EV_BATTLE_SHOW_ENC_EFF, EV_BATTLE_WAIT_ENC_EFF);
+        int slot = Frame(EV_BATTLE_SHOW_ENC_EFF, EV_BATTLE_WAIT_ENC_EFF);
+        // Both commands yield, so the wait runs in the second frame and the flag after it in the third.
+        _s.Events.Play(slot);
+        _s.Events.Play(slot);
 
         int entry = _s.Events.m_evt_btl_enc_temp_1;
         Assert.Equal(0, entry);
