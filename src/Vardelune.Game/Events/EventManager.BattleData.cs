@@ -120,7 +120,7 @@ public sealed partial class EventManager
         if (_hp == _data.m_hp)
             return;
         _data.m_hp = _hp;
-        _scene.m_rule_view?.Panel_ShowHp(_data.m_self_player, _data.m_ctrl_index, _data.m_hp, _data.Status_GetHPMax());
+        _scene.Panel_ShowHp(_data.m_self_player, _data.m_ctrl_index, _data.m_hp, _data.Status_GetHPMax());
     }
 
     /// <summary>Changes the maximum HP, bringing the HP down to it, and redraws the panel when either changed.</summary>
@@ -132,7 +132,7 @@ public sealed partial class EventManager
         if (clipped)
             _data.m_hp = _data.Status_GetHPMax();
         if (clipped || max != _data.Status_GetHPMax())
-            _scene.m_rule_view?.Panel_ShowHp(_data.m_self_player, _data.m_ctrl_index, _data.m_hp, _data.Status_GetHPMax());
+            _scene.Panel_ShowHp(_data.m_self_player, _data.m_ctrl_index, _data.m_hp, _data.Status_GetHPMax());
     }
 
     static void Battle_SetAction(BattleScene _scene, BattleScene.BaseData _data, int _kind, int _mode, int _value)

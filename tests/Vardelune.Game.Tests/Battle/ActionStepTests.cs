@@ -9,16 +9,19 @@ public sealed class ActionStepTests : IDisposable
     const int SKILL = 3;
     const int SP = 10;
 
-    sealed class BannerView : HeadlessBattleView
+    sealed class BannerView(List<string> _log) : BattleWorld.ViewLog(_log)
     {
         public readonly List<(int Kind, int Id)> Banners = [];
 
-        public override void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) =>
+        public override void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay)
+        {
+            base.TurnView_Add_ActionView(_target_player, _target_index, _kind, _id, _add_delay);
             Banners.Add((_kind, _id));
+        }
     }
 
     readonly BattleWorld _w = new();
-    readonly BannerView _view = new();
+    readonly BannerView _view;
     readonly PlayerData _p;
     readonly EnemyData[] _e;
 
@@ -29,6 +32,7 @@ public sealed class ActionStepTests : IDisposable
         _w.Data.m_skill_i[SKILL, SKILL_I_TARGET_KIND] = SKILL_I_TARGET_ENEMY;
         _w.Data.m_skill_i[SKILL, SKILL_I_EFF_ID] = 5;
         _w.Scene.m_random = new RuleSoakTests.SeededRolls(new Engine.GameRandom(3));
+        _view = new BannerView(_w.Views);
         _view.Bind(_w.Scene);
         _w.Scene.m_view = _view;
         _p = _w.Player(0, 0);

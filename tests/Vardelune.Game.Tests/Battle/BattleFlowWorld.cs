@@ -34,7 +34,7 @@ public sealed class BattleFlowWorld : IDisposable
             d.m_encount_enemy[0, slot, ENCOUNT_ENEMY_ALIVE] = 1;
         }
         W.Scene.m_random = new RuleSoakTests.SeededRolls(new GameRandom(1));
-        W.Scene.m_rule_view = null;
+        W.Scene.m_view = null;
     }
 
     public BattleScene Scene => W.Scene;

@@ -125,7 +125,8 @@ public sealed class BattleTalkTests : IDisposable
     public void The_quest_effect_zooms_in_blinks_the_mark_through_its_wait_and_zooms_back()
     {
         var view = new QuestView();
-        Scene.m_rule_view = view;
+        view.Bind(Scene);
+        Scene.m_view = view;
         _p.Data.m_enemy_b![0, ENEMY_B_QUEST] = true;
 
         Scene.QuestEff_Proc_Init();
@@ -137,34 +138,20 @@ public sealed class BattleTalkTests : IDisposable
         Assert.Equal(TURN_COMMAND_INIT_PREV, Scene.m_turn_state);
     }
 
-    sealed class QuestView : IBattleRuleView
+    sealed class QuestView : HeadlessBattleView
     {
         public List<string> Log { get; } = [];
 
-        public bool QuestEff_ZoomIn(int _enemy_index, float _rate, float _time, float _bg_level)
+        public override bool QuestEff_ZoomIn(int _enemy_index, float _rate, float _time, float _bg_level)
         {
             Log.Add($"in {_enemy_index} {_rate} {_time} {_bg_level}");
             return true;
         }
 
-        public void QuestEff_ZoomOut(float _rate, float _time, float _bg_level) => Log.Add($"out {_rate} {_time} {_bg_level}");
+        public override void QuestEff_ZoomOut(float _rate, float _time, float _bg_level) => Log.Add($"out {_rate} {_time} {_bg_level}");
 
-        public void EnemyUI_RequestStartQuestEff(int _enemy_index, float _time) => Log.Add($"mark {_enemy_index} {_time}");
+        public override void EnemyUI_RequestStartQuestEff(int _enemy_index, float _time) => Log.Add($"mark {_enemy_index} {_time}");
 
-        public void View_AddWait(float _time) => Log.Add($"wait {_time}");
-
-        public void TurnView_Add_Number(bool _p, int _i, int _v, int _k, int _e, int _d, bool _c, float _a) { }
-
-        public int TurnView_Add_Effect(bool _p, int _i, int _e, bool _o, int _a, float _d) => -1;
-
-        public void TurnView_Add_SpUI(int _i) { }
-
-        public void TurnView_Add_Element(bool _p, int _i) { }
-
-        public void TurnView_Add_CharaDamage(bool _p, int _i, bool _a) { }
-
-        public void TurnView_Add_HpUI(bool _p, int _i) { }
-
-        public void TurnView_Add_Revival(bool _p, int _i) { }
+        public override void View_AddWait(float _time) => Log.Add($"wait {_time}");
     }
 }

@@ -24,7 +24,9 @@ public sealed class BattleWorld : IDisposable
         Scene = new GameObject(_state.World, "Battle").AddComponent<BattleScene>();
         Scene.BaseInitialize(11, 2, 0, 3);
         Scene.m_random = Rolls;
-        Scene.m_rule_view = new ViewLog(Views);
+        var log = new ViewLog(Views);
+        log.Bind(Scene);
+        Scene.m_view = log;
     }
 
     public BattleScene Scene { get; }
@@ -126,11 +128,12 @@ public sealed class BattleWorld : IDisposable
     /// <summary>Records the HP views the rules queue, as "damage", "hp" or "revival" with side and slot.</summary>
     public List<string> Views { get; } = [];
 
-    sealed class ViewLog(List<string> _log) : IBattleRuleView
+    /// <summary>The headless view, noting what the rules queue; a test may extend it to watch more.</summary>
+    public class ViewLog(List<string> _log) : HeadlessBattleView
     {
         int _effects;
 
-        public void TurnView_Add_Number(
+        public override void TurnView_Add_Number(
             bool _target_player,
             int _target_index,
             int _value,
@@ -144,31 +147,38 @@ public sealed class BattleWorld : IDisposable
                 $"number {_target_player} {_target_index} {_value} kind {_number_kind} entry {_eff_entry} hit {_digit} {(_crtical ? "critical" : "plain")}"
             );
 
-        public int TurnView_Add_Effect(bool _target_player, int _target_index, int _eff_id, bool _one_draw, int _ac_entry_id, float _add_delay)
+        public override int TurnView_Add_Effect(
+            bool _target_player,
+            int _target_index,
+            int _eff_id,
+            bool _one_draw,
+            int _ac_entry_id,
+            float _add_delay
+        )
         {
             _log.Add($"effect {_target_player} {_target_index} {_eff_id}");
             return ++_effects;
         }
 
-        public void TurnView_Add_SpUI(int _target_index) => _log.Add($"sp {_target_index}");
+        public override void TurnView_Add_SpUI(int _target_index) => _log.Add($"sp {_target_index}");
 
-        public void TurnView_Add_Element(bool _target_player, int _target_index) => _log.Add($"element {_target_player} {_target_index}");
+        public override void TurnView_Add_Element(bool _target_player, int _target_index) => _log.Add($"element {_target_player} {_target_index}");
 
-        public void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
+        public override void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
             _log.Add($"damage {_target_player} {_target_index} {_after_revival}");
 
-        public void TurnView_Add_HpUI(bool _target_player, int _target_index) => _log.Add($"hp {_target_player} {_target_index}");
+        public override void TurnView_Add_HpUI(bool _target_player, int _target_index) => _log.Add($"hp {_target_player} {_target_index}");
 
-        public void TurnView_Add_Revival(bool _target_player, int _target_index) => _log.Add($"revival {_target_player} {_target_index}");
+        public override void TurnView_Add_Revival(bool _target_player, int _target_index) => _log.Add($"revival {_target_player} {_target_index}");
 
-        public void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) =>
+        public override void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) =>
             _log.Add($"banner {_target_player} {_target_index} kind {_kind} id {_id}");
 
-        public void TurnCalc_ViewProc() => _log.Add("view");
+        public override void TurnCalc_ViewProc() => _log.Add("view");
 
-        public void View_AddWait(float _time) => _log.Add($"wait {_time}");
+        public override void View_AddWait(float _time) => _log.Add($"wait {_time}");
 
-        public void Panel_ShowHp(bool _player, int _index, int _hp, int _hp_max) => _log.Add($"panel {_player} {_index} {_hp}/{_hp_max}");
+        public override void Panel_ShowHp(bool _player, int _index, int _hp, int _hp_max) => _log.Add($"panel {_player} {_index} {_hp}/{_hp_max}");
     }
 
     public void Dispose() => _state.Dispose();

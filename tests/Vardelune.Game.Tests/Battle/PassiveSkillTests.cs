@@ -240,9 +240,15 @@ public sealed class PassiveSkillTests : IDisposable
         Assert.All(_p.Banners, b => Assert.Equal("banner True 0 kind 3 id 0", b));
     }
 
-    [Fact]
-    public void Two_banners_stop_the_check_twice_and_it_resumes_past_the_slot_that_showed()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void Two_banners_stop_the_check_twice_and_it_resumes_past_the_slot_that_showed_though_the_battle_start_shows_neither(
+        bool _battle_start,
+        int _views
+    )
     {
+        Scene.exBool[B_COMMAND_FIRST_PROC] = _battle_start;
         _p.Passive(0, Always).Effect(0, 0, eSkillEff.A_Attack_Buff);
         _p.Passive(1, Always).Effect(1, 0, eSkillEff.A_Guard_Buff);
         _p.Party[0].Passive_SetID(1, 0);
@@ -258,7 +264,7 @@ public sealed class PassiveSkillTests : IDisposable
 
         Assert.Equal((2, 4), (afterFirst, afterSecond));
         Assert.Equal(["banner True 0 kind 3 id 0", "banner True 0 kind 3 id 1"], _p.Banners);
-        Assert.Equal(2, _p.Views.Count(v => v == "view"));
+        Assert.Equal(_views, _p.Views.Count(v => v == "view"));
         Assert.Equal(TURN_COMMAND_INIT, Scene.m_turn_state);
     }
 

@@ -27,7 +27,9 @@ public partial class BattleScene
     /// <summary>Shows the action's records; afterwards anyone an after-revival status brings back is shown rising.</summary>
     public void TurnCalc_ViewProc()
     {
-        View.TurnCalc_ViewProc();
+        // The battle-start checks run before anything is on screen; a check that asked for a view just resumes next frame.
+        if (!exBool[B_COMMAND_FIRST_PROC])
+            View.TurnCalc_ViewProc();
         TurnCalc_RevivalProc();
     }
 

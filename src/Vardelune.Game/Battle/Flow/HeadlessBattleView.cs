@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>A battle with nothing drawn: views end as they are queued, both sides act automatically, a defeat goes back to the title.</summary>
-public class HeadlessBattleView : IBattleView
+public partial class HeadlessBattleView : IBattleView
 {
     BattleScene? m_scene;
 
@@ -32,7 +32,7 @@ public class HeadlessBattleView : IBattleView
 
     public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
 
-    public void TurnCalc_ViewProc() { }
+    public virtual void TurnCalc_ViewProc() { }
 
     public void TurnView_ViewProc() { }
 

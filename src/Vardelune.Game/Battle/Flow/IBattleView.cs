@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>The presentation and the player's input as the battle's flow drives them: queued views, command turns, results and the game-over window.</summary>
-public interface IBattleView
+public partial interface IBattleView
 {
     /// <summary>Binds the view to its scene before the set-up runs.</summary>
     void Bind(BattleScene _scene);

@@ -28,17 +28,16 @@ public partial class BattleScene
             }
         bool shown =
             m_quest_eff_enemy_index >= 0
-            && m_rule_view is { } view
-            && view.QuestEff_ZoomIn(m_quest_eff_enemy_index, QUEST_EFF_ZOOM_IN_RATE, QUEST_EFF_ZOOM_IN_TIME, QUEST_EFF_BF_COLOR_INT);
+            && View.QuestEff_ZoomIn(m_quest_eff_enemy_index, QUEST_EFF_ZOOM_IN_RATE, QUEST_EFF_ZOOM_IN_TIME, QUEST_EFF_BF_COLOR_INT);
         RequestTurnChange(shown ? TURN_QUEST_EFF_AFTER : TURN_COMMAND_INIT_PREV, false);
     }
 
     /// <summary>The quest mark blinks through a fixed wait, then the view zooms back; these times ignore the battle speed.</summary>
     public void QuestEff_Proc_After()
     {
-        m_rule_view?.EnemyUI_RequestStartQuestEff(m_quest_eff_enemy_index, QUEST_EFF_WAIT_TIME);
-        m_rule_view?.View_AddWait(QUEST_EFF_WAIT_TIME);
-        m_rule_view?.QuestEff_ZoomOut(QUEST_EFF_ZOOM_OUT_RATE, QUEST_EFF_ZOOM_OUT_TIME, QUEST_EFF_BF_COLOR_OUT);
+        View.EnemyUI_RequestStartQuestEff(m_quest_eff_enemy_index, QUEST_EFF_WAIT_TIME);
+        View.View_AddWait(QUEST_EFF_WAIT_TIME);
+        View.QuestEff_ZoomOut(QUEST_EFF_ZOOM_OUT_RATE, QUEST_EFF_ZOOM_OUT_TIME, QUEST_EFF_BF_COLOR_OUT);
         var audio = AudioManager.Instance;
         if (audio.IsAlive())
             audio.SE_Play(AudioName.GetSeFileName(QUEST_EFF_SE));
