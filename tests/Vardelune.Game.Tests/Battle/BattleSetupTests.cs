@@ -72,6 +72,19 @@ public sealed class BattleSetupTests : IDisposable
     }
 
     [Fact]
+    public void The_set_up_hides_the_talk_window_and_starts_with_no_line_queued()
+    {
+        var window = new GameObject(_b.W.World, "talk");
+        _b.Scene.m_talk_canvas = window;
+        _b.Scene.Talk_Entry(1, "Rook", "Hold");
+
+        StepUntil(TURN_COMMAND_INIT_PREV);
+
+        Assert.False(window.ActiveSelf);
+        Assert.False(_b.Scene.Talk_CheckEntry());
+    }
+
+    [Fact]
     public void The_battle_clears_its_flags_and_marks_who_fights()
     {
         var ev = _b.W.State.Events;

@@ -37,6 +37,7 @@ public partial class BattleScene
             bgCache.LoadBattleBG(data.m_encount_i![m_encount_id, ENCOUNT_I_BACK_IMAGE]);
         View.TurnView_Initialize();
         Esc_Initialize();
+        Talk_Initialize();
         Setup_Party(save);
         Setup_Enemies(data);
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];

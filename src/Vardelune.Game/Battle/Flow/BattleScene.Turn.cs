@@ -55,6 +55,7 @@ public partial class BattleScene
         var effects = EffectManager.Instance;
         if (effects.IsAlive())
             effects.DataClear(EffectManager.SCENE_KIND_BATTLE);
+        Passve_ProcListClear();
     }
 
     protected override void Step()
