@@ -3,9 +3,6 @@ namespace Vardelune.Game;
 /// <summary>The pauses, zooms and panels that the battle's passives, talk and events ask of the presentation.</summary>
 public partial interface IBattleView
 {
-    /// <summary>A timed wait in the view queue that the following commands and the turn wait for.</summary>
-    void View_AddWait(float _time);
-
     /// <summary>Zooms onto a quest-target enemy's sprite and greys the background; false when its effect object is gone.</summary>
     bool QuestEff_ZoomIn(int _enemy_index, float _rate, float _time, float _bg_level);
 

@@ -30,6 +30,9 @@ public sealed class BattleTalkTests : IDisposable
 
     BattleScene Scene => _p.Scene;
 
+    /// <summary>The lengths of the timed waits in the view queue.</summary>
+    float[] Waits() => [.. Scene.ViewList.Where(v => v.m_kind == VIEW_KIND_WAIT).Select(v => v.exFloat_0)];
+
     /// <summary>Steps the talk states until the turn leaves them, noting each title shown.</summary>
     List<string> PlayTalk()
     {
@@ -104,7 +107,7 @@ public sealed class BattleTalkTests : IDisposable
 
         Scene.SetWaitEvent(1f);
 
-        Assert.Equal([$"wait {_seconds}"], _p.Views);
+        Assert.Equal([_seconds], Waits());
     }
 
     [Fact]
@@ -134,8 +137,9 @@ public sealed class BattleTalkTests : IDisposable
         Scene.QuestEff_Proc_After();
 
         Assert.Equal(TURN_QUEST_EFF_AFTER, after);
-        Assert.Equal(["in 0 1.3 0.5 0.5", "mark 0 3", "wait 3", "out 1 0.3 1"], view.Log);
-        Assert.Equal(TURN_COMMAND_INIT_PREV, Scene.m_turn_state);
+        Assert.Equal(["in 0 1.3 0.5 0.5", "mark 0 3", "out 1 0.3 1 after 1 queued"], view.Log);
+        Assert.Equal([3f], Waits());
+        Assert.Equal((TURN_VIEW, TURN_COMMAND_INIT_PREV), (Scene.m_turn_state, Scene.m_turn_next_state));
     }
 
     sealed class QuestView : HeadlessBattleView
@@ -148,10 +152,9 @@ public sealed class BattleTalkTests : IDisposable
             return true;
         }
 
-        public override void QuestEff_ZoomOut(float _rate, float _time, float _bg_level) => Log.Add($"out {_rate} {_time} {_bg_level}");
+        public override void QuestEff_ZoomOut(float _rate, float _time, float _bg_level) =>
+            Log.Add($"out {_rate} {_time} {_bg_level} after {Scene.ViewList.Count} queued");
 
         public override void EnemyUI_RequestStartQuestEff(int _enemy_index, float _time) => Log.Add($"mark {_enemy_index} {_time}");
-
-        public override void View_AddWait(float _time) => Log.Add($"wait {_time}");
     }
 }

@@ -176,8 +176,6 @@ public sealed class BattleWorld : IDisposable
 
         public override void TurnCalc_ViewProc() => _log.Add("view");
 
-        public override void View_AddWait(float _time) => _log.Add($"wait {_time}");
-
         public override void Panel_ShowHp(bool _player, int _index, int _hp, int _hp_max) => _log.Add($"panel {_player} {_index} {_hp}/{_hp_max}");
     }
 

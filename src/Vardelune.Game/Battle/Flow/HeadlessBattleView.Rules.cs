@@ -26,8 +26,6 @@ public partial class HeadlessBattleView
 
     public virtual void TurnView_Add_Revival(bool _target_player, int _target_index) { }
 
-    public virtual void View_AddWait(float _time) { }
-
     /// <summary>With no sprites there is nothing to zoom onto, so the quest effect is skipped.</summary>
     public virtual bool QuestEff_ZoomIn(int _enemy_index, float _rate, float _time, float _bg_level) => false;
 

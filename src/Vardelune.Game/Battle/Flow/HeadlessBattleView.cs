@@ -7,7 +7,7 @@ public partial class HeadlessBattleView : IBattleView
 {
     BattleScene? m_scene;
 
-    BattleScene Scene => m_scene.IsAlive() ? m_scene : throw new InvalidOperationException("the view has no battle");
+    protected BattleScene Scene => m_scene.IsAlive() ? m_scene : throw new InvalidOperationException("the view has no battle");
 
     public void Bind(BattleScene _scene) => m_scene = _scene;
 
