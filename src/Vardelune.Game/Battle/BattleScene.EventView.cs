@@ -1,6 +1,6 @@
 namespace Vardelune.Game;
 
-/// <summary>The pauses, zooms and panels that the battle's passives, talk and events ask of the presentation.</summary>
+// The zooms and panels that the battle's quest effect and events ask for.
 public partial interface IBattleView
 {
     /// <summary>Zooms onto a quest-target enemy's sprite and greys the background; false when its effect object is gone.</summary>

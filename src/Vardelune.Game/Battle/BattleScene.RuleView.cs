@@ -1,6 +1,6 @@
 namespace Vardelune.Game;
 
-/// <summary>The outcomes the battle's rules queue for the presentation: numbers, effects, gauges and fallen or rising combatants.</summary>
+// The outcomes the battle's rules queue: numbers, effects, gauges and fallen or rising combatants.
 public partial interface IBattleView
 {
     void TurnView_Add_Number(

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vardelune.Game;
 
-/// <summary>The presentation and the player's input as the battle's flow drives them: queued views, command turns, results and the game-over window.</summary>
+/// <summary>The presentation and the player's input as the battle drives them: views, outcomes, command turns, results and game over.</summary>
 public partial interface IBattleView
 {
     /// <summary>Binds the view to its scene before the set-up runs.</summary>
