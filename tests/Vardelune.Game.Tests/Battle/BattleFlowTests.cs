@@ -58,4 +58,37 @@ public sealed class BattleFlowTests
         Assert.Empty(b.Scene.EnemyDatas);
         Assert.Equal(0, b.Scene.GetTurnCount());
     }
+
+    [Fact]
+    public void A_battle_start_passive_fires_once_and_a_second_turn_passive_only_at_the_second_turn()
+    {
+        using var b = Fight(100000, 0, 0);
+        var d = b.W.Data;
+        PassiveWorld.FillPassives(d);
+        foreach (
+            var (id, timing, value, eff) in new[]
+            {
+                (0, ePassiveTiming.BattleStart, 0, eSkillEff.C_PlusGuard),
+                (1, ePassiveTiming.Turn_0, 1, eSkillEff.C_PlusAttack),
+            }
+        )
+        {
+            d.m_passive_sh![id, PASSIVE_SH_TIMING] = (int)timing;
+            d.m_passive_sh[id, PASSIVE_SH_VALUE] = value;
+            d.m_passive_sh[id, PASSIVE_SH_FLG_TARGET] = (int)ePassiveFlagTarget.Self;
+            d.m_passive_sh[id, PASSIVE_SH_FLG_KIND] = (int)ePassiveFlagKind.Always;
+            d.m_passive_i![id, 0, PASSIVE_I_EFF_KIND] = (int)eff;
+            d.m_passive_i[id, 0, PASSIVE_I_EFF_TARGET] = (int)ePassiveFlagTarget.Self;
+            d.m_passive_i[id, 0, PASSIVE_I_EFF_RATE] = 100;
+            d.m_passive_i[id, 0, PASSIVE_I_EFF_VALUE] = 4;
+            d.m_passive_eff_b![id, 0, PASSIVE_EFF_B_DUPLICATE] = true;
+            d.m_enemy_passive![1, ENEMY_PASSIVE_ID + id] = id;
+        }
+
+        for (int frame = 0; frame < 2000 && b.Scene.GetTurnCount() < 4; frame++)
+            b.W.World.Step(1f / 60f);
+
+        Assert.Equal(4, b.Scene.GetTurnCount());
+        Assert.Equal([(eSkillEff.C_PlusGuard, 4), (eSkillEff.C_PlusAttack, 4)], b.Scene.m_passive_activeList.Select(r => (r.m_eff, r.m_value)));
+    }
 }

@@ -114,7 +114,7 @@ public sealed class PassiveWorld : IDisposable
             ),
         ];
 
-    static void FillPassives(LoadDataManager d)
+    internal static void FillPassives(LoadDataManager d)
     {
         d.m_passive_sh = new int[PASSIVES, PASSIVE_SH_LENGTH];
         d.m_passive_s = new string[PASSIVES, PASSIVE_S_LENGTH];
