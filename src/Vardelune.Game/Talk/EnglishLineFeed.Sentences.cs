@@ -31,8 +31,10 @@ public sealed partial class EnglishLineFeed
     void HoldOpen(int _total)
     {
         m_word.Append(' ');
+        // A one-word sentence has only its word so far, and a fresh page must not lose it.
+        m_freshSentence.Append(m_freshWord);
         if (m_freshSentence.Length > 0)
-            m_freshSentence.Append(m_freshWord).Append("%w%c");
+            m_freshSentence.Append("%w%c");
         m_freshWord.Clear();
         m_wordWidth += m_space;
         m_freshWordWidth = 0;

@@ -17,12 +17,21 @@ public sealed partial class Penscroll
     {
         ShowText("");
         var run = new TypingRun { Text = _text };
+        int steps = 0;
         while (true)
         {
-            while (m_waiting)
+            while (m_waiting || World.Clocks.Time < m_wait_time)
+            {
+                steps = 0;
                 yield return null;
-            while (World.Clocks.Time < m_wait_time)
+            }
+            // A skipped text prints in one frame, but a text that never completes must not hold the frame for ever.
+            if (++steps > MaxStepsAFrame(run))
+            {
+                steps = 0;
                 yield return null;
+                continue;
+            }
             if (run.ScrollPending)
                 Scroll(run);
             var typed = run.Generator.GetTypedTextAt(
@@ -54,6 +63,9 @@ public sealed partial class Penscroll
             }
         }
     }
+
+    // Each character or code takes a step or two, so a text that needs more in one frame is not getting anywhere.
+    static int MaxStepsAFrame(TypingRun _run) => 4 * (_run.Text.Length + 1);
 
     /// <summary>Shows the text up to the current character, or notes a percent sign that begins a code; true when it broke the line instead.</summary>
     bool PrintStep(TypingRun _run, TypedText _typed, char _c)

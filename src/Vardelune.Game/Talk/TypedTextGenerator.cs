@@ -27,7 +27,7 @@ public sealed partial class TypedTextGenerator
     {
         if (_rebuild)
             BuildSymbols(_text);
-        char last = SplitAt(_visibleFront, _printed, _show, _front, _back);
+        var (last, count) = SplitAt(_visibleFront, _printed, _show, _front, _back);
         GetActiveTagsInSymbolList(_printed);
         string hiddenFront = Hide(_front.ToString());
         string hiddenBack = Hide(_back.ToString());
@@ -35,26 +35,34 @@ public sealed partial class TypedTextGenerator
         string composed = (hiddenFront + _show + back).Replace("%r", "\n", StringComparison.Ordinal);
         m_typedText.m_textToPrint = CutHidden(RemoveCustomTags(composed));
         m_typedText.m_delay = ActiveDelay();
-        m_typedText.m_isComplete = back.Length == 0;
+        // Past the last character the text is out, even when a tag was left open.
+        m_typedText.m_isComplete = back.Length == 0 || _printed >= count;
         m_typedText.m_lastPrintedChar = last;
         return m_typedText;
     }
 
+    /// <summary>Splits the text into symbols; a "&lt;" with no later "&gt;" is a character, and a closing tag with none open is marked stray.</summary>
     void BuildSymbols(string _text)
     {
         m_symbolList.Clear();
+        int open = 0;
         int i = 0;
         while (i < _text.Length)
         {
             var tag = _text[i] == RichTextTag.OpeningNodeDelimeter ? RichTextTag.ParseNext(_text[i..]) : null;
-            var symbol = tag is null ? new TypedTextSymbol(_text[i]) : new TypedTextSymbol(tag);
+            var symbol = tag is null ? new TypedTextSymbol(_text[i]) : new TypedTextSymbol(tag, tag.IsClosingTag && open == 0);
+            if (tag is not null && !symbol.IsStray)
+                open += tag.IsOpeningTag ? 1 : -1;
             m_symbolList.Add(symbol);
             i += symbol.Length;
         }
     }
 
-    /// <summary>Sorts the symbols into the scrolled-away front, the part out so far and the part still to come; answers the current character.</summary>
-    char SplitAt(int _visibleFront, int _printed, StringBuilder _show, StringBuilder _front, StringBuilder _back)
+    /// <summary>
+    /// Sorts the symbols into the scrolled-away front, the part out so far and the part still to come;
+    /// answers the current character and how many characters the text holds. Stray closing tags are left out.
+    /// </summary>
+    (char Last, int Count) SplitAt(int _visibleFront, int _printed, StringBuilder _show, StringBuilder _front, StringBuilder _back)
     {
         _show.Clear();
         _front.Clear();
@@ -64,7 +72,13 @@ public sealed partial class TypedTextGenerator
         char last = '\0';
         foreach (var symbol in m_symbolList)
         {
-            if (v < _visibleFront)
+            if (symbol.IsStray)
+            {
+                // Still counted, so positions in the typed text stay right.
+                if (v < _visibleFront || v <= _printed)
+                    m_tag_plus_count += symbol.Length;
+            }
+            else if (v < _visibleFront)
             {
                 (symbol.IsTag ? _show : _front).Append(symbol.Text);
                 m_tag_plus_count += symbol.Length;
@@ -81,7 +95,7 @@ public sealed partial class TypedTextGenerator
             if (!symbol.IsTag)
                 v++;
         }
-        return last;
+        return (last, v);
     }
 
     /// <summary>The tags open at the current character, innermost last.</summary>
@@ -92,7 +106,10 @@ public sealed partial class TypedTextGenerator
         foreach (var symbol in m_symbolList)
         {
             if (symbol.Tag is { } tag)
-                Track(tag);
+            {
+                if (!symbol.IsStray)
+                    Track(tag);
+            }
             else if (v++ == _printed)
                 break;
         }

@@ -9,10 +9,11 @@ public readonly struct TypedTextSymbol
         Tag = null;
     }
 
-    public TypedTextSymbol(RichTextTag _tag)
+    public TypedTextSymbol(RichTextTag _tag, bool _stray = false)
     {
         Character = "";
         Tag = _tag;
+        IsStray = _stray;
     }
 
     public string Character { get; }
@@ -20,6 +21,9 @@ public readonly struct TypedTextSymbol
     public RichTextTag? Tag { get; }
 
     public bool IsTag => Tag is not null;
+
+    /// <summary>A closing tag with no tag open: it takes room in the text but is neither shown nor closes anything.</summary>
+    public bool IsStray { get; }
 
     public string Text => Tag is { } tag ? tag.TagText : Character;
 

@@ -89,6 +89,41 @@ public sealed class MapEventTests : IDisposable
         Assert.Equal(1, _w.Events.m_isEventActive.Count(a => a));
     }
 
+    // With every slot taken, or with an eventer its file lacks, a trigger starts nothing: it must not hold back the
+    // triggers after it, nor fill the log frame after frame, and it still starts once a slot is free.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_that_cannot_start_answers_false_says_so_once_and_holds_back_nothing(bool slotsFull)
+    {
+        var said = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) =>
+        {
+            if (line.Contains("did not start", StringComparison.Ordinal))
+                said.Add(line);
+        };
+        try
+        {
+            for (int i = 0; slotsFull && i < _w.Events.m_isEventActive.Length; i++)
+                Assert.True(_w.Events.SetEventer("ev_m", "other") >= 0);
+            var stuck = Place(Record(slotsFull ? "talk" : "missing"));
+            if (!slotsFull)
+                Place(Record());
+
+            Assert.False(stuck.CheckEventer(_w.Events));
+            _w.Idle(5);
+
+            Assert.Single(said);
+            Assert.Equal(!slotsFull, Talking);
+            _w.IdleUntil(() => Talking, 60, "the talk");
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
+
     // The sign is on chip (3, 1): faced from (2, 1), near but turned away, or far off at (0, 3).
     [Theory]
     [InlineData(2, 1, 2, 1f, true)]

@@ -29,6 +29,8 @@ public sealed partial class EnglishWrapTests
             "The quickest way to the Moon Temple is through the north forest.%rBut beasts roam those woods by night, and the old road is washed away. What shall we do, Mr. Bram? We could wait for dawn at the inn.%w%k",
             "I have walked these halls for a hundred years, counting the candles as they burn down, one by one, and waiting for someone to ask me the way out. You are the first in a very long while. Listen carefully, because I will only say this once: the door you are looking for is not a door at all!%w%F",
             "Incomprehensibilitiesaboundinthislonglongword that never ends and then some more words follow it. Short. Then Ms. Signe said hello to everyone in the square, cheerfully, loudly, again and again and again.%w%k",
+            // "Hi." ends past 800 units and is held open, and the long sentence after it needs a page of its own.
+            "aaaa bbbb cccc dddd eee. Hi. " + string.Join(" ", Enumerable.Repeat("more", 20)) + " end.%w%k",
         };
 
     [Theory]

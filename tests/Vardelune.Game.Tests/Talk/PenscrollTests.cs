@@ -69,6 +69,38 @@ public sealed class PenscrollTests : IDisposable
     [InlineData("<color=#ff0000>ab</color>c", new[] { "<color=#ff0000>a</color>", "<color=#ff0000>ab</color>", "<color=#ff0000>ab</color>c" })]
     public void TextsAppearCharacterByCharacter(string text, string[] expected) => Assert.Equal(expected, Frames(text));
 
+    public enum Pace
+    {
+        Typed,
+        Tapped,
+        Skipped,
+    }
+
+    // Each text ends however it is printed: one character at a time, hurried by a tap, or skipped with "%S".
+    [Theory]
+    [InlineData("<b>ab", "<b>ab</b>", Pace.Typed)]
+    [InlineData("<b>ab", "<b>ab</b>", Pace.Tapped)]
+    [InlineData("<b>ab", "<b>ab</b>", Pace.Skipped)]
+    [InlineData("a<b", "a<b", Pace.Typed)]
+    [InlineData("a<b", "a<b", Pace.Tapped)]
+    [InlineData("a<b", "a<b", Pace.Skipped)]
+    [InlineData("ab</b>", "ab", Pace.Typed)]
+    [InlineData("ab</b>", "ab", Pace.Tapped)]
+    [InlineData("ab</b>", "ab", Pace.Skipped)]
+    [InlineData("<i>a</i>b</i>c", "<i>a</i>bc", Pace.Typed)]
+    public void ATextWithUnpairedTagsStillCompletes(string text, string shown, Pace pace)
+    {
+        _pen.TypeText(pace == Pace.Skipped ? "%S" + text : text, OneAStep);
+        if (pace == Pace.Tapped)
+            _pen.ReleaseWaiting();
+        // A hurried text is out within the next step.
+        _w.Step(pace == Pace.Typed ? 10 : 1);
+
+        Assert.False(_pen.IsTyping());
+        Assert.Equal([false], _completed);
+        Assert.Equal(shown, _label.Text);
+    }
+
     [Fact]
     public void AFullPageScrollsUpAndIsAnchoredToTheBottom()
     {
