@@ -89,6 +89,21 @@ public sealed class EncounterEffectTests : IDisposable
     }
 
     [Fact]
+    public void WithNoBattleSceneToGoToTheEncounterEndsOnTheFieldAndItsEffectGoes()
+    {
+        _cache.RequestEffLoad();
+        _field.Game.StepUntil(() => !_cache.CheckEffLoadWait(), 10, "the encounter effect");
+        StartHandOver();
+        int handle = _events.m_map_eff_indexs[_field.Scene.encount_eff_index];
+
+        WaitFrames();
+
+        Assert.Equal(MapScene.TURN_MAIN, _field.Scene.m_turn_state);
+        Assert.False(_cache.m_now_encount_proc);
+        Assert.Null(EffectManager.Instance!.GetEffectObject(handle, EffectManager.SCENE_KIND_ENCOUNT));
+    }
+
+    [Fact]
     public void WithoutTheEffectLoadedTheHandOverGoesOnAtOnce()
     {
         StartHandOver();

@@ -45,22 +45,7 @@ public sealed class FieldPanelJourneyTests : IDisposable
         }
     }
 
-    MapScene NewGame()
-    {
-        var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
-        _game.Press(Pad.Circle);
-        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
-        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
-        _game.StepUntil(
-            () => _game.World.FindObjectOfType<MapScene>() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN },
-            1200,
-            "the field"
-        );
-        _game.StepUntil(() => FadeManager.Instance!.m_fade_range == 0f, 120, "the uncover");
-        return _game.World.FindObjectOfType<MapScene>()!;
-    }
+    MapScene NewGame() => _game.PlayOpening();
 
     PanelScript Run(MapScene scene, Action open, Func<bool> proc, Action destroy)
     {
@@ -86,7 +71,7 @@ public sealed class FieldPanelJourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_script_opens_the_party_panel_the_pad_adds_mireille_and_the_saved_party_survives_a_restart()
+    public void A_script_opens_the_party_panel_the_pad_adds_bram_and_the_saved_party_survives_a_restart()
     {
         var scene = NewGame();
         var save = SaveDataManager.Instance!;
@@ -98,8 +83,11 @@ public sealed class FieldPanelJourneyTests : IDisposable
         Assert.True(scene.m_party_ctrl!.StatusOpen);
         Assert.Equal(MapScene.TURN_MAIN, scene.m_turn_state);
         _game.Press(Pad.Triangle);
+        // Mireille joined in the opening; Bram goes to the third place, from the third card of the reserve.
+        Push("5thAxis", 1);
         Push("5thAxis", 1);
         _game.Press(Pad.Circle).Wait(0.4f);
+        Push("5thAxis", 1);
         Push("5thAxis", 1);
         _game.Press(Pad.Circle).Wait(0.4f);
         _game.Press(Pad.Cross);
@@ -109,10 +97,10 @@ public sealed class FieldPanelJourneyTests : IDisposable
         Assert.True(party.Done);
         Assert.False(scene.m_party_obj.IsAlive());
         Assert.Null(_game.World.FindObjectOfType<PartyUIController>());
-        Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => save.Party_GetID(p, -1)));
+        Assert.Equal([0, 1, 2, -1], Enumerable.Range(0, 4).Select(p => save.Party_GetID(p, -1)));
         _game.Wait(0.3f);
         Assert.Equal(1f, scene.m_map_ui_group!.Alpha);
-        Assert.True(CharacterManager.Instance!.m_subList[0].m_isActive);
+        Assert.True(CharacterManager.Instance!.m_subList.Single(f => f.m_parthNumber == 2).m_isActive);
         Walks();
 
         var slots = Run(scene, () => scene.Save_SetEnable(SaveUIController.BACK_BTN_KIND_NONE), scene.Save_MainProc, scene.Save_Destroy);
@@ -128,6 +116,6 @@ public sealed class FieldPanelJourneyTests : IDisposable
         _restarted.StartAtTitle();
         var again = SaveDataManager.Instance!;
         Assert.True(again.SaveLoadProc(false, 2, false));
-        Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => again.Party_GetID(p, -1)));
+        Assert.Equal([0, 1, 2, -1], Enumerable.Range(0, 4).Select(p => again.Party_GetID(p, -1)));
     }
 }

@@ -4,7 +4,7 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>A new game in the hall, played by input: its chest opens once by the check button, and its stairs lead down.</summary>
+/// <summary>A new game in the hall, played by input past its opening: its chest opens once by the check button, and its stairs lead down.</summary>
 public sealed class HallJourneyTests : IDisposable
 {
     readonly GameDriver _game = new("en");
@@ -27,16 +27,8 @@ public sealed class HallJourneyTests : IDisposable
         _game.Step(2);
     }
 
-    void StartNewGame()
-    {
-        var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
-        _game.Press(Pad.Circle);
-        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
-        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
-        WaitForField();
-    }
+    /// <summary>A new game whose opening is talked through by the pad, so the hall is the player's.</summary>
+    void StartNewGame() => _game.PlayOpening();
 
     void WaitForField()
     {

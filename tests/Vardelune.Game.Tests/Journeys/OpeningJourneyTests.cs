@@ -31,13 +31,8 @@ public sealed class OpeningJourneyTests : IDisposable
 
     void StartNewGame()
     {
-        var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
-        _game.Press(Pad.Circle);
-        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
-        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
-        _game.WaitForText("...Cold. Stone, under my back.", 2400);
+        _game.ClickNewGame();
+        _game.WaitForText(GameDriverOpening.FIRST_WORDS, 2400);
     }
 
     /// <summary>Taps the talk on, a press every few steps, until one of the texts shows.</summary>

@@ -43,8 +43,25 @@ public sealed partial class MapScene
         var events = EventManager.Instance;
         if (!encount_eff_skip && events.IsAlive() && events.Map_Effect_EndWait(encount_eff_index))
             return;
+        if (!World.Scenes.Has(eUserSceneKind.Battle.GetPath()))
+        {
+            TurnBattle_Cancel();
+            return;
+        }
         StartLoading(ChangeBattleScene, 1);
         m_turn_state = TURN_BATTLE_AFTER;
+    }
+
+    /// <summary>With no battle scene to go to, the encounter ends on the field instead of leaving it covered and waiting for good.</summary>
+    void TurnBattle_Cancel()
+    {
+        Log("no battle scene to hand over to; the field goes on");
+        SceneCache.m_now_encount_proc = false;
+        var effects = EffectManager.Instance;
+        if (effects.IsAlive())
+            effects.DataClear(ENCOUNT_EFFECT_KIND);
+        UI_RequestShowProc(false, false);
+        m_turn_state = TURN_MAIN;
     }
 
     /// <summary>The map objects are hidden and kept, the leader's place noted, and the battle scene takes over.</summary>

@@ -107,8 +107,8 @@ public sealed class EncountTests : IDisposable
         Assert.Equal(-1, area.m_encount_count);
 
         _f.Events.ms_EV_EF_ON(400);
-        _f.Walk(Vector2.UnitX, 40);
-        Assert.True(BattleAsked);
+        // This field has no battle scene, so the hand-over ends on the field soon after it is asked.
+        _f.WalkUntil(Vector2.UnitX, () => BattleAsked, 40);
     }
 
     [Fact]

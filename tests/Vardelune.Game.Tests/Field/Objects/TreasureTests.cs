@@ -216,13 +216,17 @@ public sealed class TreasureTests : IDisposable
         {
             ["Bin/ev_t"] = EventBytes.File(("a", [], EventBytes.Code(EventNames.EV_WAIT, 60, EventNames.EV_FINISH))),
             ["Bin/ev_str_ev_t_jp"] = EventBytes.Strings(),
+            // The field runs in English, and a script without its English strings does not start.
+            ["Bin/ev_str_ev_t_en"] = EventBytes.Strings(),
         };
         _f.Field.Game.Root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => resources.GetValueOrDefault(path));
         var trigger = new GameObject(_f.Field.Game.World, "busy").AddComponent<EventController>();
-        trigger.Transform.Position = Chest(0).Transform.Position;
+        var chest = Chest(0).Transform.Position;
         trigger.SetEventData(
             new MapDataEvent
             {
+                // A trigger takes its place from its record, as a map's does.
+                m_position = new Vector2(chest.X, chest.Y),
                 m_dataName = "ev_t",
                 m_fileName = "a",
                 m_useColl = true,
