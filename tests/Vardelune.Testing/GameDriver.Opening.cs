@@ -41,17 +41,20 @@ public static class GameDriverOpening
             game.Step(6);
         }
         game.Press(Pad.Circle);
-        game.TapUntil(() => game.HandedOver(), "the hall handed over");
+        // The moths' battle plays in between, and the hall's aftermath after it.
+        game.TapUntil(() => game.HandedOver(), "the hall handed over", taps: 1500);
         return game.World.FindObjectOfType<MapScene>()!;
     }
 
-    /// <summary>The field runs its main state on the player's input, and no fade covers it.</summary>
+    /// <summary>The field runs its main state on the player's input, no script or battle holds it, and no fade covers it.</summary>
     public static bool HandedOver(this GameDriver game)
     {
         var events = EventManager.Instance;
         var fade = FadeManager.Instance;
         return game.World.FindObjectOfType<MapScene>() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }
+            && game.World.FindObjectOfType<BattleScene>() is null
             && events is not null
+            && !events.CheckNowEventPlaying()
             && !events.CheckInputStop()
             && !events.m_chara_event_now_proc
             && fade is not null
