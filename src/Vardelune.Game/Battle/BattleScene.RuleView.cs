@@ -30,11 +30,6 @@ public partial interface IBattleRuleView
 
 public partial class BattleScene
 {
-    public const int NUMBER_VIEW_KIND_DAMAGE = 0;
-    public const int NUMBER_VIEW_KIND_HP_RECOVARY = 1;
-    public const int NUMBER_VIEW_KIND_SP_RECOVARY = 2;
-    public const int NUMBER_VIEW_KIND_MISS = 3;
-
     /// <summary>Where outcomes are shown; until the presentation exists they are only computed.</summary>
     public IBattleRuleView? m_rule_view;
 

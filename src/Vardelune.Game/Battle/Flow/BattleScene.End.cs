@@ -35,8 +35,8 @@ public partial class BattleScene
             RequestTurnChange(TURN_GAMEOVER);
             return;
         }
-        AddView(VIEW_KIND_PINCHI_UPDATE, true, true, 0, GAMEOVER_SKIP_TIME, GAMEOVER_SKIP_PINCHI);
-        AddView(VIEW_KIND_FADE_IN, true, true, 0, GAMEOVER_SKIP_TIME);
+        View_AddZoom(GAMEOVER_SKIP_TIME, GAMEOVER_SKIP_PINCHI);
+        View_Add(VIEW_KIND_FADE_IN, true).FadeIn_Setting(GAMEOVER_SKIP_TIME, Color.Black);
         var audio = AudioManager.Instance;
         if (audio.IsAlive())
             audio.BGM_FadeOut(0.5f, -1f);
@@ -47,7 +47,8 @@ public partial class BattleScene
     void HeaderMessage(int _text)
     {
         float r = GetBattleSpeedRate();
-        AddView(VIEW_KIND_HEADER_MESSAGE, false, true, _text, MessageInTime * r, MessageShowTime * r, MessageOutTime * r);
+        View_Add(VIEW_KIND_HEADER_MESSAGE, false)
+            .HeaderMessage_Setting(TableText.Get(_text), MessageInTime * r, MessageShowTime * r, MessageOutTime * r);
     }
 
     /// <summary>State 10: back to the field behind the loading screen.</summary>

@@ -40,8 +40,8 @@ public partial class BattleScene
         float time = m_hp_gaugeProcTime * GetBattleSpeedRate();
         for (int i = 0; i < GetPlayerCount(); i++)
         {
-            AddView(VIEW_KIND_PLAYER_UI_DARK_OFF, true, true, i);
-            AddView(VIEW_KIND_PLAYER_UI_HP_UPDATE, i != GetPlayerCount() - 1, true, i, time);
+            View_Add(VIEW_KIND_PLAYER_UI_DARK_OFF, true).PlayerUIDarkCancel_Setting(i);
+            View_Add(VIEW_KIND_PLAYER_UI_HP_UPDATE, i != GetPlayerCount() - 1).PlayerUIHpUpdate_Setting(i, time);
         }
         RequestTurnChange(TURN_COMMAND_INIT_PREV);
     }

@@ -62,7 +62,7 @@ public partial class BattleScene
             var template = m_enemy_eff_objs[i];
             float scale = data.m_enemy_i![EnemyDatas[i].m_self_id, ENEMY_I_SCALE] / 100f;
             EnemyEffs[i] = template.IsAlive() ? View.Effect_Create(template, i, scale) : -1;
-            AddView(VIEW_KIND_EFF_PLAY, true, true, EnemyEffs[i]);
+            View_Add(VIEW_KIND_EFF_PLAY, true).EffectPlay_Setting(EnemyEffs[i]);
         }
     }
 
@@ -75,8 +75,8 @@ public partial class BattleScene
             var enemy = EnemyDatas[i];
             if (data.m_encount_enemy![m_encount_id, enemy.m_encount_index, ENCOUNT_ENEMY_ALIVE] == 1)
                 continue;
-            AddView(VIEW_KIND_EFF_HIDE_ALPHA, true, true, EnemyEffs[i], 0f);
-            AddView(VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX, true, true, i, 0f);
+            View_Add(VIEW_KIND_EFF_HIDE_ALPHA, true).EffectHideAlpha_Setting(EnemyEffs[i], 0f);
+            View_Add(VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX, true).EnemyUIHideAtIndex_Setting(i, 0f);
             enemy.SummonSetup();
         }
     }
@@ -84,11 +84,12 @@ public partial class BattleScene
     void TurnInitialize_Opening()
     {
         float r = GetBattleSpeedRate();
-        AddView(VIEW_KIND_ENEMY_UI_HIDE, true, true, 0, 0f);
-        AddView(VIEW_KIND_PINCHI_UPDATE, true, true, 0, r * InitZoomTime, 1f);
-        AddView(VIEW_KIND_FADE_OUT, false, true, 0, r * InitFadeOutTime);
-        AddView(VIEW_KIND_HEADER_MESSAGE, true, true, TEXT_ENEMY_APPEARED, r * MessageInTime, r * MessageShowTime, r * MessageOutTime);
-        AddView(VIEW_KIND_ENEMY_UI_SHOW, true, true, 0, r * EnemyUIInTime);
+        View_Add(VIEW_KIND_ENEMY_UI_HIDE, true).EnemyUIHide_Setting(0f);
+        View_AddZoom(r * InitZoomTime, 1f);
+        View_Add(VIEW_KIND_FADE_OUT, false).FadeOut_Setting(r * InitFadeOutTime, Color.Black);
+        View_Add(VIEW_KIND_HEADER_MESSAGE, true)
+            .HeaderMessage_Setting(TableText.Get(TEXT_ENEMY_APPEARED), r * MessageInTime, r * MessageShowTime, r * MessageOutTime);
+        View_Add(VIEW_KIND_ENEMY_UI_SHOW, true).EnemyUIShow_Setting(r * EnemyUIInTime);
     }
 
     bool TurnInitialize_HasQuestEnemy()

@@ -66,16 +66,8 @@ public partial class BattleScene
             int before = member.m_sp;
             member.Calc_SpRecovaryTurnEnd(this);
             int gained = member.m_sp - before;
-            AddView(
-                VIEW_KIND_PLAYER_UI_SP_GAUGE,
-                i != last,
-                true,
-                i,
-                m_sp_gaugeProcTime * GetBattleSpeedRate(),
-                before,
-                member.m_sp,
-                member.m_sp_max
-            );
+            View_Add(VIEW_KIND_PLAYER_UI_SP_GAUGE, i != last)
+                .PlayerUISpGuage_Setting(i, before, member.m_sp, member.m_sp_max, m_sp_gaugeProcTime * GetBattleSpeedRate());
             TurnView_Add_Number(true, i, gained, NUMBER_VIEW_KIND_SP_RECOVARY, -1, 0, false, 0f);
         }
         if (last >= 0)

@@ -7,38 +7,38 @@ public class HeadlessBattleView : IBattleView
 {
     BattleScene? m_scene;
 
-    BattleScene Scene => m_scene.IsAlive() ? m_scene : throw new InvalidOperationException("the view has no battle");
+    protected BattleScene Scene => m_scene.IsAlive() ? m_scene : throw new InvalidOperationException("the view has no battle");
 
     public void Bind(BattleScene _scene) => m_scene = _scene;
 
     public virtual bool TurnView_CheckNowWait() => false;
 
-    public void ViewDataProc()
+    public virtual void ViewDataProc()
     {
         foreach (var view in Scene.ViewList)
-            view.m_play = view.m_end = true;
+            view.SetPlayEnd();
         Scene.ViewList.Clear();
     }
 
-    public void TurnView()
+    public virtual void TurnView()
     {
         ViewDataProc();
         Scene.RequestTurnChangePrev();
     }
 
-    public void TurnView_Initialize() { }
+    public virtual void TurnView_Initialize() { }
 
     public virtual void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) { }
 
-    public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
+    public virtual int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
 
-    public void TurnCalc_ViewProc() { }
+    public virtual void TurnCalc_ViewProc() { }
 
-    public void TurnView_ViewProc() { }
+    public virtual void TurnView_ViewProc() { }
 
     public void OrderUI_AlineOrder() { }
 
-    public void Buff_Update() { }
+    public virtual void Buff_Update() { }
 
     public virtual int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
 

@@ -24,6 +24,12 @@ public static class BattleLayout
             c.ClearsBackground = true;
             c.Background = Theme.NightDeep;
         });
-        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>();
+        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>(scene =>
+        {
+            var view = new SceneBattleView();
+            view.Bind(scene);
+            scene.m_view = view;
+            scene.m_rule_view = view;
+        });
     }
 }
