@@ -8,11 +8,6 @@ public partial class BattleScene
     public const float GAMEOVER_SKIP_TIME = 2f;
     public const float GAMEOVER_SKIP_PINCHI = 0.87f;
 
-    public float MessageInTime = 0.3f;
-    public float MessageShowTime = 1.5f;
-    public float MessageOutTime = 0.3f;
-    public float BattleEndFadeOutTime = 0.5f;
-
     public int m_result_proc;
     public int m_gameover_proc;
 
@@ -48,7 +43,7 @@ public partial class BattleScene
     {
         float r = GetBattleSpeedRate();
         View_Add(VIEW_KIND_HEADER_MESSAGE, false)
-            .HeaderMessage_Setting(TableText.Get(_text), MessageInTime * r, MessageShowTime * r, MessageOutTime * r);
+            .HeaderMessage_Setting(TableText.Get(_text), SelfData.MessageInTime * r, SelfData.MessageShowTime * r, SelfData.MessageOutTime * r);
     }
 
     /// <summary>State 10: back to the field behind the loading screen.</summary>

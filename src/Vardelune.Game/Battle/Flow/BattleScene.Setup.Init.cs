@@ -7,13 +7,6 @@ public partial class BattleScene
 {
     public const int TEXT_ENEMY_APPEARED = 156;
 
-    public float InitFadeOutTime = 0.2f;
-    public float EnemyUIInTime = 0.2f;
-    public float EnemyUIPositionCorrectX = 40f;
-    public float EnemyUIPositionCorrectY = 74f;
-    public float InitZoomRate = 0.87f;
-    public float InitZoomTime = 0.25f;
-
     /// <summary>State 1: the enemies are placed and the opening shown, then the first turn begins.</summary>
     public void TurnInitialize()
     {
@@ -22,7 +15,7 @@ public partial class BattleScene
             audio.m_se_mute_parent = false;
         exBool[B_COMMAND_FIRST_PROC] = true;
         exInt[I_TURN_COUNT] = 0;
-        View.EnemyUI_ShiftPositions(EnemyUI_Offsets(GetEnemyCount(), EnemyUIPositionCorrectX, EnemyUIPositionCorrectY));
+        View.EnemyUI_ShiftPositions(EnemyUI_Offsets(GetEnemyCount(), SelfData.EnemyUIPositionCorrectX, SelfData.EnemyUIPositionCorrectY));
         TurnInitialize_EnemySprites();
         m_enemy_eff_objs = [];
         TurnInitialize_Summons();
@@ -85,11 +78,16 @@ public partial class BattleScene
     {
         float r = GetBattleSpeedRate();
         View_Add(VIEW_KIND_ENEMY_UI_HIDE, true).EnemyUIHide_Setting(0f);
-        View_AddZoom(r * InitZoomTime, 1f);
-        View_Add(VIEW_KIND_FADE_OUT, false).FadeOut_Setting(r * InitFadeOutTime, Color.Black);
+        View_AddZoom(r * SelfData.InitZoomTime, 1f);
+        View_Add(VIEW_KIND_FADE_OUT, false).FadeOut_Setting(r * SelfData.InitFadeOutTime, Color.Black);
         View_Add(VIEW_KIND_HEADER_MESSAGE, true)
-            .HeaderMessage_Setting(TableText.Get(TEXT_ENEMY_APPEARED), r * MessageInTime, r * MessageShowTime, r * MessageOutTime);
-        View_Add(VIEW_KIND_ENEMY_UI_SHOW, true).EnemyUIShow_Setting(r * EnemyUIInTime);
+            .HeaderMessage_Setting(
+                TableText.Get(TEXT_ENEMY_APPEARED),
+                r * SelfData.MessageInTime,
+                r * SelfData.MessageShowTime,
+                r * SelfData.MessageOutTime
+            );
+        View_Add(VIEW_KIND_ENEMY_UI_SHOW, true).EnemyUIShow_Setting(r * SelfData.EnemyUIInTime);
     }
 
     bool TurnInitialize_HasQuestEnemy()

@@ -128,7 +128,7 @@ public partial class BattleScene
         }
         if (_actor.m_sp < before)
             View_Add(VIEW_KIND_PLAYER_UI_SP_GAUGE, true)
-                .PlayerUISpGuage_Setting(_slot, before, _actor.m_sp, _actor.m_sp_max, m_sp_gaugeProcTime * GetBattleSpeedRate());
+                .PlayerUISpGuage_Setting(_slot, before, _actor.m_sp, _actor.m_sp_max, SelfData.m_sp_gaugeProcTime * GetBattleSpeedRate());
         return true;
     }
 
