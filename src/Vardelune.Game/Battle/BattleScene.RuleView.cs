@@ -30,11 +30,6 @@ public partial interface IBattleView
 
 public partial class BattleScene
 {
-    public const int NUMBER_VIEW_KIND_DAMAGE = 0;
-    public const int NUMBER_VIEW_KIND_HP_RECOVARY = 1;
-    public const int NUMBER_VIEW_KIND_SP_RECOVARY = 2;
-    public const int NUMBER_VIEW_KIND_MISS = 3;
-
     public void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
         View.TurnView_Add_CharaDamage(_target_player, _target_index, _after_revival);
 

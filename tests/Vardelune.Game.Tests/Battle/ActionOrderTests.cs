@@ -87,7 +87,7 @@ public sealed class ActionOrderTests : IDisposable
         Assert.Equal(TURN_COMMAND_INIT_PREV, _w.Scene.m_turn_next_state);
         Assert.Equal(7, _p.m_sp);
         Assert.Equal(0, enemy.m_sp);
-        Assert.Contains(_w.Scene.ViewList, v => v.m_kind == VIEW_KIND_PLAYER_UI_SP_GAUGE && v.exInt_0 == 0);
+        Assert.Contains(_w.Scene.ViewList, v => v.SelfKind == VIEW_KIND_PLAYER_UI_SP_GAUGE && v.exInt_0 == 0);
     }
 
     [Theory]

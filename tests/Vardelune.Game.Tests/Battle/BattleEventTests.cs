@@ -229,7 +229,7 @@ public sealed class BattleEventTests : IDisposable
 
         Assert.Equal([4], Scene.m_talk_image_list);
         Assert.Equal(["Rook_Hold the line"], Scene.m_talk_text_list);
-        Assert.Equal([(VIEW_KIND_WAIT, 2f)], Scene.ViewList.Select(v => (v.m_kind, v.exFloat_0)));
+        Assert.Equal([(VIEW_KIND_WAIT, 2f)], Scene.ViewList.Select(v => (v.SelfKind, v.exFloat_0)));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class BattleTalkTests : IDisposable
     BattleScene Scene => _p.Scene;
 
     /// <summary>The lengths of the timed waits in the view queue.</summary>
-    float[] Waits() => [.. Scene.ViewList.Where(v => v.m_kind == VIEW_KIND_WAIT).Select(v => v.exFloat_0)];
+    float[] Waits() => [.. Scene.ViewList.Where(v => v.SelfKind == VIEW_KIND_WAIT).Select(v => v.exFloat_0)];
 
     /// <summary>Steps the talk states until the turn leaves them, noting each title shown.</summary>
     List<string> PlayTalk()

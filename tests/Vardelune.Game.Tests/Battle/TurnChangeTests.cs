@@ -40,11 +40,11 @@ public sealed class TurnChangeTests : IDisposable
     [Fact]
     public void A_change_behind_a_blocking_view_goes_through_the_view_state_first()
     {
-        _w.Scene.AddView(VIEW_KIND_WAIT, false, true, 0, 1f);
+        _w.Scene.View_Add(VIEW_KIND_WAIT, false).Wait_Setting(1f);
         _w.Scene.RequestTurnChange(TURN_CALC_ORDER);
         Assert.Equal(TURN_VIEW, _w.Scene.m_turn_state);
         Assert.Equal(TURN_CALC_ORDER, _w.Scene.m_turn_next_state);
-        Assert.True(_w.Scene.ViewList[0].m_play);
+        Assert.True(_w.Scene.ViewList[0].PlayPermit);
         _view.TurnView();
         Assert.Equal(TURN_CALC_ORDER, _w.Scene.m_turn_state);
     }
@@ -55,7 +55,7 @@ public sealed class TurnChangeTests : IDisposable
     [InlineData(TURN_BATTLE_END)]
     public void An_end_asked_for_by_an_event_is_not_overwritten_by_the_next_request(int _end)
     {
-        _w.Scene.AddView(VIEW_KIND_WAIT, false, true, 0, 1f);
+        _w.Scene.View_Add(VIEW_KIND_WAIT, false).Wait_Setting(1f);
         Action request = _end switch
         {
             TURN_PARTY_DEAD => _w.Scene.RequestPlayerDead,

@@ -8,11 +8,6 @@ public partial class BattleScene
     public const float GAMEOVER_SKIP_TIME = 2f;
     public const float GAMEOVER_SKIP_PINCHI = 0.87f;
 
-    public float MessageInTime = 0.3f;
-    public float MessageShowTime = 1.5f;
-    public float MessageOutTime = 0.3f;
-    public float BattleEndFadeOutTime = 0.5f;
-
     public int m_result_proc;
     public int m_gameover_proc;
 
@@ -35,8 +30,8 @@ public partial class BattleScene
             RequestTurnChange(TURN_GAMEOVER);
             return;
         }
-        AddView(VIEW_KIND_PINCHI_UPDATE, true, true, 0, GAMEOVER_SKIP_TIME, GAMEOVER_SKIP_PINCHI);
-        AddView(VIEW_KIND_FADE_IN, true, true, 0, GAMEOVER_SKIP_TIME);
+        View_AddZoom(GAMEOVER_SKIP_TIME, GAMEOVER_SKIP_PINCHI);
+        View_Add(VIEW_KIND_FADE_IN, true).FadeIn_Setting(GAMEOVER_SKIP_TIME, Color.Black);
         var audio = AudioManager.Instance;
         if (audio.IsAlive())
             audio.BGM_FadeOut(0.5f, -1f);
@@ -47,7 +42,8 @@ public partial class BattleScene
     void HeaderMessage(int _text)
     {
         float r = GetBattleSpeedRate();
-        AddView(VIEW_KIND_HEADER_MESSAGE, false, true, _text, MessageInTime * r, MessageShowTime * r, MessageOutTime * r);
+        View_Add(VIEW_KIND_HEADER_MESSAGE, false)
+            .HeaderMessage_Setting(TableText.Get(_text), SelfData.MessageInTime * r, SelfData.MessageShowTime * r, SelfData.MessageOutTime * r);
     }
 
     /// <summary>State 10: back to the field behind the loading screen.</summary>

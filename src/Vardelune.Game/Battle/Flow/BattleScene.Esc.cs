@@ -110,7 +110,7 @@ public partial class BattleScene
             m_esc_next_turn = true;
             return;
         }
-        AddView(VIEW_KIND_FADE_IN, false, true, 0, BattleEndFadeOutTime * GetBattleSpeedRate());
+        View_Add(VIEW_KIND_FADE_IN, false).FadeIn_Setting(SelfData.BattleEndFadeOutTime * GetBattleSpeedRate(), Color.Black);
         RequestTurnChange(TURN_BATTLE_END);
     }
 

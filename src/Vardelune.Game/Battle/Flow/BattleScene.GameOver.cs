@@ -7,7 +7,6 @@ public partial class BattleScene
     public const int GAMEOVER_BTN_KIND_REVIVAL = 2;
 
     public int m_gameover_btn_select;
-    public float m_hp_gaugeProcTime = 0.5f;
 
     /// <summary>The confirmed game-over choice: the title, the same battle again, or the party revived on the spot.</summary>
     public void GameOver_Proc_Decide(int _btn_select)
@@ -37,11 +36,11 @@ public partial class BattleScene
             member.Buff_AllRelease();
         foreach (var member in PlayerDatas)
             member.CalcRevival(this, 100);
-        float time = m_hp_gaugeProcTime * GetBattleSpeedRate();
+        float time = SelfData.PlayerHitPointProcTime * GetBattleSpeedRate();
         for (int i = 0; i < GetPlayerCount(); i++)
         {
-            AddView(VIEW_KIND_PLAYER_UI_DARK_OFF, true, true, i);
-            AddView(VIEW_KIND_PLAYER_UI_HP_UPDATE, i != GetPlayerCount() - 1, true, i, time);
+            View_Add(VIEW_KIND_PLAYER_UI_DARK_OFF, true).PlayerUIDarkCancel_Setting(i);
+            View_Add(VIEW_KIND_PLAYER_UI_HP_UPDATE, i != GetPlayerCount() - 1).PlayerUIHpUpdate_Setting(i, time);
         }
         RequestTurnChange(TURN_COMMAND_INIT_PREV);
     }

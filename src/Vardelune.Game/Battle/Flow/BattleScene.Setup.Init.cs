@@ -7,13 +7,6 @@ public partial class BattleScene
 {
     public const int TEXT_ENEMY_APPEARED = 156;
 
-    public float InitFadeOutTime = 0.2f;
-    public float EnemyUIInTime = 0.2f;
-    public float EnemyUIPositionCorrectX = 40f;
-    public float EnemyUIPositionCorrectY = 74f;
-    public float InitZoomRate = 0.87f;
-    public float InitZoomTime = 0.25f;
-
     /// <summary>State 1: the enemies are placed and the opening shown, then the first turn begins.</summary>
     public void TurnInitialize()
     {
@@ -22,7 +15,7 @@ public partial class BattleScene
             audio.m_se_mute_parent = false;
         exBool[B_COMMAND_FIRST_PROC] = true;
         exInt[I_TURN_COUNT] = 0;
-        View.EnemyUI_ShiftPositions(EnemyUI_Offsets(GetEnemyCount(), EnemyUIPositionCorrectX, EnemyUIPositionCorrectY));
+        View.EnemyUI_ShiftPositions(EnemyUI_Offsets(GetEnemyCount(), SelfData.EnemyUIPositionCorrectX, SelfData.EnemyUIPositionCorrectY));
         TurnInitialize_EnemySprites();
         m_enemy_eff_objs = [];
         TurnInitialize_Summons();
@@ -62,7 +55,7 @@ public partial class BattleScene
             var template = m_enemy_eff_objs[i];
             float scale = data.m_enemy_i![EnemyDatas[i].m_self_id, ENEMY_I_SCALE] / 100f;
             EnemyEffs[i] = template.IsAlive() ? View.Effect_Create(template, i, scale) : -1;
-            AddView(VIEW_KIND_EFF_PLAY, true, true, EnemyEffs[i]);
+            View_Add(VIEW_KIND_EFF_PLAY, true).EffectPlay_Setting(EnemyEffs[i]);
         }
     }
 
@@ -75,8 +68,8 @@ public partial class BattleScene
             var enemy = EnemyDatas[i];
             if (data.m_encount_enemy![m_encount_id, enemy.m_encount_index, ENCOUNT_ENEMY_ALIVE] == 1)
                 continue;
-            AddView(VIEW_KIND_EFF_HIDE_ALPHA, true, true, EnemyEffs[i], 0f);
-            AddView(VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX, true, true, i, 0f);
+            View_Add(VIEW_KIND_EFF_HIDE_ALPHA, true).EffectHideAlpha_Setting(EnemyEffs[i], 0f);
+            View_Add(VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX, true).EnemyUIHideAtIndex_Setting(i, 0f);
             enemy.SummonSetup();
         }
     }
@@ -84,11 +77,17 @@ public partial class BattleScene
     void TurnInitialize_Opening()
     {
         float r = GetBattleSpeedRate();
-        AddView(VIEW_KIND_ENEMY_UI_HIDE, true, true, 0, 0f);
-        AddView(VIEW_KIND_PINCHI_UPDATE, true, true, 0, r * InitZoomTime, 1f);
-        AddView(VIEW_KIND_FADE_OUT, false, true, 0, r * InitFadeOutTime);
-        AddView(VIEW_KIND_HEADER_MESSAGE, true, true, TEXT_ENEMY_APPEARED, r * MessageInTime, r * MessageShowTime, r * MessageOutTime);
-        AddView(VIEW_KIND_ENEMY_UI_SHOW, true, true, 0, r * EnemyUIInTime);
+        View_Add(VIEW_KIND_ENEMY_UI_HIDE, true).EnemyUIHide_Setting(0f);
+        View_AddZoom(r * SelfData.InitZoomTime, 1f);
+        View_Add(VIEW_KIND_FADE_OUT, false).FadeOut_Setting(r * SelfData.InitFadeOutTime, Color.Black);
+        View_Add(VIEW_KIND_HEADER_MESSAGE, true)
+            .HeaderMessage_Setting(
+                TableText.Get(TEXT_ENEMY_APPEARED),
+                r * SelfData.MessageInTime,
+                r * SelfData.MessageShowTime,
+                r * SelfData.MessageOutTime
+            );
+        View_Add(VIEW_KIND_ENEMY_UI_SHOW, true).EnemyUIShow_Setting(r * SelfData.EnemyUIInTime);
     }
 
     bool TurnInitialize_HasQuestEnemy()

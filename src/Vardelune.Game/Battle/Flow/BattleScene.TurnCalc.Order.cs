@@ -4,8 +4,6 @@ public partial class BattleScene
 {
     const int ORDER_NONE = -5_000_000;
 
-    public float m_sp_gaugeProcTime = 0.2f;
-
     /// <summary>State 6: the standing combatant with the highest order value acts next; ties go to the earlier row.</summary>
     public void TurnCalcOrder()
     {
@@ -66,16 +64,8 @@ public partial class BattleScene
             int before = member.m_sp;
             member.Calc_SpRecovaryTurnEnd(this);
             int gained = member.m_sp - before;
-            AddView(
-                VIEW_KIND_PLAYER_UI_SP_GAUGE,
-                i != last,
-                true,
-                i,
-                m_sp_gaugeProcTime * GetBattleSpeedRate(),
-                before,
-                member.m_sp,
-                member.m_sp_max
-            );
+            View_Add(VIEW_KIND_PLAYER_UI_SP_GAUGE, i != last)
+                .PlayerUISpGuage_Setting(i, before, member.m_sp, member.m_sp_max, SelfData.m_sp_gaugeProcTime * GetBattleSpeedRate());
             TurnView_Add_Number(true, i, gained, NUMBER_VIEW_KIND_SP_RECOVARY, -1, 0, false, 0f);
         }
         if (last >= 0)

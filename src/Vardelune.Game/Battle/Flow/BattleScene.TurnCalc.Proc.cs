@@ -127,7 +127,8 @@ public partial class BattleScene
             return false;
         }
         if (_actor.m_sp < before)
-            AddView(VIEW_KIND_PLAYER_UI_SP_GAUGE, true, true, _slot, m_sp_gaugeProcTime * GetBattleSpeedRate(), before, _actor.m_sp, _actor.m_sp_max);
+            View_Add(VIEW_KIND_PLAYER_UI_SP_GAUGE, true)
+                .PlayerUISpGuage_Setting(_slot, before, _actor.m_sp, _actor.m_sp_max, SelfData.m_sp_gaugeProcTime * GetBattleSpeedRate());
         return true;
     }
 

@@ -42,27 +42,6 @@ public partial class BattleScene
     public const int B_COMMAND_FIRST_PROC = 1;
     public const int B_AUTO_MODE = 2;
 
-    public const int ACTION_VIEW_KIND_ATTACK = 0;
-    public const int ACTION_VIEW_KIND_GUARD = 1;
-    public const int ACTION_VIEW_KIND_SKILL = 2;
-    public const int ACTION_VIEW_KIND_BUFF = 6;
-    public const int ACTION_VIEW_KIND_SP_SHORT = 7;
-    public const int ACTION_VIEW_KIND_SILENCE = 8;
-
-    public const int VIEW_KIND_WAIT = 0;
-    public const int VIEW_KIND_FADE_IN = 10;
-    public const int VIEW_KIND_FADE_OUT = 11;
-    public const int VIEW_KIND_EFF_PLAY = 50;
-    public const int VIEW_KIND_EFF_HIDE_ALPHA = 53;
-    public const int VIEW_KIND_PLAYER_UI_DARK_OFF = 205;
-    public const int VIEW_KIND_PLAYER_UI_SP_GAUGE = 217;
-    public const int VIEW_KIND_PLAYER_UI_HP_UPDATE = 219;
-    public const int VIEW_KIND_ENEMY_UI_SHOW = 500;
-    public const int VIEW_KIND_ENEMY_UI_HIDE = 501;
-    public const int VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX = 504;
-    public const int VIEW_KIND_HEADER_MESSAGE = 800;
-    public const int VIEW_KIND_PINCHI_UPDATE = 1500;
-
     /// <summary>The state after each set-up and flow state; a state with no handler waits.</summary>
     void TurnStep()
     {

@@ -13,32 +13,32 @@ public partial class HeadlessBattleView : IBattleView
 
     public virtual bool TurnView_CheckNowWait() => false;
 
-    public void ViewDataProc()
+    public virtual void ViewDataProc()
     {
         foreach (var view in Scene.ViewList)
-            view.m_play = view.m_end = true;
+            view.SetPlayEnd();
         Scene.ViewList.Clear();
     }
 
-    public void TurnView()
+    public virtual void TurnView()
     {
         ViewDataProc();
         Scene.RequestTurnChangePrev();
     }
 
-    public void TurnView_Initialize() { }
+    public virtual void TurnView_Initialize() { }
 
     public virtual void TurnView_Add_ActionView(bool _target_player, int _target_index, int _kind, int _id, float _add_delay) { }
 
-    public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
+    public virtual int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) => -1;
 
     public virtual void TurnCalc_ViewProc() { }
 
-    public void TurnView_ViewProc() { }
+    public virtual void TurnView_ViewProc() { }
 
     public void OrderUI_AlineOrder() { }
 
-    public void Buff_Update() { }
+    public virtual void Buff_Update() { }
 
     public virtual int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
 

@@ -24,6 +24,11 @@ public static class BattleLayout
             c.ClearsBackground = true;
             c.Background = Theme.NightDeep;
         });
-        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>();
+        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>(scene =>
+        {
+            var view = new SceneBattleView();
+            view.Bind(scene);
+            scene.m_view = view;
+        });
     }
 }

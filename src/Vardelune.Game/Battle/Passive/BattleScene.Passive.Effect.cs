@@ -4,7 +4,6 @@ namespace Vardelune.Game;
 
 public partial class BattleScene
 {
-    public const int ACTION_VIEW_KIND_PASSIVE = 3;
     const int PASSIVE_BANNER_EFFECT_ID = 298;
 
     /// <summary>One effect of a passive whose condition held: its chance, its count per battle, then the effect; true when applied.</summary>

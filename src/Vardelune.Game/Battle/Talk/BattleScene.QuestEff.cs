@@ -36,7 +36,7 @@ public partial class BattleScene
     public void QuestEff_Proc_After()
     {
         View.EnemyUI_RequestStartQuestEff(m_quest_eff_enemy_index, QUEST_EFF_WAIT_TIME);
-        AddView(VIEW_KIND_WAIT, false, true, 0, QUEST_EFF_WAIT_TIME);
+        View_Add(VIEW_KIND_WAIT, false).Wait_Setting(QUEST_EFF_WAIT_TIME);
         View.QuestEff_ZoomOut(QUEST_EFF_ZOOM_OUT_RATE, QUEST_EFF_ZOOM_OUT_TIME, QUEST_EFF_BF_COLOR_OUT);
         var audio = AudioManager.Instance;
         if (audio.IsAlive())

@@ -73,7 +73,7 @@ public partial class BattleScene
     }
 
     /// <summary>An event's pause in the presentation; it grows with the battle speed, unlike the other durations.</summary>
-    public void SetWaitEvent(float _time) => AddView(VIEW_KIND_WAIT, false, true, 0, _time * GetEffectSpeedRate());
+    public void SetWaitEvent(float _time) => View_Add(VIEW_KIND_WAIT, false).Wait_Setting(_time * GetEffectSpeedRate());
 
     /// <summary>The typewriter, added to its holder on first use.</summary>
     Penscroll? TalkPenscroll()

@@ -1,0 +1,51 @@
+namespace Vardelune.Game;
+
+public partial class BattleScene
+{
+    public const int VIEW_KIND_WAIT = 0;
+    public const int VIEW_KIND_FADE_IN = 10;
+    public const int VIEW_KIND_FADE_OUT = 11;
+    public const int VIEW_KIND_EFF_PLAY = 50;
+    public const int VIEW_KIND_EFF_CHANGE = 51;
+    public const int VIEW_KIND_EFF_END_WAIT_AT_ACTION = 52;
+    public const int VIEW_KIND_EFF_HIDE_ALPHA = 53;
+    public const int VIEW_KIND_EFF_MOVE_POS = 54;
+    public const int VIEW_KIND_EFF_ORDER_SET = 55;
+    public const int VIEW_KIND_EFF_SHOW_ALPHA = 56;
+    public const int VIEW_KIND_EFF_RED_ON = 57;
+    public const int VIEW_KIND_EFF_COLOR_OFF = 58;
+    public const int VIEW_KIND_PLAYER_UI_SELECT_ON = 202;
+    public const int VIEW_KIND_PLAYER_UI_SELECT_OFF = 203;
+    public const int VIEW_KIND_PLAYER_UI_DARK_ON = 204;
+    public const int VIEW_KIND_PLAYER_UI_DARK_OFF = 205;
+    public const int VIEW_KIND_PLAYER_UI_SHAKE = 208;
+    public const int VIEW_KIND_PLAYER_UI_SHOW_MOVE = 209;
+    public const int VIEW_KIND_PLAYER_UI_AC_WINDOW_HIDE = 212;
+    public const int VIEW_KIND_PLAYER_UI_ALL_GRAY_OFF = 213;
+    public const int VIEW_KIND_PLAYER_UI_TURN_SMALL_ON = 214;
+    public const int VIEW_KIND_PLAYER_UI_TURN_SMALL_OFF = 215;
+    public const int VIEW_KIND_PLAYER_UI_BUFF_UPDATE = 216;
+    public const int VIEW_KIND_PLAYER_UI_SP_GAUGE = 217;
+    public const int VIEW_KIND_PLAYER_UI_HP_UPDATE = 219;
+    public const int VIEW_KIND_ENEMY_UI_SHOW = 500;
+    public const int VIEW_KIND_ENEMY_UI_HIDE = 501;
+    public const int VIEW_KIND_ENEMY_UI_SHOW_AT_INDEX = 503;
+    public const int VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX = 504;
+    public const int VIEW_KIND_ENEMY_UI_BUFF_UPDATE = 505;
+    public const int VIEW_KIND_ENEMY_UI_HP_UPDATE = 507;
+    public const int VIEW_KIND_HEADER_MESSAGE = 800;
+    public const int VIEW_KIND_CHARA_UI_ELEMENT = 900;
+    public const int VIEW_KIND_COMMAND_SHOW_MOVE_X = 1004;
+    public const int VIEW_KIND_COMMAND_HIDE_MOVE_Y = 1007;
+    public const int VIEW_KIND_OPTION_SHOW = 1100;
+    public const int VIEW_KIND_OPTION_SHOW_2 = 1105;
+    public const int VIEW_KIND_OPTION_HIDE_2 = 1106;
+    public const int VIEW_KIND_BG_COLOR_FADE = 1202;
+    public const int VIEW_KIND_BT_NUM_PLAY_AT_INDEX = 1300;
+    public const int VIEW_KIND_BT_NUM_WAIT_AT_INDEX = 1302;
+    public const int VIEW_KIND_AUDIO_PLAY_SE = 1400;
+    public const int VIEW_KIND_PINCHI_UPDATE = 1500;
+    public const int VIEW_KIND_ORDER_UI_FADE_IN = 1600;
+    public const int VIEW_KIND_ACTION_VIEW_SHOW = 1620;
+    public const int _S_ACTION_VIEW = VIEW_KIND_ACTION_VIEW_SHOW;
+}
