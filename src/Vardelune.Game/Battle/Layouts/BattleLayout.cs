@@ -24,6 +24,8 @@ public static class BattleLayout
             c.ClearsBackground = true;
             c.Background = Theme.NightDeep;
         });
-        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>();
+        var scene = new GameObject(_world, "BattleScene").AddComponent<BattleScene>();
+        BattleCanvasLayout.Build(_world, scene);
+        return scene;
     }
 }

@@ -51,7 +51,7 @@ public partial class BattleScene
         }
         ActionView_SetIcon(banner, _icon);
         banner.AlignIcon();
-        ActionView_CheckRect();
+        ActionView_CheckRect(banner);
         ActionView_KeepInside(banner);
         banner.SetAlpha(0f);
     }
@@ -91,11 +91,20 @@ public partial class BattleScene
         return new Rect(Math.Clamp(r.X / w, 0, 1), Math.Clamp(r.Y / h, 0, 1), Math.Clamp(r.Width / w, 0, 1), Math.Clamp(r.Height / h, 0, 1));
     }
 
-    /// <summary>The world rectangle the main camera shows, built once a battle.</summary>
-    void ActionView_CheckRect()
+    /// <summary>The world rectangle the banners can be seen in, built once a battle: their overlay's screen, or what the main camera shows.</summary>
+    void ActionView_CheckRect(ActionViewController _banner)
     {
         if (m_ac_view_check_rect_create)
             return;
+        var canvas = _banner.GameObject.GetComponentInParent<Canvas>(includeInactive: true);
+        if (canvas.IsAlive() && canvas.Mode == CanvasMode.Overlay)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            canvas.GameObject.Rect().GetWorldCorners(corners);
+            m_ac_view_check_rect = new Rect(corners[0].X, corners[0].Y, corners[2].X - corners[0].X, corners[2].Y - corners[0].Y);
+            m_ac_view_check_rect_create = true;
+            return;
+        }
         var camera = Camera.Main(World);
         if (!camera.IsAlive())
             return;
