@@ -11,6 +11,9 @@ public sealed class PanelWorld : IDisposable
     public PanelWorld(int _party = 2, int _enemies = 3)
     {
         BattleCanvasLayout.Build(World, Scene);
+        // The scene starts, then its flow is parked, so the panels are driven by hand alone.
+        Steps(1);
+        Scene.m_turn_state = -1;
         var party = new PlayerData[_party];
         for (int i = 0; i < _party; i++)
             party[i] = Battle.Player(i, i);
