@@ -123,10 +123,10 @@ static class BattleSample
                 Vector2.Zero
             );
             numbers.PlayWaitingAnimation(heal, false);
-            scene.HeaderMessage_Initialize(first.m_self_name, true);
-            scene.HeaderMessage_SetAlpha(1);
             return;
         }
+        scene.HeaderMessage_Initialize(first.m_self_name, true);
+        scene.HeaderMessage_SetAlpha(1);
         int label = numbers.Create(s.m_numberSprites_Other, BattleNumberCreator.NUMBER_KIND_CRITICAL, 2, hit, 0, 0.5f, new Vector2(0, 80));
         numbers.PlayWaitingAnimation(label, true);
         scene.ActionView_Initialize(

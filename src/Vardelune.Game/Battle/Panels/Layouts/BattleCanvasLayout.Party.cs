@@ -8,7 +8,7 @@ public static partial class BattleCanvasLayout
     const float PartyPanelWidth = 440;
     const float PartyPanelHeight = 200;
     const float FaceSize = 156;
-    const float DataWidth = 236;
+    const float DataWidth = 222;
     const float GaugeHeight = 20;
     const int PartyBuffSlots = 5;
     const float BuffSize = 40;
@@ -23,7 +23,7 @@ public static partial class BattleCanvasLayout
         Paint(faceFrame, ThemeSprite.Inset);
         var face = Ui.Node(panel, "Face", (FaceSize, FaceSize)).Anchor(AnchorPoint.Left, Theme.Space.L + 6, 0);
         var faceImage = face.AddComponent<Image>(i => i.RaycastTarget = false);
-        var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L - 4, 4);
+        var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L, 4);
         var name = Label("Name", "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Emphasis).Build(data).Anchor(AnchorPoint.Left, 0, 50);
         Fit(name, DataWidth - 44);
         var element = Icon("Element", (Sprite?)null, 38).Build(data).Anchor(AnchorPoint.TopRight, 0, -2);
@@ -74,7 +74,7 @@ public static partial class BattleCanvasLayout
     /// <summary>"HP" with the numbers on the right, over a gauge whose damage bar trails the HP bar's end.</summary>
     static (GameObject, Label, Image, Image) HpBlock(GameObject _data)
     {
-        var space = Ui.Node(_data, "HP_Space", (DataWidth, 62)).Anchor(AnchorPoint.TopLeft, 0, -50);
+        var space = Ui.Node(_data, "HP_Space", (DataWidth, 56)).Anchor(AnchorPoint.TopLeft, 0, -56);
         Label("label", LocaleTextNames.UTIL_HP_ID, TextSize.Small, TextAnchor.MiddleLeft, Theme.Selected)
             .Build(space)
             .Anchor(AnchorPoint.TopLeft, 0, 0);
