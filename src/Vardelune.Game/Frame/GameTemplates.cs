@@ -21,6 +21,8 @@ public static class GameTemplates
         for (int n = 0; n < PortraitTemplates.COUNT; n++)
             RegisterPortrait(assets, n);
         NpcLayout.Register(assets);
+        EnemyTemplates.Register(assets);
+        BattleCanvasLayout.Register(assets);
     }
 
     // A method of its own, so each template keeps its own number.

@@ -41,6 +41,7 @@ public partial class BattleScene
         Setup_Party(save);
         Setup_Enemies(data);
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];
+        TurnCreateUI_Panels();
         RequestTurnChange(TURN_ENEMY_EFF_LOAD_WAIT);
     }
 

@@ -24,11 +24,13 @@ public static class BattleLayout
             c.ClearsBackground = true;
             c.Background = Theme.NightDeep;
         });
-        return new GameObject(_world, "BattleScene").AddComponent<BattleScene>(scene =>
+        var scene = new GameObject(_world, "BattleScene").AddComponent<BattleScene>(scene =>
         {
             var view = new SceneBattleView();
             view.Bind(scene);
             scene.m_view = view;
         });
+        BattleCanvasLayout.Build(_world, scene);
+        return scene;
     }
 }

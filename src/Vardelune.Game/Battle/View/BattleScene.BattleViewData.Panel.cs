@@ -98,8 +98,12 @@ public partial class BattleScene
         {
             TimedStart(_scene);
             bool party = SelfKind == VIEW_KIND_PLAYER_UI_HP_UPDATE;
-            CharacterUIController? panel = party ? Player(_scene) : Enemy(_scene);
-            exInt_1 = panel.IsAlive() ? panel.m_hp_now_value : 0;
+            var player = party ? Player(_scene) : null;
+            var enemy = party ? null : Enemy(_scene);
+            exInt_1 =
+                player.IsAlive() ? player.m_hp_now_value
+                : enemy.IsAlive() ? enemy.m_hp_now_value
+                : 0;
             exInt_2 = party ? _scene.GetPlayerData(exInt_0).m_hp : _scene.GetEnemyData(exInt_0).m_hp;
         }
 
@@ -212,24 +216,19 @@ public partial class BattleScene
 
         void HpUpdate_Proc(BattleScene _scene)
         {
-            CharacterUIController? panel = SelfKind == VIEW_KIND_PLAYER_UI_HP_UPDATE ? Player(_scene) : Enemy(_scene);
+            bool party = SelfKind == VIEW_KIND_PLAYER_UI_HP_UPDATE;
+            var player = party ? Player(_scene) : null;
+            var enemy = party ? null : Enemy(_scene);
             int start = exInt_1,
                 end = exInt_2;
-            TimedProc(
-                _scene,
-                exFloat_1,
-                exFloat_0,
-                r =>
-                {
-                    if (panel.IsAlive())
-                        panel.Hp_SetNowImage(end + (int)(r * (start - end)), start, end);
-                },
-                () =>
-                {
-                    if (panel.IsAlive())
-                        panel.Hp_SetNowImage(end, end, end);
-                }
-            );
+            void Show(int _value, int _start, int _end)
+            {
+                if (player.IsAlive())
+                    player.Hp_SetNowImage(_value, _start, _end);
+                else if (enemy.IsAlive())
+                    enemy.Hp_SetNowImage(_value, _start, _end);
+            }
+            TimedProc(_scene, exFloat_1, exFloat_0, r => Show(end + (int)(r * (start - end)), start, end), () => Show(end, end, end));
         }
     }
 }

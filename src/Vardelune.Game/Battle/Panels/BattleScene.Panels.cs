@@ -1,0 +1,93 @@
+namespace Vardelune.Game;
+
+public partial class BattleScene
+{
+    public const string TAG_PLAYER_SPACE = "Battle/Player/Space";
+    public const string TAG_PLAYER_CANVAS = "Battle/Player/Canvas";
+    public const string TAG_PLAYER_CHARA_IMAGES = "Battle/Player/CharaImages";
+    public const string TAG_PLAYER_HIDE_GUIDE = "Battle/Player/HideGuide";
+    public const string TAG_ENEMY_SPACE = "Battle/EnemyUI/Space";
+    public const string TAG_ENEMY_CANVAS = "Battle/EnemyUI/Canvas";
+    public const string TAG_HEADER_PARENT = "Battle/HeaderMessage/Parent";
+    public const string TAG_HEADER_TEXT = "Battle/HeaderMessage/Text";
+    public const string TAG_NUMBER_SPACE = "Battle/BattleNumber/Space";
+    public const string TAG_ORDER_PARENT = "Battle/Order/Parent";
+    public const string TAG_ACTION_VIEW_SPACE = "Battle/Option/ActionViewSpace";
+    public const string TAG_EFFECT_SPACE = "Battle/View/EffectSpace";
+    public const string TAG_ENEMY_EFFECT_SPACE = "Battle/View/EnemySpace";
+
+    public const int O_HEADER_PARENT = 7;
+    public const int CG_PLAYER = 0;
+    public const int CG_ENEMY = 1;
+    public const int CG_HEADER = 2;
+
+    /// <summary>The presentation's settings; a scene built without them runs on the defaults.</summary>
+    public PlayerUIController?[] PlayerUIs = [];
+    public EnemyUIController?[] EnemyUIs = [];
+    public BattleNumberCreator? BattleNumberCtrl;
+    public RectPinchi? PinchiCtrl;
+
+    /// <summary>Scratch objects and canvas groups the presentation binds when its UI is built.</summary>
+    public GameObject?[] exObj = new GameObject?[8];
+    public CanvasGroup?[] exCanvasGroup = new CanvasGroup?[3];
+
+    /// <summary>The panels, numbers, zoom, header and order strip of the battle screen, one panel per combatant.</summary>
+    public void TurnCreateUI_Panels()
+    {
+        var settings = SelfData;
+        PlayerUIs = new PlayerUIController?[GetPlayerCount()];
+        var playerSpace = World.FindWithTag(TAG_PLAYER_SPACE);
+        for (int i = 0; i < PlayerUIs.Length && settings.PlayerTemplate.IsAlive() && playerSpace.IsAlive(); i++)
+        {
+            var panel = World.Instantiate(settings.PlayerTemplate, playerSpace.Transform).GetComponent<PlayerUIController>();
+            PlayerUIs[i] = panel;
+            if (panel.IsAlive())
+                panel.Initialize(this, GetPlayerImages(PlayerDatas[i].m_self_id), PlayerDatas[i], i);
+        }
+        EnemyUIs = new EnemyUIController?[GetEnemyCount()];
+        var enemySpace = World.FindWithTag(TAG_ENEMY_SPACE);
+        for (int i = 0; i < EnemyUIs.Length && settings.EnemyTemplate.IsAlive() && enemySpace.IsAlive(); i++)
+        {
+            var panel = World.Instantiate(settings.EnemyTemplate, enemySpace.Transform).GetComponent<EnemyUIController>();
+            EnemyUIs[i] = panel;
+            if (panel.IsAlive())
+                panel.Initialize(EnemyDatas[i], i);
+        }
+        exObj[O_HEADER_PARENT] = World.FindWithTag(TAG_HEADER_PARENT);
+        exCanvasGroup[CG_PLAYER] = TaggedComponent<CanvasGroup>(TAG_PLAYER_CANVAS);
+        exCanvasGroup[CG_ENEMY] = TaggedComponent<CanvasGroup>(TAG_ENEMY_CANVAS);
+        BattleNumberCtrl = TaggedComponent<BattleNumberCreator>(TAG_NUMBER_SPACE);
+        PinchiCtrl = GetComponent<RectPinchi>();
+        OrderUI_CheckCtrl();
+        if (m_order_ui_ctrl.IsAlive())
+            m_order_ui_ctrl.SetCharacterIcon(PlayerDatas, EnemyDatas);
+    }
+
+    /// <summary>A component of the object carrying the tag, or null when either is missing.</summary>
+    public T? TaggedComponent<T>(string _tag)
+        where T : Component
+    {
+        var go = World.FindWithTag(_tag);
+        return go.IsAlive() ? go.GetComponent<T>() : null;
+    }
+
+    public Sprite? GetPlayerImages(int _id)
+    {
+        var images = SelfData.m_player_images;
+        return (uint)_id < (uint)images.Length ? images[_id] : null;
+    }
+
+    public PlayerUIController? PlayerUI_GetController(int _index) => PlayerUIs[_index];
+
+    public int PlayerUI_GetLength() => exInt[I_PLAYER_COUNT];
+
+    public float PlayerUI_GetAlpha() => exCanvasGroup[CG_PLAYER].IsAlive() ? exCanvasGroup[CG_PLAYER]!.Alpha : 0f;
+
+    public void PlayerUI_SetAlpha(float _alpha)
+    {
+        if (exCanvasGroup[CG_PLAYER].IsAlive())
+            exCanvasGroup[CG_PLAYER]!.Alpha = _alpha;
+    }
+
+    public void PlayerUI_SelectPlayerFrontOrder(int _index, bool _front) { }
+}

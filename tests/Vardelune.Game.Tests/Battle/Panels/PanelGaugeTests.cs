@@ -1,0 +1,72 @@
+namespace Vardelune.Game.Tests.Battle.Panels;
+
+public sealed class PanelGaugeTests : IDisposable
+{
+    readonly PanelWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    PlayerUIController Member => _w.Scene.PlayerUI_GetController(0)!;
+
+    float Full => ((Engine.RectTransform)Member.m_hpGauge!.RectTransform.Parent!).Rect.Width;
+
+    [Theory]
+    [InlineData(1, 3f)]
+    [InlineData(0, 0f)]
+    public void A_sliver_stays_while_any_HP_is_left_and_none_at_zero(int _hp, float _width)
+    {
+        Member.Hp_SetMaxImage(1000);
+        Member.Hp_SetNowImage(_hp, _hp, _hp);
+        Assert.Equal(_width, Member.m_hpGauge!.RectTransform.SizeDelta.X, 3);
+    }
+
+    [Fact]
+    public void A_bar_short_of_full_never_reaches_the_end()
+    {
+        Member.Hp_SetMaxImage(1000);
+        Member.Hp_SetNowImage(999, 999, 999);
+        Assert.Equal(Full - 3f, Member.m_hpGauge!.RectTransform.SizeDelta.X, 3);
+        Assert.Equal($"999/1000", Member.m_hpText!.Text);
+    }
+
+    [Fact]
+    public void During_a_loss_the_damage_bar_trails_the_HP_bar_and_goes_at_the_end()
+    {
+        Member.Hp_SetMaxImage(1000);
+        Member.Hp_SetNowImage(600, 800, 300);
+        Assert.Equal(0.3f * Full, Member.m_hpGauge!.RectTransform.SizeDelta.X, 2);
+        Assert.Equal(0.3f * Full, Member.m_hpGaugeDmg!.RectTransform.SizeDelta.X, 2);
+        Member.Hp_SetNowImage(300, 300, 300);
+        Assert.Equal(0f, Member.m_hpGaugeDmg.RectTransform.SizeDelta.X);
+    }
+
+    [Fact]
+    public void Half_the_SP_fills_three_eighths_of_the_bar()
+    {
+        Member.Sp_SetUI(_w.Scene, 30, 60);
+        Assert.Equal(0.375f, Member.m_spGaugeBar!.FillAmount, 4);
+        Assert.Equal("30", Member.m_spText!.Text);
+    }
+
+    [Fact]
+    public void An_enemy_bar_keeps_its_least_width_above_zero_HP()
+    {
+        var enemy = _w.Scene.EnemyUI_GetController(0)!;
+        enemy.HitPointGaugeMinWidth = 4;
+        enemy.Hp_SetMaxImage(10000);
+        enemy.Hp_SetNowImage(5, 5, 5);
+        Assert.Equal(4f, enemy.HitPointGauge!.RectTransform.SizeDelta.X);
+        enemy.Hp_SetNowImage(0, 0, 0);
+        Assert.Equal(0f, enemy.HitPointGauge.RectTransform.SizeDelta.X);
+    }
+
+    [Fact]
+    public void Each_panel_reports_its_own_target_id_and_shows_its_combatant()
+    {
+        var second = _w.Scene.PlayerUI_GetController(1)!;
+        Assert.Equal(eButtonUniqueType.Battle_Player_0 + 1, second.GetBtn()!.GetComponent<ButtonController>()!.UniqueType);
+        Assert.Equal(eButtonUniqueType.Battle_Enemy_0 + 2, _w.Scene.EnemyUI_GetController(2)!.GetBtn()!.GetComponent<ButtonController>()!.UniqueType);
+        Assert.Equal("C1", second.NameSpace!.Text);
+        Assert.Equal(_w.Scene.GetEnemyData(2).m_self_name, _w.Scene.EnemyUI_GetController(2)!.NameSpace!.Text);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Dev;
+
+/// <summary>The battle screen in the cloisters mid-turn, with its panels, order strip, banners and numbers showing, for its screenshots.</summary>
+static class BattleSample
+{
+    const float Step = 1f / 60f;
+
+    /// <summary>Three of the party against the warden and two wisps ("battle"), or against tomb moths and a rat ("battle-hit") as a critical lands.</summary>
+    public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
+    {
+        root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
+        root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 }).Initialize();
+        root.AddComponent<CacheManager>();
+        root.AddComponent<EffectManager>();
+        root.AddComponent<MaterialManager>();
+        root.AddComponent<FlashManager>();
+        foreach (var table in LoadDataManager.Tables)
+            data.LoadDataEvent(table.Name);
+        save.Private_AllInitialize(false);
+        save.Private_FirstPlaySetting();
+        for (int id = 1; id < 3; id++)
+        {
+            save.Chara_NewEntry(id);
+            save.Party_Entry(id, false);
+        }
+        var scene = BattleLayout.Build(world);
+        scene.Enabled = false;
+        scene.BaseInitialize(11, 2, 0, 3);
+        int[] enemies = screen == "battle" ? [2, 4, 2] : [0, 1, 0];
+        Combatants(scene, save, enemies);
+        scene.TurnCreateUI_Panels();
+        Frames(world, 2);
+        Backdrop(world, assets);
+        Sprites(world, scene, assets);
+        scene.OrderUI_AlineSpeed();
+        scene.OrderUI_SetCanvasAlpha(1);
+        Frames(world, 30);
+        Show(scene, screen);
+        Frames(world, screen == "battle" ? 12 : 9);
+        return world;
+    }
+
+    static void Combatants(BattleScene scene, SaveDataManager save, int[] enemies)
+    {
+        int party = save.Party_GetCount(-1);
+        scene.exInt[BattleScene.I_PLAYER_COUNT] = party;
+        scene.PlayerDatas = new BattleScene.PlayerData[party];
+        for (int i = 0; i < party; i++)
+            scene.PlayerDatas[i] = new BattleScene.PlayerData(true, i, save.Party_GetCharacterIDAtOrder(i, -1));
+        scene.exInt[BattleScene.I_ENEMY_COUNT] = enemies.Length;
+        scene.EnemyDatas = new BattleScene.EnemyData[enemies.Length];
+        for (int i = 0; i < enemies.Length; i++)
+            scene.EnemyDatas[i] = new BattleScene.EnemyData(false, i, enemies[i], enemies, i);
+        scene.ActionOrders = new BattleScene.sActionOrder[party + enemies.Length];
+    }
+
+    static void Backdrop(World world, AssetStore assets)
+    {
+        var bg = world.FindWithTag("Battle/BG/Main")!.GetComponent<Image>()!;
+        bg.Sprite = BattleArt.Picture(assets, CacheManager.BATTLE_BG_PATH + "01");
+        bg.Color = Color.White;
+    }
+
+    /// <summary>Each enemy's sprite standing on its panel's guide, breathing.</summary>
+    static void Sprites(World world, BattleScene scene, AssetStore assets)
+    {
+        var space = world.FindWithTag(BattleScene.TAG_ENEMY_EFFECT_SPACE)!.Transform;
+        scene.EnemyEffs = new int[scene.EnemyDatas.Length];
+        for (int i = 0; i < scene.EnemyDatas.Length; i++)
+        {
+            string name = LoadDataManager.Instance!.m_enemy_s![scene.EnemyDatas[i].m_self_id, LoadDataManager.ENEMY_S_EFFECT];
+            var template = assets.Load<GameObject>(EffectManager.GetLoadPath_AtEnemy(name));
+            var at = scene.EnemyUI_GetController(i)!.GetEnemyCreatePosition();
+            float scale = scene.EnemyDatas[i].m_selfBoss ? 0.85f : 0.8f;
+            scene.EnemyEffs[i] = scene.Effect_Create(template!, space, true, at, new Vector3(scale, scale, 1), 0, 0, 1, 0, true, false);
+            EffectManager.Instance!.PlayWaiting(scene.EnemyEffs[i], EffectManager.SCENE_KIND_BATTLE);
+        }
+        scene.EnemyUI_RequestOrder();
+    }
+
+    static void Show(BattleScene scene, string screen)
+    {
+        var first = scene.GetPlayerData(0);
+        first.Buff_SetActive(scene, BattleScene.eBuffKind.Attack_Buff, 3, 0, false, true, 0);
+        first.Buff_SetActive(scene, BattleScene.eBuffKind.Shield, 2, 30, false, true, 0);
+        scene.GetPlayerData(1).Buff_SetActive(scene, BattleScene.eBuffKind.Poison, 2, 0, false, false, 0);
+        for (int i = 0; i < scene.PlayerUIs.Length; i++)
+            scene.PlayerUIs[i]!.Buff_Update(scene, scene.GetPlayerData(i));
+        var target = scene.GetEnemyData(1);
+        target.Buff_SetActive(scene, BattleScene.eBuffKind.Guard_Debuff, 2, 0, false, true, 0);
+        target.Buff_SetActive(scene, BattleScene.eBuffKind.Sleep, 1, 0, false, true, 0);
+        scene.EnemyUIs[1]!.Buff_Update(scene, target);
+        var enemy = scene.EnemyUIs[1]!;
+        int max = target.m_hp_max;
+        enemy.Hp_SetMaxImage(max);
+        enemy.Hp_SetNowImage(max * 3 / 4, max, max / 2);
+        var member = scene.PlayerUIs[2]!;
+        member.Hp_SetNowImage(member.m_hp_now_value * 2 / 3, member.m_hp_now_value, member.m_hp_now_value / 2);
+        scene.PlayerUIs[0]!.RequestSelectOn(scene.Settings().PlayerUISelectScale, 1);
+        scene.PlayerUIs[0]!.ActionWindowShow(Theme.Text(LocaleTextNames.UTIL_ATTACK_ID));
+        var s = scene.Settings();
+        var numbers = scene.BattleNumberCtrl!;
+        var hit = scene.EnemyUIs[1]!.GetEffectCreatePosition(false, 0, true);
+        int n = numbers.Create(s.m_numberSprites_Default, screen == "battle" ? 128 : 2471, screen == "battle" ? 0 : 3, hit, 0, 0.5f, Vector2.Zero);
+        numbers.PlayWaitingAnimation(n, false);
+        int banner = scene.ActionView_GetCreateIndex();
+        var over = scene.EnemyUIs[1]!.ActionView_GetCreatePosition();
+        if (screen == "battle")
+        {
+            scene.ActionView_Initialize(banner, over, Theme.Text(LocaleTextNames.UTIL_ATTACK_ID), -1);
+            scene.ActionView_Proc(banner, 0.45f, over);
+            int heal = numbers.Create(
+                s.m_numberSprites_HpRecovary,
+                36,
+                0,
+                scene.PlayerUIs[1]!.GetEffectCreatePosition(false, 0, true),
+                0,
+                0.5f,
+                Vector2.Zero
+            );
+            numbers.PlayWaitingAnimation(heal, false);
+            return;
+        }
+        scene.HeaderMessage_Initialize(first.m_self_name, true);
+        scene.HeaderMessage_SetAlpha(1);
+        int label = numbers.Create(s.m_numberSprites_Other, BattleNumberCreator.NUMBER_KIND_CRITICAL, 2, hit, 0, 0.5f, new Vector2(0, 80));
+        numbers.PlayWaitingAnimation(label, true);
+        scene.ActionView_Initialize(
+            banner,
+            scene.PlayerUIs[1]!.ActionView_GetCreatePosition(),
+            BattleScene.eBuffKind.Poison.GetName(),
+            10000 + (int)BattleScene.eBuffKind.Poison
+        );
+        scene.ActionView_Proc(banner, 0.45f, scene.PlayerUIs[1]!.ActionView_GetCreatePosition());
+        EffectManager.Instance!.ChangeAction(scene.EnemyEffs[1], EffectManager.SCENE_KIND_BATTLE, 1);
+    }
+
+    static void Frames(World world, int count)
+    {
+        for (int i = 0; i < count; i++)
+            world.Step(Step);
+    }
+}
