@@ -15,13 +15,8 @@ public sealed class BattleHandOverTests : IDisposable
     [Fact]
     public void A_battle_started_on_the_field_returns_the_party_to_the_same_place()
     {
-        var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
-        _game.Press(Pad.Circle);
-        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
-        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
-        _game.StepUntil(() => Field() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }, 1200, "the field");
+        // A new game opens on the hall's talk; the field is the player's once it has been played through.
+        _game.PlayOpening();
         var place = CharacterManager.Instance!.MainPlayer_GetCtrl()!.Transform.Position;
 
         // A battle that may be lost goes back to the field either way.
