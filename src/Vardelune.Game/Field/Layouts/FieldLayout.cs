@@ -20,8 +20,11 @@ public static class FieldLayout
         JoinPartyPictures(_world);
         JoinChestPictures(_world);
         var tiles = new GameObject(_world, "TileMap") { Tag = CharacterManager.TILE_MAP_TAG };
+        var shared = MapScene.SharedTileMapData();
         tiles.AddComponent<TileMapComponent>(t =>
         {
+            // The return from a battle loads no tiles: the new field shows the map it left, from the shared pair.
+            t.SelfData = shared.IsAlive() ? shared.MapData : null;
             // A hair off every tile part, so neighbouring atlas cells never bleed into a row's edge.
             t.m_tile_chunk_correct_u0 = t.m_tile_chunk_correct_u1 = TILE_INSET;
             t.m_tile_chunk_correct_v0 = t.m_tile_chunk_correct_v1 = TILE_INSET;

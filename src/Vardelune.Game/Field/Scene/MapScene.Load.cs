@@ -145,19 +145,33 @@ public sealed partial class MapScene
             save.Auto_All(true, true);
     }
 
-    /// <summary>Points the tile map at the map's tiles; false while the tile map is not there yet.</summary>
+    /// <summary>Points the shared pair and the tile map at the map's tiles; false while the tile map is not there yet.</summary>
     public bool Load_MapData_MapData(MapDataObject _map_data)
     {
         var tiles = TileMap();
         if (!tiles.IsAlive())
             return false;
         SetMapChipAnimCancel();
+        // The field rebuilt after a battle shows the shared pair, so it must name the map now shown.
+        var shared = SharedTileMapData();
+        if (shared.IsAlive())
+        {
+            shared.MapData = _map_data.TileMap;
+            shared.TileSet = _map_data.TileSet;
+        }
         // The same tiles are not loaded again.
         if (ReferenceEquals(tiles.SelfData, _map_data.TileMap) && ReferenceEquals(tiles.Map, _map_data.TileMap))
             return true;
         tiles.SelfData = _map_data.TileMap;
         tiles.LoadMap();
         return true;
+    }
+
+    /// <summary>The one tile pair kept by the scene cache across scene changes; null where there is no scene cache.</summary>
+    public static TileMapAssetObject? SharedTileMapData()
+    {
+        var cache = CacheManager.Instance;
+        return cache.IsAlive() ? cache.GetMapData() : null;
     }
 
     /// <summary>Tile animation off in the low-quality setting.</summary>
