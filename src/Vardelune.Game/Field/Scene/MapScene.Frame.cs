@@ -119,5 +119,14 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
 
     void IAutoSaveHost.SaveFieldPlayerData() => SaveDataCreate();
 
-    void IAutoSaveHost.ShowAutoSaveFailedMessage() => new LoggingAutoSaveHost().ShowAutoSaveFailedMessage();
+    // The field steps a box it did not get from an event, so the player closes it with the usual confirm and plays on.
+    void IAutoSaveHost.ShowAutoSaveFailedMessage()
+    {
+        new LoggingAutoSaveHost().ShowAutoSaveFailedMessage();
+        var ui = UIManager.Instance;
+        if (!ui.IsAlive())
+            return;
+        var text = LocaleTextNames.GetLocaleText(LocaleTextNames.AUTO_SAVE_FAILED_TEXT_ID);
+        ui.SysMes_Show(false, text, 1, LocaleTextNames.GetLocaleText(LocaleTextNames.SAVE_DIALOG_OK_ID), "", null, null);
+    }
 }
