@@ -119,14 +119,12 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
 
     void IAutoSaveHost.SaveFieldPlayerData() => SaveDataCreate();
 
-    // The field steps a box it did not get from an event, so the player closes it with the usual confirm and plays on.
+    // The load that failed is still covered and its entry events are to come, so the box waits for the free field.
     void IAutoSaveHost.ShowAutoSaveFailedMessage()
     {
         new LoggingAutoSaveHost().ShowAutoSaveFailedMessage();
-        var ui = UIManager.Instance;
-        if (!ui.IsAlive())
-            return;
-        var text = LocaleTextNames.GetLocaleText(LocaleTextNames.AUTO_SAVE_FAILED_TEXT_ID);
-        ui.SysMes_Show(false, text, 1, LocaleTextNames.GetLocaleText(LocaleTextNames.SAVE_DIALOG_OK_ID), "", null, null);
+        var save = SaveDataManager.Instance;
+        if (save.IsAlive())
+            save.m_auto_save_failed_pending = true;
     }
 }
