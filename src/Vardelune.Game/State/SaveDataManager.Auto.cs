@@ -10,6 +10,9 @@ public sealed partial class SaveDataManager
     /// <summary>Set once the player has been told that an auto-save failed; cleared by the next save that succeeds.</summary>
     public bool m_auto_save_failed_told;
 
+    /// <summary>The host has been told of the failure but waits for a moment the player can read it; kept across scene changes.</summary>
+    public bool m_auto_save_failed_pending;
+
     /// <summary>Writes the auto-save slot and/or the shared file unless an event script forbids it; false when a write failed.</summary>
     public bool Auto_All(bool _private, bool _share)
     {

@@ -84,6 +84,16 @@ public sealed partial class SaveDataManager
     /// <summary>Whether the slot's file exists and would load: read and checked apart from the live playthrough, which is not touched.</summary>
     public bool Slot_CheckReadable(int _index) => IsSlotIndex(_index) && TryReadSlotFile(_index + 1, out _);
 
+    /// <summary>The map id saved in a slot file, read apart from the live playthrough; false when the file is missing or would not load.</summary>
+    public bool Slot_TryReadMapID(int _fileNumber, out int _mapId)
+    {
+        _mapId = -1;
+        if (!TryReadSlotFile(_fileNumber, out var record))
+            return false;
+        _mapId = record.m_user_i[USER_MAP_ID];
+        return true;
+    }
+
     bool TryReadSlotFile(int _fileNumber, out SaveDataManager _record)
     {
         _record = this;

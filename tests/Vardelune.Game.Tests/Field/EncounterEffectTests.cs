@@ -109,4 +109,20 @@ public sealed class EncounterEffectTests : IDisposable
         StartHandOver();
         Assert.Equal(1, WaitFrames());
     }
+
+    [Fact]
+    public void WithTheEffectSkippedTheFieldUiStillFadesOutAndTheHandOverGoesOnAtOnce()
+    {
+        _cache.RequestEffLoad();
+        _field.Game.StepUntil(() => !_cache.CheckEffLoadWait(), 10, "the encounter effect");
+        // The fade-out is a routine of the scene, which runs only while it is enabled.
+        _field.Scene.Enabled = true;
+
+        _field.Scene.RequestTurnBattleChange(true);
+        _field.Scene.TurnBattleInit();
+
+        Assert.NotNull(_field.Scene.m_ui_hide_routine);
+        Assert.Equal(-1, Array.IndexOf(_events.m_map_eff_kinds, EffectManager.SCENE_KIND_ENCOUNT));
+        Assert.Equal(1, WaitFrames());
+    }
 }

@@ -77,4 +77,19 @@ public sealed class EntryEventTests : IDisposable
 
         Assert.Equal(0.12f + 0.24f * 4, _field.LeaderAt.X, 3);
     }
+
+    [Fact]
+    public void An_init_event_waiting_on_an_npcs_walk_lets_the_field_walk_it()
+    {
+        var npc = new GameObject(_field.Game.World, "npc").AddComponent<NPCController>();
+        npc.SetNPCData(NpcField.Person(1, 0, 1), true);
+        npc.Initialize(null, null, false);
+        _field.Game.Wait(0.2f);
+        _field.Characters.Npc_SetMoveToPosition(1, 4, 1, -1);
+
+        _field.Game.StepUntil(() => !_field.Characters.Npc_MoveWait(1), 300, "the npc's walk");
+
+        Assert.Equal(FieldWorld.Chip(4, 1).X, npc.Transform.Position.X, 3);
+        Assert.Equal(0f, _fade.m_fade_range);
+    }
 }

@@ -52,4 +52,19 @@ public sealed class FieldPanelTests : IDisposable
         _game.Press((int)Pad.Triangle);
         Assert.True(_scene.m_turn_state is MapScene.TURN_MENU_INIT or MapScene.TURN_MENU);
     }
+
+    [Fact]
+    public void While_a_talk_portrait_is_being_made_the_menu_button_waits()
+    {
+        var talk = _game.Root.AddComponent<MessageManager>();
+        _game.Step();
+        talk.m_chara_eff_create_start = true;
+
+        _game.Press((int)Pad.Triangle);
+        Assert.Equal(MapScene.TURN_MAIN, _scene.m_turn_state);
+
+        talk.m_chara_eff_create_start = false;
+        _game.Press((int)Pad.Triangle);
+        Assert.True(_scene.m_turn_state is MapScene.TURN_MENU_INIT or MapScene.TURN_MENU);
+    }
 }

@@ -176,13 +176,13 @@ public sealed class MapLoadTests : IDisposable
         Assert.Equal(40, _field.TileMap.Width);
     }
 
-    sealed class LoadingMenu(MapScene scene, int slot) : IFieldMenu
+    sealed class LoadingMenu(MapScene scene, int slot, bool newgame = false) : IFieldMenu
     {
         public void Initialize(MapScene _scene) { }
 
         public bool TurnProc()
         {
-            scene.RequestLoadProc(true, slot, "", -1, false);
+            scene.RequestLoadProc(true, slot, "", -1, newgame);
             return true;
         }
 
@@ -215,6 +215,63 @@ public sealed class MapLoadTests : IDisposable
         Assert.False(_scene.m_load_proc);
         Assert.Equal(0f, _fade.m_fade_range);
         Assert.False(AutoSaved);
+    }
+
+    [Fact]
+    public void A_readable_slot_whose_map_cannot_be_shown_keeps_the_running_game_as_it_was()
+    {
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+        var save = SaveDataManager.Instance!;
+        // A whole slot file whose saved map this field has no map table to name.
+        save.Private_AllInitialize(false);
+        Assert.True(save.SaveLoadProc(true, 2, false));
+        Assert.True(save.Slot_CheckReadable(1));
+        File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
+        save.m_user_i[SaveDataManager.USER_GOLD] = 1234;
+        _scene.MenuFactory = new LoadingMenu(_scene, 2);
+        var before = LeaderXy;
+
+        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        _field.Game.Wait(1f);
+
+        Assert.Equal(1234, save.m_user_i[SaveDataManager.USER_GOLD]);
+        Assert.Equal(before, LeaderXy);
+        Assert.Equal((MapScene.TURN_MAIN, false, 0f), (_scene.m_turn_state, _scene.m_load_proc, _fade.m_fade_range));
+        Assert.False(AutoSaved);
+    }
+
+    [Fact]
+    public void A_new_game_from_the_menu_on_a_slot_with_no_file_starts_at_the_opening_maps_first_location_and_auto_saves()
+    {
+        _maps.Assets[MapScene.NEW_GAME_MAP] = FieldMaps.Map(
+            MapDataObject.eMapType.Dungeon,
+            30,
+            20,
+            new MapDataLocation { Position = FieldPoint(7, 8), SelfNumber = 3 }
+        );
+        Load("Town", 5);
+        _field.Game.Wait(0.5f);
+        // A new game is set up from the shipped master tables.
+        string bin = Path.Combine(Vardelune.Testing.GameDriver.BuiltAssets(), "Bin");
+        var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
+        _field.Game.Root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => files.GetValueOrDefault(path));
+        _field.Game.Root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 }).Initialize();
+        var data = _field.Game.Root.AddComponent<LoadDataManager>();
+        foreach (var table in LoadDataManager.Tables)
+            data.LoadDataEvent(table.Name);
+        File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
+        Assert.False(File.Exists(Path.Combine(_dataDir, "SD_PRIVATE_3.sav")));
+        SaveDataManager.Instance!.m_user_i[SaveDataManager.USER_GOLD] = 1234;
+        _scene.MenuFactory = new LoadingMenu(_scene, 3, newgame: true);
+
+        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        _field.Game.StepUntil(() => _scene.m_load_proc, 120, "the load");
+        _field.Game.StepUntil(() => !_scene.m_load_proc, 120, "the load's end");
+
+        Assert.Equal(FieldPoint(7, 8), LeaderXy);
+        Assert.NotEqual(1234, SaveDataManager.Instance!.m_user_i[SaveDataManager.USER_GOLD]);
+        Assert.True(AutoSaved);
     }
 
     [Fact]

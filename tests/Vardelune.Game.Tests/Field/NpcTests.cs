@@ -101,6 +101,28 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
+    public void An_ordered_move_held_longer_than_a_second_goes_on_to_its_target_once_let_go()
+    {
+        var npc = _w.Add(NpcField.Person(1, 1, 1));
+        _w.Characters.Npc_SetMoveToPosition(1, 4, 1, -1);
+        // Half a second of no way made, then the hold: only the half second counts toward giving up.
+        _w.Characters.Npc_SetMoveSpeed(1, 0f);
+        _w.Seconds(0.5f);
+
+        for (int i = 0; i < 120; i++)
+        {
+            _w.Field.Game.Step();
+            _w.Characters.DoUpdate(_w.Field.Scene, false, true);
+        }
+        _w.Characters.Npc_SetMoveSpeed(1, 1.3f);
+        _w.Idle();
+
+        Assert.True(_w.Characters.Npc_MoveWait(1));
+        _w.IdleUntil(() => !_w.Characters.Npc_MoveWait(1), 240, "the end of the move");
+        Assert.Equal(FieldWorld.Chip(4, 1).X, npc.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void Ordered_moves_and_placements_use_chips_and_facings()
     {
         var npc = _w.Add(

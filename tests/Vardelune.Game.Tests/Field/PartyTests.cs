@@ -180,4 +180,44 @@ public sealed class PartyTests
         Assert.All(field.Followers, f => Assert.Equal(6, f.AnimCtrl!.Facing));
         Assert.Equal(0f, field.Leader.FollowCtrl!.TotalDistance);
     }
+
+    [Fact]
+    public void After_the_path_ring_wraps_on_tiny_steps_the_first_follower_still_trails_a_full_chip()
+    {
+        using var field = Open();
+        field.Place(2, 2);
+        var link = field.Leader.FollowCtrl!;
+        var at = Xy(field.Leader);
+        // Creeping steps fill and wrap the ring of recorded points long before a chip of path is recorded.
+        for (int i = 0; i < 3 * FollowController.SAVE_MAX_COUNT; i++)
+            link.UpdatePosition(at += new Vector2(0.001f, 0f), ePlayerAnimationKind.Walk);
+        for (int i = 0; i < 20; i++)
+            link.UpdatePosition(at += new Vector2(0.03f, 0f), ePlayerAnimationKind.Walk);
+
+        Assert.Equal(CharacterManager.MAP_CHIP_SIZE_UNIT, at.X - Xy(field.Followers[0]).X, 4);
+    }
+
+    [Fact]
+    public void A_walk_to_a_chip_held_longer_than_a_second_goes_on_to_the_chip_once_let_go()
+    {
+        using var field = Open();
+        field.Place(2, 2);
+        field.Characters.MainPlayer_GotoMapIndex(6, 2, -1);
+        // Half a second of no way made, then the hold: only the half second counts toward giving up.
+        field.LeaderSpeed.SpeedMin = field.LeaderSpeed.SpeedMax = 0f;
+        field.Release(30);
+
+        for (int i = 0; i < 120; i++)
+        {
+            field.Game.Step();
+            field.Characters.DoUpdate(field.Scene, true, false);
+        }
+        field.LeaderSpeed.SpeedMin = field.LeaderSpeed.SpeedMax = 0.9f;
+        field.Release(1);
+
+        Assert.True(field.Characters.MainPlayer_MoveWait());
+        field.Release(120);
+        Assert.False(field.Characters.MainPlayer_MoveWait());
+        Assert.Equal(FieldWorld.Chip(6, 2).X, field.LeaderAt.X, 3);
+    }
 }

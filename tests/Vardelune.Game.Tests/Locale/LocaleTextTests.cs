@@ -18,7 +18,9 @@ public sealed class LocaleTextTests
             Assert.Equal(named, Text(id, eLocaleLanguage.JP).Length > 0);
             Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
         }
-        Assert.Equal([511, 512, 513, 546], Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
+        // Ids 561 to 979 are held back for texts still to come.
+        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 980 - 561)];
+        Assert.Equal(unnamed, Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
     }
 
     [Theory]
@@ -122,7 +124,8 @@ public sealed class LocaleTextTests
         Assert.Contains(faults, f => f.Line == 1 && f.Message.Contains("header", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Message == "MENU_TOP_SYS_CONFIG_ID (id 2) has no row");
         Assert.DoesNotContain(faults, f => f.Message.Contains("LOAD_NOW_LOADING_ID", StringComparison.Ordinal));
-        Assert.Equal(LocaleTextNames.TEXT_COUNT - 4, faults.Count);
+        // One fault for each named id but the one given, and one for the header.
+        Assert.Equal(LocaleTextCheck.Names.Count(n => n is not null), faults.Count);
     }
 
     [Theory]

@@ -16,28 +16,30 @@ public partial class BaseCharacterController
         m_now_target_move = true;
         m_target_move_relay = false;
         m_target_move_nearest = float.MaxValue;
-        m_target_move_nearest_time = World.Clocks.Time;
+        m_target_move_stalled_for = 0f;
     }
 
     /// <summary>A target move that gets no nearer for this long ends where it is: a blocked or hidden walker never arrives.</summary>
     public const float TARGET_MOVE_STALL_SECONDS = 1f;
     const float TARGET_MOVE_PROGRESS_MIN = 0.0001f;
     float m_target_move_nearest;
-    float m_target_move_nearest_time;
+
+    // Counted only in steps that move the walker, so a hold by a script or a menu does not use up the move's second.
+    float m_target_move_stalled_for;
 
     /// <summary>True when the move has made no way for a second, after ending it.</summary>
     bool TargetMove_CheckStalled()
     {
         var p = Transform.Position;
         float distance = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(m_target_move_pos.X, m_target_move_pos.Y));
-        float now = World.Clocks.Time;
         if (distance < m_target_move_nearest - TARGET_MOVE_PROGRESS_MIN)
         {
             m_target_move_nearest = distance;
-            m_target_move_nearest_time = now;
+            m_target_move_stalled_for = 0f;
             return false;
         }
-        if (now - m_target_move_nearest_time < TARGET_MOVE_STALL_SECONDS)
+        m_target_move_stalled_for += World.Clocks.DeltaTime;
+        if (m_target_move_stalled_for < TARGET_MOVE_STALL_SECONDS)
             return false;
         Log($"{GameObject.Name} made no way toward its target for {TARGET_MOVE_STALL_SECONDS} s; the move ends where it stands");
         TargetMove_Stop(p);

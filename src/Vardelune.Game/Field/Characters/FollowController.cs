@@ -78,12 +78,19 @@ public sealed class FollowController : Component
         if (!(IsFirst && !wrapped))
         {
             if (LastSaveCount < old && LastSaveCount == next)
-                LastSaveCount = next + 1;
+                DropOldest(next + 1);
             else if (LastSaveCount > old && LastSaveCount == next)
-                LastSaveCount = next + 1 >= SAVE_MAX_COUNT ? 0 : next + 1;
+                DropOldest(next + 1 >= SAVE_MAX_COUNT ? 0 : next + 1);
         }
         NowSaveCount = next;
         PosList[next] = _pos;
+    }
+
+    // The point about to be overwritten takes its segment out of the recorded length, or the follower ends up closer than a chip.
+    void DropOldest(int _new_oldest)
+    {
+        TotalDistance -= Vector2.Distance(PosList[LastSaveCount], PosList[_new_oldest]);
+        LastSaveCount = _new_oldest;
     }
 
     /// <summary>Drops path from the oldest end until one chip is left, and answers the point that far behind the newest.</summary>

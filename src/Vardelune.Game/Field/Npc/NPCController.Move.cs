@@ -23,7 +23,9 @@ public sealed partial class NPCController
     ];
 
     float m_moveNearest;
-    float m_moveNearestTime;
+
+    // Counted only in steps that move the walker, so a hold by a script or a menu does not use up the walk's second.
+    float m_moveStalledFor;
 
     float Now => World.Clocks.Time;
 
@@ -66,10 +68,11 @@ public sealed partial class NPCController
         if (distance < m_moveNearest - MOVE_PROGRESS_MIN)
         {
             m_moveNearest = distance;
-            m_moveNearestTime = Now;
+            m_moveStalledFor = 0f;
             return false;
         }
-        if (Now - m_moveNearestTime < MOVE_STALL_SECONDS)
+        m_moveStalledFor += World.Clocks.DeltaTime;
+        if (m_moveStalledFor < MOVE_STALL_SECONDS)
             return false;
         Log($"NPC {GetSelfID()} made no way toward its target for {MOVE_STALL_SECONDS} s; its move ends where it stands");
         Move_Stop(true, true);
@@ -130,7 +133,7 @@ public sealed partial class NPCController
         m_moveTargetPosition = _target;
         m_moveTargetExist = true;
         m_moveNearest = float.MaxValue;
-        m_moveNearestTime = Now;
+        m_moveStalledFor = 0f;
     }
 
     /// <summary>An ordered move: starts at once whatever the NPC was doing, facing the target or the facing given.</summary>

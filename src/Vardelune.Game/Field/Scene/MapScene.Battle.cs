@@ -31,11 +31,11 @@ public sealed partial class MapScene
                 encount_eff_index = events.Map_Effect_PlayAtCentre(CachedEffect(true), ENCOUNT_EFFECT_KIND, ENCOUNT_EFFECT_ROW, null);
             else
                 encount_eff_skip = true;
-            UI_RequestHideProc(false, false);
-            var chara = CharacterManagerOrNull();
-            if (chara.IsAlive())
-                chara.HideEmotion();
         }
+        UI_RequestHideProc(false, false);
+        var chara = CharacterManagerOrNull();
+        if (chara.IsAlive())
+            chara.HideEmotion();
     }
 
     public void TurnBattle()

@@ -43,12 +43,12 @@ public sealed partial class MapScene
         MenuText_ProcCheck();
     }
 
-    /// <summary>The init event waits on the talk window or on a walk, which only the rest of the frame moves on.</summary>
+    /// <summary>The init event waits on the talk window or on a walk of the leader or an NPC, which only the rest of the frame moves on.</summary>
     bool Load_InitEventNeedsField(EventManager _evt)
     {
         if (_evt.TalkWindow is { IsActive: true })
             return true;
         var chara = CharacterManagerOrNull();
-        return chara.IsAlive() && chara.MainPlayer_MoveWait();
+        return chara.IsAlive() && (chara.MainPlayer_MoveWait() || chara.m_npcList.Exists(n => n.IsAlive() && n.Move_CheckMoving()));
     }
 }

@@ -119,5 +119,12 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
 
     void IAutoSaveHost.SaveFieldPlayerData() => SaveDataCreate();
 
-    void IAutoSaveHost.ShowAutoSaveFailedMessage() => new LoggingAutoSaveHost().ShowAutoSaveFailedMessage();
+    // The load that failed is still covered and its entry events are to come, so the box waits for the free field.
+    void IAutoSaveHost.ShowAutoSaveFailedMessage()
+    {
+        new LoggingAutoSaveHost().ShowAutoSaveFailedMessage();
+        var save = SaveDataManager.Instance;
+        if (save.IsAlive())
+            save.m_auto_save_failed_pending = true;
+    }
 }

@@ -21,6 +21,7 @@ public sealed partial class MapScene
             yield break;
         }
         Load_SetUp(map, _map_name, _come_back_battle);
+        var (encount, reward) = Load_RequestEffects();
         if (_come_back_battle)
             SetMapChipAnimCancel();
         else
@@ -40,6 +41,12 @@ public sealed partial class MapScene
             yield return v;
         var tiles = TileMap();
         while (tiles.IsAlive() && tiles.IsLoading)
+            yield return -1f;
+        // Each effect load is given one frame more at most; it completes in the cache later if it must.
+        var cache = CacheManager.Instance;
+        if (encount && cache.IsAlive() && cache.CheckEffLoadWait())
+            yield return -1f;
+        if (reward && cache.IsAlive() && cache.CheckRewardEffLoadWait())
             yield return -1f;
         Load_Finish(map, _come_back_battle, _use_save_data);
     }
@@ -67,6 +74,21 @@ public sealed partial class MapScene
         var fade = FadeManager.Instance;
         if (fade.IsAlive())
             fade.FadeOut(SelfData.InitEventFadeOutTime);
+    }
+
+    /// <summary>Starts loading the encounter and reward effects the cache does not hold yet; which ones were asked for.</summary>
+    static (bool Encount, bool Reward) Load_RequestEffects()
+    {
+        var cache = CacheManager.Instance;
+        if (!cache.IsAlive())
+            return (false, false);
+        bool encount = cache.CheckEffLoad();
+        if (encount)
+            cache.RequestEffLoad();
+        bool reward = cache.CheckRewardEffLoad();
+        if (reward)
+            cache.RequestRewardEffLoad();
+        return (encount, reward);
     }
 
     void Load_SetUp(MapDataObject _map, string _map_name, bool _come_back_battle)

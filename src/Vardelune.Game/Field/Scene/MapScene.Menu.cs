@@ -124,15 +124,16 @@ public sealed partial class MapScene : IMenuField
     public IFieldMenu? GetMenuScene() => m_menu_ctrl;
 
     /// <summary>
-    /// Covers at once and loads the map asked for. A slot is read once to prove it whole before the state is reset for it; a slot that
-    /// cannot be read, or a map that cannot be shown, leaves the running game as it was, uncovered and unsaved.
+    /// Covers at once and loads the map asked for. The map is found and checked before anything is reset: a slot that cannot be
+    /// read, or a map that cannot be shown, leaves the running game as it was, uncovered and unsaved.
     /// </summary>
     void Menu_CarryOutLoad()
     {
         var fade = FadeManager.Instance;
         if (fade.IsAlive())
             fade.FadeIn(0f, null, Color.Black);
-        string? map = m_request_load_save_data ? Menu_ReadSlot() : m_request_load_map_name;
+        string? map = Menu_PendingMap();
+        int slot = m_request_load_index;
         bool fromSave = m_request_load_save_data && !m_request_load_newgame;
         m_request_load = false;
         m_request_load_index = -1;
@@ -142,25 +143,37 @@ public sealed partial class MapScene : IMenuField
             Load_Refuse();
             return;
         }
+        if (m_request_load_save_data)
+            Menu_ReadSlot(slot);
         Load_MapChangeSetup();
         StartRoutine(Load_MapData(map, m_request_load_location_index, false, fromSave));
     }
 
-    string? Menu_ReadSlot()
+    /// <summary>The map the pending load will show; for a slot, the one saved in it, read without touching the running game.</summary>
+    string? Menu_PendingMap()
     {
+        if (!m_request_load_save_data)
+            return m_request_load_map_name;
+        if (m_request_load_newgame)
+            return NEW_GAME_MAP;
         var save = SaveDataManager.Instance;
         var data = LoadDataManager.Instance;
-        if (!save.IsAlive() || !SaveDataManager.CheckSaveDataExists(m_request_load_index) || !save.SaveLoadProc(false, m_request_load_index, false))
+        if (!save.IsAlive() || !data.IsAlive() || !save.Slot_TryReadMapID(m_request_load_index, out int mapId))
             return null;
-        // The trial read proved the file whole; a clean state takes it again.
+        return data.Map_GetResName(mapId);
+    }
+
+    /// <summary>Reads the slot into a clean state; a new game then resets again with take-over, whether or not the slot held a file.</summary>
+    void Menu_ReadSlot(int _slot)
+    {
+        var save = SaveDataManager.Instance;
+        if (!save.IsAlive())
+            return;
         save.Private_AllInitialize(false);
-        save.SaveLoadProc(false, m_request_load_index, false);
-        if (m_request_load_newgame)
-        {
-            save.Private_AllInitialize(true);
-            save.Private_FirstPlaySetting();
-            return NEW_GAME_MAP;
-        }
-        return data.IsAlive() ? data.Map_GetResName(save.m_user_i[SaveDataManager.USER_MAP_ID]) : null;
+        save.SaveLoadProc(false, _slot, false);
+        if (!m_request_load_newgame)
+            return;
+        save.Private_AllInitialize(true);
+        save.Private_FirstPlaySetting();
     }
 }

@@ -24,8 +24,9 @@ public sealed partial class MapScene
                 ui.ResetButtonData();
             return;
         }
-        var ev = EventManager.Instance;
-        if (ev.IsAlive() && ev.TalkWindow is { IsActive: true })
+        if (TurnMain_TalkBusy())
+            return;
+        if (ui.IsAlive() && AutoSave_ShowPendingFailure(ui))
             return;
         TurnMain_Keys();
         int id = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
@@ -45,6 +46,16 @@ public sealed partial class MapScene
                 Movement_PlayerMove(id == (int)eButtonUniqueType.Map_FrontCheck);
                 break;
         }
+    }
+
+    /// <summary>The talk window is open, or its portrait is still being made for the next line.</summary>
+    static bool TurnMain_TalkBusy()
+    {
+        var ev = EventManager.Instance;
+        if (ev.IsAlive() && ev.TalkWindow is { IsActive: true })
+            return true;
+        var talk = MessageManager.Instance;
+        return talk.IsAlive() && talk.m_chara_eff_create_start;
     }
 
     /// <summary>A save or party panel running holds the main state; the script that opened it steps it.</summary>
