@@ -1,4 +1,5 @@
 using Vardelune.Engine;
+using Vardelune.Game.Tests.Events;
 using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
@@ -29,35 +30,31 @@ public sealed class FieldPanelJourneyTests : IDisposable
         _game.Step();
     }
 
-    /// <summary>Stands in for the script command: opens a panel, steps it while it answers true, then destroys it.</summary>
-    sealed class PanelScript : Component
-    {
-        public Func<bool> Proc = () => false;
-        public Action End = () => { };
-        public bool Done;
+    int _scripts;
 
-        protected override void Step()
-        {
-            if (Done || Proc())
-                return;
-            End();
-            Done = true;
-        }
+    /// <summary>A script on the field, run by the interpreter: it opens a panel and waits on it with the panel's own commands.</summary>
+    sealed class PanelScript(string _file)
+    {
+        public bool Done => !EventManager.Instance!.IsPlayingEventer(_file, "main");
     }
 
     MapScene NewGame() => _game.PlayOpening();
 
-    PanelScript Run(MapScene scene, Action open, Func<bool> proc, Action destroy)
+    PanelScript Run(MapScene scene, params int[] code)
     {
-        open();
-        var script = new GameObject(_game.World, "script").AddComponent<PanelScript>(s =>
-        {
-            s.Proc = proc;
-            s.End = destroy;
-        });
+        string file = $"ev_panel{_scripts++}";
+        var library = SystemLibrary.Instance!;
+        var read = library.ResourceLoader;
+        var script = EventBytes.File(("main", [], EventBytes.Code([.. code, EventNames.EV_FINISH])));
+        var strings = EventBytes.Strings();
+        library.ResourceLoader = path =>
+            path == "Bin/" + file ? script
+            : path.StartsWith($"Bin/ev_str_{file}_", StringComparison.Ordinal) ? strings
+            : read(path);
+        Assert.True(EventManager.Instance!.SetEventer(file, "main") >= 0);
         _game.Wait(0.3f);
         Assert.Equal(0f, scene.m_map_ui_group!.Alpha);
-        return script;
+        return new PanelScript(file);
     }
 
     void Walks()
@@ -78,7 +75,7 @@ public sealed class FieldPanelJourneyTests : IDisposable
         save.Chara_NewEntry(1);
         save.Chara_NewEntry(2);
 
-        var party = Run(scene, () => scene.PartyEdit_SetEnable(-1), scene.PartyEdit_MainProc, scene.PartyEdit_Destroy);
+        var party = Run(scene, EventNames.EV_PARTY_EDIT_ON, EventNames.EV_PARTY_EDIT_WAIT);
         _game.Press(Pad.Triangle);
         Assert.True(scene.m_party_ctrl!.StatusOpen);
         Assert.Equal(MapScene.TURN_MAIN, scene.m_turn_state);
@@ -103,7 +100,7 @@ public sealed class FieldPanelJourneyTests : IDisposable
         Assert.True(CharacterManager.Instance!.m_subList.Single(f => f.m_parthNumber == 2).m_isActive);
         Walks();
 
-        var slots = Run(scene, () => scene.Save_SetEnable(SaveUIController.BACK_BTN_KIND_NONE), scene.Save_MainProc, scene.Save_Destroy);
+        var slots = Run(scene, EventNames.EV_MAP_SAVE_UI_ON, SaveUIController.BACK_BTN_KIND_NONE, EventNames.EV_MAP_SAVE_UI_WAIT);
         Push("6thAxis", 1);
         _game.Press(Pad.Circle).Press(Pad.Circle).Press(Pad.Cross).Step(2);
         Assert.True(slots.Done);
