@@ -100,9 +100,9 @@ static class BattleSample
         enemy.Hp_SetNowImage(max * 3 / 4, max, max / 2);
         var member = scene.PlayerUIs[2]!;
         member.Hp_SetNowImage(member.m_hp_now_value * 2 / 3, member.m_hp_now_value, member.m_hp_now_value / 2);
-        scene.PlayerUIs[0]!.RequestSelectOn(scene.Settings().PlayerUISelectScale, 1);
+        scene.PlayerUIs[0]!.RequestSelectOn(scene.SelfData.PlayerUISelectScale, 1);
         scene.PlayerUIs[0]!.ActionWindowShow(Theme.Text(LocaleTextNames.UTIL_ATTACK_ID));
-        var s = scene.Settings();
+        var s = scene.SelfData;
         var numbers = scene.BattleNumberCtrl!;
         var hit = scene.EnemyUIs[1]!.GetEffectCreatePosition(false, 0, true);
         int n = numbers.Create(s.m_numberSprites_Default, screen == "battle" ? 128 : 2471, screen == "battle" ? 0 : 3, hit, 0, 0.5f, Vector2.Zero);

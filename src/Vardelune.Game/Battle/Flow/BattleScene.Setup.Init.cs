@@ -16,6 +16,7 @@ public partial class BattleScene
         exBool[B_COMMAND_FIRST_PROC] = true;
         exInt[I_TURN_COUNT] = 0;
         View.EnemyUI_ShiftPositions(EnemyUI_Offsets(GetEnemyCount(), SelfData.EnemyUIPositionCorrectX, SelfData.EnemyUIPositionCorrectY));
+        View.PlayerUI_LiftPortraits();
         TurnInitialize_EnemySprites();
         m_enemy_eff_objs = [];
         TurnInitialize_Summons();

@@ -36,17 +36,19 @@ public partial class HeadlessBattleView : IBattleView
 
     public virtual void TurnView_ViewProc() { }
 
-    public void OrderUI_AlineOrder() { }
+    public virtual void OrderUI_AlineOrder() { }
 
     public virtual void Buff_Update() { }
 
     public virtual int Effect_Create(GameObject _template, int _enemy_index, float _scale) => -1;
 
-    public void EnemyUI_RequestOrder() { }
+    public virtual void EnemyUI_RequestOrder() { }
 
-    public void BG_SetMain(Sprite? _bg) { }
+    public virtual void BG_SetMain(Sprite? _bg) { }
 
-    public void EnemyUI_ShiftPositions(Vector2[] _offsets) { }
+    public virtual void EnemyUI_ShiftPositions(Vector2[] _offsets) { }
+
+    public virtual void PlayerUI_LiftPortraits() { }
 
     public void Cmd_SetAllEnemyBtnActive() { }
 

@@ -46,6 +46,9 @@ public partial interface IBattleView
     /// <summary>Shifts the enemy panels from their laid-out places by the given offsets, one per enemy.</summary>
     void EnemyUI_ShiftPositions(Vector2[] _offsets);
 
+    /// <summary>Hands each party portrait to the shared portrait layer, recording where the panels and portraits rest.</summary>
+    void PlayerUI_LiftPortraits();
+
     void Cmd_SetAllEnemyBtnActive();
 
     /// <summary>State 3: prepares the party's command turn.</summary>

@@ -59,7 +59,8 @@ public partial class BattleScene
         if (!icon.IsAlive())
             return;
         var rect = icon.RectTransform;
-        if (_icon == -1)
+        // Item icons come from the item views; until one provides them the banner is its text alone, not a blank square.
+        if (_icon == -1 || (_icon < ACTION_VIEW_ICON_BUFF_KIND && ActionViewController.ItemIconSetter is null))
         {
             rect.SizeDelta = Vector2.Zero;
             return;
@@ -68,7 +69,7 @@ public partial class BattleScene
         icon.Color = Color.White;
         if (_icon < ACTION_VIEW_ICON_BUFF_KIND)
         {
-            ActionViewController.ItemIconSetter?.Invoke(icon, _icon);
+            ActionViewController.ItemIconSetter!(icon, _icon);
             return;
         }
         var sprites = SelfData.m_buffSprites;

@@ -12,7 +12,7 @@ public partial class BattleScene
         [2, 0, 4, 1, 3],
     ];
 
-    public EnemyUIController? EnemyUI_GetController(int _index) => EnemyUIs[_index];
+    public EnemyUIController? EnemyUI_GetController(int _index) => (uint)_index < (uint)EnemyUIs.Length ? EnemyUIs[_index] : null;
 
     public float EnemyUI_GetAlpha() => exCanvasGroup[CG_ENEMY].IsAlive() ? exCanvasGroup[CG_ENEMY]!.Alpha : 0f;
 

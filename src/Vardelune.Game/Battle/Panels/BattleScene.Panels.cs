@@ -77,7 +77,8 @@ public partial class BattleScene
         return (uint)_id < (uint)images.Length ? images[_id] : null;
     }
 
-    public PlayerUIController? PlayerUI_GetController(int _index) => PlayerUIs[_index];
+    // A slot with no panel (none built yet, or a script's stray index) answers null; every caller tests for it.
+    public PlayerUIController? PlayerUI_GetController(int _index) => (uint)_index < (uint)PlayerUIs.Length ? PlayerUIs[_index] : null;
 
     public int PlayerUI_GetLength() => exInt[I_PLAYER_COUNT];
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vardelune.Game;
 
 /// <summary>The drawn battle: the flow's and the rules' views go to the scene's queue and turn-view player; command input is still automatic.</summary>
-public class SceneBattleView : HeadlessBattleView
+public partial class SceneBattleView : HeadlessBattleView
 {
     public override bool TurnView_CheckNowWait() => Scene.TurnView_CheckNowWait();
 

@@ -35,6 +35,9 @@ public sealed class BannerTests : IDisposable
         _w.Scene.ActionView_Initialize(i, new Vector3(960, 540, 0), "Sleep", ACTION_VIEW_ICON_BUFF_KIND + 3);
         Assert.Equal(new Vector2(64, 64), banner.m_selfIcon.RectTransform.SizeDelta);
         Assert.Same(_w.Settings.m_buffSprites[eBuffKind.Critical_Buff.GetIconSpriteIndex()]!.Texture, banner.m_selfIcon.Texture);
+        // With no item views to draw item icons, a skill's banner is its text alone rather than a blank square.
+        _w.Scene.ActionView_Initialize(i, new Vector3(960, 540, 0), "Gale", 83);
+        Assert.Equal(Vector2.Zero, banner.m_selfIcon.RectTransform.SizeDelta);
     }
 
     [Fact]

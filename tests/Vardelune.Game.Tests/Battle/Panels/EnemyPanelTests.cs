@@ -17,6 +17,17 @@ public sealed class EnemyPanelTests
     }
 
     [Fact]
+    public void A_new_enemy_panel_shows_a_full_bar_before_its_first_HP_change()
+    {
+        using var w = new PanelWorld(1, 1);
+        var panel = w.Scene.EnemyUI_GetController(0)!;
+        float full = panel.HitPointMask!.Rect.Width;
+        Assert.Equal(full, panel.HitPointGauge!.RectTransform.SizeDelta.X);
+        panel.Hp_SetNowImage(panel.m_hp_now_value, panel.m_hp_now_value, panel.m_hp_now_value);
+        Assert.Equal(full, panel.HitPointGauge.RectTransform.SizeDelta.X);
+    }
+
+    [Fact]
     public void An_enemy_motion_starts_its_waiting_effects_once()
     {
         using var w = new PanelWorld(1, 1);

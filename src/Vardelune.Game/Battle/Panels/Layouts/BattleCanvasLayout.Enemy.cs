@@ -27,7 +27,8 @@ public static partial class BattleCanvasLayout
         var mask = Ui.Node(plate, "HitPointMask", (EnemyGaugeWidth, 18)).Anchor(AnchorPoint.Bottom, 0, Theme.Space.M);
         Paint(mask, ThemeSprite.GaugeTrack);
         var area = Ui.Node(mask, "Area").Stretch(3);
-        var bar = LeftBar(area, "HitPointGauge", Theme.Damage, 0f, 0f);
+        // Full until the first HP change redraws it: the panel records its HP without drawing.
+        var bar = LeftBar(area, "HitPointGauge", Theme.Damage, 0f, EnemyGaugeWidth);
         var damage = LeftBar(bar.GameObject, "DamageGauge", Theme.GoldPale, 1f, 0f);
         var buffs = BuffRow(panel, EnemyBuffSlots, EnemyBuffSize).Anchor(AnchorPoint.Bottom, 0, 0);
         var cursor = Cursor("Cursol").Build(panel).Stretch(-Theme.Space.S);
