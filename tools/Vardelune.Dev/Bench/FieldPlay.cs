@@ -30,16 +30,8 @@ sealed class FieldPlay : IDisposable
         return play;
     }
 
-    void StartNewGame()
-    {
-        var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
-        _game.Press(Pad.Circle);
-        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 120, "the title's commands");
-        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/newgame")!);
-        WaitForField();
-    }
+    // New Game by input, and the opening talked through to the hand-over.
+    void StartNewGame() => _game.PlayOpening();
 
     void EnterTown()
     {
