@@ -137,6 +137,17 @@ static class BattleSample
         );
         scene.ActionView_Proc(banner, 0.45f, scene.PlayerUIs[1]!.ActionView_GetCreatePosition());
         EffectManager.Instance!.ChangeAction(scene.EnemyEffs[1], EffectManager.SCENE_KIND_BATTLE, 1);
+        Hit(scene, hit);
+    }
+
+    /// <summary>The claw's rakes on the struck moth, caught as the last one lands with the number.</summary>
+    static void Hit(BattleScene scene, Vector3 at)
+    {
+        var template = scene.World.GetSystem<AssetStore>()!.Load<GameObject>("Effects_battle_hit_claw")!;
+        var space = scene.World.FindWithTag(BattleScene.TAG_EFFECT_SPACE)!.Transform;
+        int h = scene.Effect_Create(template, space, true, at, Vector3.One, 0, 0, 1, 0, false, true);
+        EffectManager.Instance!.PlayWaiting(h, EffectManager.SCENE_KIND_BATTLE);
+        EffectManager.Instance!.GetEffectObject(h, EffectManager.SCENE_KIND_BATTLE)!.GetComponent<EffectPlayer>()!.Advance(0.36f - 9 * Step);
     }
 
     static void Frames(World world, int count)

@@ -25,6 +25,7 @@ public static class GameTemplates
         NpcLayout.Register(assets);
         EnemyTemplates.Register(assets);
         BattleCanvasLayout.Register(assets);
+        HitEffectTemplates.Register(assets);
     }
 
     // A method of its own, so each template keeps its own number.
