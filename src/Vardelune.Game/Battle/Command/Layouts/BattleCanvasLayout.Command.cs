@@ -10,7 +10,7 @@ public static partial class BattleCanvasLayout
     /// <summary>Where the command list rests: at the right, above the party panels.</summary>
     const float CommandBottom = 330;
 
-    /// <summary>The command list (attack, skills, defend) on a parchment window with its key cursor, and the back button beside it.</summary>
+    /// <summary>The command list (attack, skills, defend), night-blue buttons that slide in and away, with its key cursor and the back button above.</summary>
     static void CommandCanvas(World _world)
     {
         var canvas = Ui.Canvas(_world, "BattleCommand", COMMAND_ORDER);
@@ -21,7 +21,6 @@ public static partial class BattleCanvasLayout
             .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom)
             .Pivot(1f, 0f);
         root.AddComponent<CanvasGroup>();
-        Paint(Ui.Node(root, "Plate").Stretch(), ThemeSprite.Window, Color.White);
         var space = Ui.Node(root, "ButtonSpace").Stretch(Theme.WindowPadding);
         (string Name, int Text, string Tag)[] rows =
         [
