@@ -67,16 +67,14 @@ public sealed class CommandInputTests : IDisposable
         Assert.Equal(chosen, lead.Action_GetTargetIndex());
         Assert.False(lead.Action_CheckTargetPlayer());
 
-        if (battle.m_turn_state != TURN_CALC_ORDER && battle.GetPlayerCount() > 1)
-        {
-            WaitFor(battle, TURN_COMMAND);
-            var second = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
-            Tap("6thAxis", 1f);
-            Tap("6thAxis", 1f);
-            Assert.Equal(COMMAND_GUARD, battle.exInt[I_SELECT_COMMAND_KIND]);
-            _game.Press(Pad.Circle);
-            Assert.Equal(COMMAND_GUARD, second.GetAction());
-        }
+        WaitFor(battle, TURN_COMMAND);
+        var second = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
+        Assert.NotSame(lead, second);
+        Tap("6thAxis", 1f);
+        Tap("6thAxis", 1f);
+        Assert.Equal(COMMAND_GUARD, battle.exInt[I_SELECT_COMMAND_KIND]);
+        _game.Press(Pad.Circle);
+        Assert.Equal(COMMAND_GUARD, second.GetAction());
         FightToEnd(_ => _game.Press(Pad.Circle));
     }
 
@@ -84,6 +82,7 @@ public sealed class CommandInputTests : IDisposable
     public void Back_returns_to_the_command_list_and_to_the_previous_member()
     {
         var battle = StartBattle();
+        Assert.True(battle.GetPlayerCount() > 1, "the opening's party has more than one member");
         int lead = battle.exInt[I_SELECT_COMMAND_PLAYER];
         _game.Press(Pad.Circle);
         WaitFor(battle, TURN_TARGET_SELECT);
@@ -91,8 +90,6 @@ public sealed class CommandInputTests : IDisposable
         WaitFor(battle, TURN_COMMAND);
         Assert.Equal(lead, battle.exInt[I_SELECT_COMMAND_PLAYER]);
         Assert.Equal(COMMAND_ATTACK, battle.exInt[I_SELECT_COMMAND_KIND]);
-        if (battle.GetPlayerCount() < 2)
-            return;
         Tap("6thAxis", -1f);
         _game.Press(Pad.Circle);
         WaitFor(battle, TURN_COMMAND);
