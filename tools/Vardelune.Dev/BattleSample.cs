@@ -30,7 +30,7 @@ static class BattleSample
         var scene = BattleLayout.Build(world);
         scene.Enabled = false;
         scene.BaseInitialize(11, 2, 0, 3);
-        int[] enemies = screen == "battle" ? [2, 4, 2] : [0, 1, 0];
+        int[] enemies = screen == "battle-hit" ? [0, 1, 0] : [2, 4, 2];
         Combatants(scene, save, enemies);
         scene.TurnCreateUI_Panels();
         Frames(world, 2);
@@ -84,6 +84,14 @@ static class BattleSample
 
     static void Show(BattleScene scene, string screen)
     {
+        if (screen == "battle-command")
+        {
+            scene.Command_Initialize(0, 2);
+            scene.Command_SetActive(true);
+            scene.Command_SelectState(0);
+            scene.PlayerUIs[0]!.RequestSelectOn(scene.SelfData.PlayerUISelectScale, 1);
+            return;
+        }
         var first = scene.GetPlayerData(0);
         first.Buff_SetActive(scene, BattleScene.eBuffKind.Attack_Buff, 3, 0, false, true, 0);
         first.Buff_SetActive(scene, BattleScene.eBuffKind.Shield, 2, 30, false, true, 0);

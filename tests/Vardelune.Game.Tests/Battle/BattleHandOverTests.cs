@@ -31,7 +31,8 @@ public sealed class BattleHandOverTests : IDisposable
         Assert.NotEmpty(battle.EnemyDatas);
         Assert.Equal(SaveDataManager.Instance!.Party_GetCount(-1), battle.GetPlayerCount());
 
-        _game.StepUntil(() => Field() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }, 20000, "the field again");
+        // Circle attacks the first target and confirms it, turn after turn.
+        _game.TapUntil(() => Field() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN }, "the field again", taps: 3000);
         Assert.False(_game.World.FindObjectOfType<BattleScene>().IsAlive());
         Assert.Equal(place, CharacterManager.Instance!.MainPlayer_GetCtrl()!.Transform.Position);
     }

@@ -50,10 +50,10 @@ public partial class HeadlessBattleView : IBattleView
 
     public virtual void PlayerUI_LiftPortraits() { }
 
-    public void Cmd_SetAllEnemyBtnActive() { }
+    public virtual void Cmd_SetAllEnemyBtnActive() { }
 
     /// <summary>Every standing member is left to the automatic choice, then the turn is worked out.</summary>
-    public void TurnCommandInit()
+    public virtual void TurnCommandInit()
     {
         var s = Scene;
         if (s.exBool[BattleScene.B_COMMAND_FIRST_PROC])
@@ -68,13 +68,13 @@ public partial class HeadlessBattleView : IBattleView
         s.RequestTurnChange(BattleScene.TURN_CALC_ORDER);
     }
 
-    public void Turn_Cmd_Prev() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+    public virtual void Turn_Cmd_Prev() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
     public void Update_Tuto() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
-    public void TurnCommand() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND_INIT);
+    public virtual void TurnCommand() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND_INIT);
 
-    public void TurnTargetSelect() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+    public virtual void TurnTargetSelect() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
     public void TurnResult_MainProc() => Scene.RequestTurnChange(BattleScene.TURN_BATTLE_END);
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vardelune.Game;
 
-/// <summary>The drawn battle: the flow's and the rules' views go to the scene's queue and turn-view player; command input is still automatic.</summary>
+/// <summary>The drawn battle: the flow's and the rules' views go to the scene's queue and turn-view player; the party's orders come from the command list.</summary>
 public partial class SceneBattleView : HeadlessBattleView
 {
     public override bool TurnView_CheckNowWait() => Scene.TurnView_CheckNowWait();
@@ -24,6 +24,14 @@ public partial class SceneBattleView : HeadlessBattleView
     public override void TurnView_ViewProc() => Scene.TurnView_ViewProc();
 
     public override void Buff_Update() => Scene.Buff_Update();
+
+    public override void TurnCommandInit() => Scene.TurnCommandInit();
+
+    public override void Turn_Cmd_Prev() => Scene.Turn_Cmd_Prev();
+
+    public override void TurnCommand() => Scene.TurnCommand();
+
+    public override void TurnTargetSelect() => Scene.TurnTargetSelect();
 
     public override void TurnView_Add_Number(
         bool _target_player,

@@ -20,6 +20,9 @@ public sealed class DrawnBattleFlowTests
         int frames = -1;
         for (int frame = 0; frame < 5000 && frames < 0; frame++)
         {
+            // No command list is built here, so each member is left to the automatic choice as the list would.
+            if (b.Scene.m_turn_state == TURN_COMMAND)
+                b.Scene.TurnTarget_PlayerChange(true, COMMAND_AUTO, -1, false);
             b.W.World.Step(1f / 60f);
             foreach (var data in b.Scene.ViewList)
                 seen.Add(data.SelfKind);

@@ -159,7 +159,11 @@ public static partial class BattleCanvasLayout
         var go = Ui.Node(_panel, "Button").Stretch();
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         var button = go.AddComponent<Button>();
-        go.AddComponent<ButtonItemList_NonList>(b => b.UniqueType = _type);
+        go.AddComponent<ButtonItemList_NonList>(b =>
+        {
+            b.ActionType = eButtonActionType.Unique;
+            b.UniqueType = _type;
+        });
         return button;
     }
 

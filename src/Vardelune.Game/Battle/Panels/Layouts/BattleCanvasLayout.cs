@@ -46,6 +46,7 @@ public static partial class BattleCanvasLayout
         Picture(_world, _scene);
         EnemyCanvas(_world);
         PlayerCanvas(_world);
+        CommandCanvas(_world);
         Front(_world, _scene, assets, shelf);
         Fill(settings, assets);
         settings.PlayerTemplate = Template(assets, PLAYER_TEMPLATE, shelf, PartyPanel);

@@ -1,0 +1,141 @@
+using System.Numerics;
+
+namespace Vardelune.Game;
+
+public partial class BattleScene
+{
+    /// <summary>How far the list's buttons slide in from the right, and drop away below.</summary>
+    static readonly Vector2 CommandMoveX = new(600f, 0f),
+        CommandMoveY = new(0f, -700f);
+
+    /// <summary>The attack, skill and guard buttons, in that order; collected once from the command list.</summary>
+    public Button?[] CommandButtons = [];
+    Vector2[] m_cmd_init_pos = [];
+    GameObject? m_cmd_root;
+    GameObject? m_cmd_back;
+    GameObject? m_cmd_cursol;
+    CanvasGroup? m_cmd_group;
+
+    /// <summary>Collects the list, its buttons, cursor and the back button once.</summary>
+    public void Command_CheckAlive()
+    {
+        if (CommandButtons.Length > 0)
+            return;
+        var canvas = World.FindWithTag(TAG_COMMAND);
+        if (!canvas.IsAlive())
+            return;
+        m_cmd_root = canvas.Find("Command");
+        m_cmd_back = canvas.Find("Back");
+        if (!m_cmd_root.IsAlive())
+            return;
+        m_cmd_group = m_cmd_root.GetComponent<CanvasGroup>();
+        m_cmd_cursol = m_cmd_root.Find("Cursol");
+        string[] paths = [CMD_ATTACK_BTN_PATH, CMD_SKILL_BTN_PATH, CMD_GUARD_BTN_PATH];
+        CommandButtons = Array.ConvertAll(paths, p => m_cmd_root.Find(p) is var go && go.IsAlive() ? go.GetComponent<Button>() : null);
+        m_cmd_init_pos = Array.ConvertAll(CommandButtons, b => b.IsAlive() ? b.GameObject.Rect().AnchoredPosition : Vector2.Zero);
+    }
+
+    Button? Command_Button(int _type) => Command_GetIndex(_type) is var i and >= 0 ? CommandButtons[i] : null;
+
+    public void Command_SetActive(bool _active)
+    {
+        Command_CheckAlive();
+        if (m_cmd_root.IsAlive())
+            m_cmd_root.SetActive(_active);
+    }
+
+    public void Command_CursolSetActive(bool _active)
+    {
+        Command_CheckAlive();
+        if (m_cmd_cursol.IsAlive())
+            m_cmd_cursol.SetActive(_active);
+    }
+
+    /// <summary>Kind 0 selects and hides the list; kinds 1 and 2 put every button at its slid-out or resting place, shown.</summary>
+    public void Command_Initialize(int _first_select, int _kind)
+    {
+        Command_CheckAlive();
+        switch (_kind)
+        {
+            case 0:
+                Command_SelectState(_first_select);
+                Command_SetAlpha(0f);
+                break;
+            case 1 or 2:
+                Command_CursolSetActive(false);
+                for (int i = 0; i < CommandButtons.Length; i++)
+                    Command_Place(i, _kind == 1 ? m_cmd_init_pos[i] + CommandMoveX : m_cmd_init_pos[i]);
+                Command_SetAlpha(1f);
+                break;
+        }
+    }
+
+    /// <summary>Lays the key cursor on the chosen command.</summary>
+    public void Command_SelectState(int _select)
+    {
+        var button = Command_Button(_select);
+        if (!button.IsAlive() || !m_cmd_cursol.IsAlive())
+            return;
+        Pieces.PlaceCursor(m_cmd_cursol, button.GameObject);
+    }
+
+    public int Command_GetIndex(int _type)
+    {
+        Command_CheckAlive();
+        return (uint)_type < (uint)CommandButtons.Length && CommandButtons[_type].IsAlive() ? _type : -1;
+    }
+
+    public int Command_GetLength()
+    {
+        Command_CheckAlive();
+        return CommandButtons.Length;
+    }
+
+    /// <summary>Blends a button between its resting place and its slid-out place, inwards when showing.</summary>
+    public void Command_ShowMovePositionX(int _index, float _rate, bool _isX, bool _isShow)
+    {
+        if ((uint)_index >= (uint)CommandButtons.Length)
+            return;
+        var rest = m_cmd_init_pos[_index];
+        var away = rest + (_isX ? CommandMoveX : CommandMoveY);
+        Command_Place(_index, _isShow ? Vector2.Lerp(away, rest, _rate) : Vector2.Lerp(rest, away, _rate));
+    }
+
+    void Command_Place(int _index, Vector2 _pos)
+    {
+        var button = CommandButtons[_index];
+        if (button.IsAlive())
+            button.GameObject.Rect().AnchoredPosition = _pos;
+    }
+
+    /// <summary>The key cursor follows the pressed command; the automatic entry, or -1, marks none.</summary>
+    public void Command_EntryFlashManager(int _entry_index)
+    {
+        if (_entry_index is >= COMMAND_ATTACK and <= COMMAND_GUARD)
+            Command_SelectState(_entry_index);
+    }
+
+    public void Command_SetAlpha(float _alpha)
+    {
+        if (m_cmd_group.IsAlive())
+            m_cmd_group.Alpha = _alpha;
+    }
+
+    public float Command_GetAlpha() => m_cmd_group.IsAlive() ? m_cmd_group.Alpha : 0f;
+
+    /// <summary>Every command button but the spared one is dimmed and refuses clicks while <paramref name="_dark"/>.</summary>
+    public void Command_SetDarkState(bool _dark, int _skip_index)
+    {
+        Command_CheckAlive();
+        for (int i = 0; i < CommandButtons.Length; i++)
+            if (CommandButtons[i].IsAlive() && i != _skip_index)
+                CommandButtons[i]!.Interactable = !_dark;
+    }
+
+    void Command_BackSetActive(bool _active)
+    {
+        Command_CheckAlive();
+        if (m_cmd_back.IsAlive())
+            m_cmd_back.SetActive(_active);
+    }
+}

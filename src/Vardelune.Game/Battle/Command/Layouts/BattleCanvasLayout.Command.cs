@@ -1,0 +1,49 @@
+using static Vardelune.Game.Pieces;
+
+namespace Vardelune.Game;
+
+public static partial class BattleCanvasLayout
+{
+    public const int COMMAND_ORDER = 25;
+    const float CommandGap = Theme.Space.S;
+
+    /// <summary>Where the command list rests: at the right, above the party panels.</summary>
+    const float CommandBottom = 330;
+
+    /// <summary>The command list (attack, skills, defend), night-blue buttons that slide in and away, with its key cursor and the back button above.</summary>
+    static void CommandCanvas(World _world)
+    {
+        var canvas = Ui.Canvas(_world, "BattleCommand", COMMAND_ORDER);
+        canvas.Tag = BattleScene.TAG_COMMAND;
+        var (w, h) = Theme.ButtonSize;
+        float height = 3 * h + 2 * CommandGap + 2 * Theme.WindowPadding;
+        var root = Ui.Node(canvas, "Command", (w + 2 * Theme.WindowPadding, height))
+            .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom)
+            .Pivot(1f, 0f);
+        root.AddComponent<CanvasGroup>();
+        var space = Ui.Node(root, "ButtonSpace").Stretch(Theme.WindowPadding);
+        (string Name, int Text, string Tag)[] rows =
+        [
+            ("Attack", LocaleTextNames.BATTLE_COMMAND_ATTACK_ID, BattleScene.TAG_COMMAND_ATTACK_TEXT),
+            ("Skill", LocaleTextNames.BATTLE_COMMAND_SKILL_ID, BattleScene.TAG_COMMAND_SKILL_TEXT),
+            ("Guard", LocaleTextNames.BATTLE_COMMAND_GUARD_ID, ""),
+        ];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var button = Button(rows[i].Name, rows[i].Text, size: Theme.ButtonSize).Build(space).Anchor(AnchorPoint.Top, 0, -i * (h + CommandGap));
+            button.Rect().Pivot = new(0.5f, 1f);
+            MenuPieces.AddUnique(button, eButtonUniqueType.Battle_Command_Attack + i).SeCancel = true;
+            if (rows[i].Tag.Length > 0)
+                button.Find("text")!.Tag = rows[i].Tag;
+        }
+        var cursor = Cursor("Cursol").Build(root);
+        cursor.SetActive(false);
+        var back = Button("Back", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, size: (w * 0.7f, h * 0.8f))
+            .Build(canvas)
+            .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom + height + Theme.Space.M)
+            .Pivot(1f, 0f);
+        MenuPieces.AddUnique(back, eButtonUniqueType.Menu_Back).SeCancel = true;
+        back.SetActive(false);
+        root.SetActive(false);
+    }
+}
