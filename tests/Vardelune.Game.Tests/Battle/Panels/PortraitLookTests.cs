@@ -50,6 +50,22 @@ public sealed class PortraitLookTests : IDisposable
     }
 
     [Fact]
+    public void A_face_shrunk_aside_stays_centred_in_its_frame()
+    {
+        var face = Member.PlayerImage!.Transform;
+        var centre = face.Position;
+        Member.SetTurnSmallData();
+        Member.TurnSmallProc(1f);
+        var at = face.Position;
+        Assert.Equal(centre.X, at.X, 0.01f);
+        Assert.Equal(centre.Y, at.Y, 0.01f);
+        Member.SetTurnSmallReverseData();
+        Member.TurnSmallProcReverse(1f);
+        Assert.Equal(centre.X, face.Position.X, 0.01f);
+        Assert.Equal(centre.Y, face.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Selecting_clears_a_dark_tint_and_a_release_told_so_keeps_one()
     {
         var dark = new Color(0, 0, 0, 0.71f);

@@ -54,6 +54,8 @@ public static partial class BattleCanvasLayout
             c.ActionWindowAddWidth = 2 * Theme.Space.XL;
             c.m_effectCreateGuide = effect;
             c.m_actionViewCreateGuide = banner;
+            // The face shrinks about its lower right corner; this shift keeps it centred in its frame instead of sliding out below.
+            c.TurnSmallAddPosition = new Vector2(-1, 1) * FaceSize * (1 - c.TurnSmallScale.X) / 2;
         });
         return panel;
     }
