@@ -16,7 +16,7 @@ public sealed class FlashManagerObject : SettingsAsset
         {
             DefaultColor = Color.White,
             MinColor = Color.White,
-            MaxColor = new Color(1f, 0.55f, 0.5f, 1f),
+            MaxColor = new Color(1f, 0.9f, 0.72f, 1f),
             NowColor = Color.White,
             ProcTime = 0.4f,
         },

@@ -66,6 +66,17 @@ public sealed class PortraitLookTests : IDisposable
     }
 
     [Fact]
+    public void The_battle_dark_tint_dims_the_face_without_fading_it_out()
+    {
+        Member.RequestDark(_w.Scene.SelfData.PlayerUIDarkColor);
+        var c = Member.PlayerImage!.Color;
+        Assert.Equal(Member.DefaultColor.A, c.A);
+        Assert.InRange(c.R, 0.1f, 0.9f);
+        Assert.InRange(c.G, 0.1f, 0.9f);
+        Assert.InRange(c.B, 0.1f, 0.9f);
+    }
+
+    [Fact]
     public void Selecting_clears_a_dark_tint_and_a_release_told_so_keeps_one()
     {
         var dark = new Color(0, 0, 0, 0.71f);
