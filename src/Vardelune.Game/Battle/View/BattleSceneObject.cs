@@ -37,9 +37,7 @@ public sealed class BattleSceneObject : SettingsAsset
     public float OptionShowTime = 0.2f;
     public float OptionHideTime = 0.2f;
     public Vector2 PlayerUISelectScale = new(1.2f, 1.2f);
-
-    // Opaque, so a darkened face stays a dimmed face; a see-through black only let the frame show through it.
-    public Color PlayerUIDarkColor = new(0.29f, 0.29f, 0.29f, 1f);
+    public Color PlayerUIDarkColor = new(0f, 0f, 0f, 0.71f);
     public Color EffectDarkColor = new(0f, 0f, 0f, 0.8f);
     public float IntervalTime = 0.25f;
     public float EnemyHitPointProcTime = 0.25f;

@@ -41,6 +41,8 @@ public static partial class BattleCanvasLayout
     {
         var assets = _world.GetSystem<AssetStore>();
         var settings = _scene.SelfData;
+        // Our faces are solid pictures: an opaque grey dims a darkened face, where a see-through black would let the frame show through.
+        settings.PlayerUIDarkColor = new Color(0.29f, 0.29f, 0.29f, 1f);
         var shelf = new GameObject(_world, "BattleTemplates");
         shelf.SetActive(false);
         Picture(_world, _scene);
