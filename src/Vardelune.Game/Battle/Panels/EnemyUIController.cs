@@ -8,8 +8,6 @@ public partial class EnemyUIController : CharacterUIController
     public const string QUEST_ICON = "quest_icon";
     public const float QUEST_EFF_ALPHA_SPEED = 1.9f;
 
-    public GameObject? SelfCursol;
-    public Button? SelfButton;
     public Label? NameSpace;
     public GameObject? m_enemyCreateGuide;
     public CanvasGroup? SelfCanvasGroup;
@@ -57,30 +55,7 @@ public partial class EnemyUIController : CharacterUIController
         m_hp_max_value = _data.m_hp_max;
     }
 
-    public void SetEnemyButtonActive(bool _active)
-    {
-        if (!SelfButton.IsAlive())
-            return;
-        SelfButton.Interactable = _active;
-        var image = SelfButton.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = _active;
-    }
-
-    public void SetCursolActive(bool _active)
-    {
-        if (SelfCursol.IsAlive())
-            SelfCursol.SetActive(_active);
-    }
-
-    public void RequestButtonPush(bool _anim_cancel)
-    {
-        var push = SelfButton.IsAlive() ? SelfButton.GetComponent<ButtonItemList_NonList>() : null;
-        if (push.IsAlive())
-            push.RequestStatePush(_anim_cancel);
-    }
-
-    public Button? GetBtn() => SelfButton;
+    public void SetEnemyButtonActive(bool _active) => SetButtonActive(_active);
 
     public void SetUIAlpha(float _alpha)
     {

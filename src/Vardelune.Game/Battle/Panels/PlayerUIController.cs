@@ -10,8 +10,6 @@ public partial class PlayerUIController : CharacterUIController
     public const float SP_BAR_MAX_RATE = 0.75f;
     public const string SP_SPACE = "DataSpace/SP_Space";
 
-    public GameObject? SelfCursol;
-    public Button? SelfButton;
     public Image? PlayerImage;
     public Label? NameSpace;
     public RectTransform? ActionWindow;
@@ -54,30 +52,7 @@ public partial class PlayerUIController : CharacterUIController
 
     static Vector2 ScaleOf(Transform _t) => new(_t.LocalScale.X, _t.LocalScale.Y);
 
-    public void SetPlayerButtonActive(bool _active)
-    {
-        if (!SelfButton.IsAlive())
-            return;
-        SelfButton.Interactable = _active;
-        var image = SelfButton.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = _active;
-    }
-
-    public void SetCursolActive(bool _active)
-    {
-        if (SelfCursol.IsAlive())
-            SelfCursol.SetActive(_active);
-    }
-
-    public void RequestButtonPush(bool _anim_cancel)
-    {
-        var push = SelfButton.IsAlive() ? SelfButton.GetComponent<ButtonItemList_NonList>() : null;
-        if (push.IsAlive())
-            push.RequestStatePush(_anim_cancel);
-    }
-
-    public Button? GetBtn() => SelfButton;
+    public void SetPlayerButtonActive(bool _active) => SetButtonActive(_active);
 
     public void ActionWindowShow(string _text)
     {

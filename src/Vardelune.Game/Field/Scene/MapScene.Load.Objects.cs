@@ -25,8 +25,8 @@ public sealed partial class MapScene
             yield return v;
     }
 
-    /// <summary>A seam the character manager holds, or none while there is no character manager.</summary>
-    T? CharacterSeam<T>(Func<CharacterManager, T?> _seam)
+    /// <summary>What the character manager gives, or none while there is no character manager.</summary>
+    T? WithCharacterManager<T>(Func<CharacterManager, T?> _seam)
         where T : class
     {
         var chara = CharacterManagerOrNull();

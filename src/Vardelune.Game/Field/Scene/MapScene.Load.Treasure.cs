@@ -11,7 +11,7 @@ public sealed partial class MapScene
         return Load_Space(
             CharacterManager.TREASURE_SPACE_TAG,
             space =>
-                CharacterSeam(chara =>
+                WithCharacterManager(chara =>
                     Load_ReuseObjects<TreasureController>(
                         space,
                         rows.Count,
