@@ -16,14 +16,4 @@ public partial class BattleScene
 
     /// <summary>A frame of the open skill list.</summary>
     public void Skill_MainProc() => m_skill_list_active = false;
-
-    public void Option_SetActive(bool _active) { }
-
-    public void Option_Initialize() { }
-
-    public void Option_SetAlpha(float _alpha) { }
-
-    public void UI_Option_SetEscapeButtonAlpha(float _alpha) { }
-
-    public void UI_Option_SetSituationButtonAlpha(float _alpha) { }
 }
