@@ -10,9 +10,6 @@ public class ActionViewController : Component
     /// <summary>Room between the icon and the text that follows it.</summary>
     public const float ICON_GAP = 8f;
 
-    /// <summary>Shows an item's icon from the shared icon sheet, in white; the item views provide it.</summary>
-    public static Action<RawImage, int>? ItemIconSetter;
-
     public Label? m_selfText;
     public RawImage? m_selfIcon;
     public CircleOutline? m_outline;

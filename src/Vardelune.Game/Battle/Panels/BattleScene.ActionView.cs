@@ -59,17 +59,18 @@ public partial class BattleScene
         if (!icon.IsAlive())
             return;
         var rect = icon.RectTransform;
-        // Item icons come from the item views; until one provides them the banner is its text alone, not a blank square.
-        if (_icon == -1 || (_icon < ACTION_VIEW_ICON_BUFF_KIND && ActionViewController.ItemIconSetter is null))
+        bool item = _icon < ACTION_VIEW_ICON_BUFF_KIND;
+        // An item icon with no sheet leaves the banner its text alone, not a blank square.
+        if (_icon == -1 || (item && !HasItemIcon(_icon)))
         {
             rect.SizeDelta = Vector2.Zero;
             return;
         }
         rect.SizeDelta = new Vector2(ACTION_VIEW_ICON_SIZE, ACTION_VIEW_ICON_SIZE);
         icon.Color = Color.White;
-        if (_icon < ACTION_VIEW_ICON_BUFF_KIND)
+        if (item)
         {
-            ActionViewController.ItemIconSetter!(icon, _icon);
+            ItemUIDataView.SetIconDataAtTexture(icon, _icon, Color.White);
             return;
         }
         var sprites = SelfData.m_buffSprites;
@@ -78,6 +79,12 @@ public partial class BattleScene
         icon.Texture = sprite.IsAlive() ? sprite.Texture : null;
         if (sprite.IsAlive())
             icon.UvRect = UvOf(sprite);
+    }
+
+    static bool HasItemIcon(int _icon)
+    {
+        var cache = CacheManager.Instance;
+        return cache.IsAlive() && cache.GetEquipIcon(_icon).IsAlive();
     }
 
     /// <summary>The part of its texture a sprite shows, as fractions clamped to the texture.</summary>

@@ -77,10 +77,21 @@ public sealed partial class CacheManager
     public const string STAR_SILVER_PATH = "ui/star_silver";
     public const string STAR_GOLD_PATH = "ui/star_gold";
 
-    /// <summary>The settings asset is read without pictures, so stars it lacks are taken from the game's art.</summary>
+    public const string EQUIP_ICON_PATH = "ui/icons/equip_icons_";
+    public const int EQUIP_ICON_SHEET_COUNT = 2;
+    public const string ELEMENT_ICON_PATH = "ui/icons/element_";
+
+    /// <summary>The element icons in element order: fire, water, earth, light, dark, normal.</summary>
+    public static readonly string[] ELEMENT_ICON_NAMES = ["fire", "water", "earth", "light", "dark", "normal"];
+
+    /// <summary>The settings asset is read without pictures, so stars and icons it lacks are taken from the game's art.</summary>
     void FillStars()
     {
         var data = SelfData;
+        if (data.m_equipIcons.Length == 0)
+            data.m_equipIcons = Enumerable.Range(0, EQUIP_ICON_SHEET_COUNT).Select(n => Load<Texture>(EQUIP_ICON_PATH + TwoDigits(n))).ToArray();
+        if (data.m_elementIcons.Length == 0)
+            data.m_elementIcons = ELEMENT_ICON_NAMES.Select(n => WholeSprite(ELEMENT_ICON_PATH + n)).ToArray();
         if (!data.m_equipIconStarSilver.IsAlive())
             data.m_equipIconStarSilver = WholeSprite(STAR_SILVER_PATH);
         if (!data.m_equipIconStarGold.IsAlive())

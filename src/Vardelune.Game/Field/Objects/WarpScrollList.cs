@@ -10,9 +10,6 @@ public sealed class WarpScrollList : ScrollListController
 
     public readonly List<int> m_index_list = new();
 
-    /// <summary>Shows an icon cell of the shared icon sheet in white on an image; the menu's item views provide it.</summary>
-    public static Action<RawImage, int>? IconSetter;
-
     public override void SetNodeCreateLength(int _id)
     {
         var data = LoadDataManager.Instance;
@@ -72,8 +69,8 @@ public sealed class WarpScrollList : ScrollListController
         }
         var icon = text.Find(ICON_PATH);
         var image = icon.IsAlive() ? icon.GetComponent<RawImage>() : null;
-        if (image.IsAlive() && data.IsAlive() && IconSetter is not null)
-            IconSetter(image, data.m_warp_i![row, LoadDataManager.WARP_I_ICON_ID]);
+        if (image.IsAlive() && data.IsAlive())
+            ItemUIDataView.SetIconDataAtTexture(image, data.m_warp_i![row, LoadDataManager.WARP_I_ICON_ID], Color.White);
     }
 
     /// <summary>The warp row shown first; -1 while the list is empty.</summary>
