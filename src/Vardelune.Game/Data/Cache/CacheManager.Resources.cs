@@ -92,10 +92,26 @@ public sealed partial class CacheManager
             data.m_equipIcons = Enumerable.Range(0, EQUIP_ICON_SHEET_COUNT).Select(n => Load<Texture>(EQUIP_ICON_PATH + TwoDigits(n))).ToArray();
         if (data.m_elementIcons.Length == 0)
             data.m_elementIcons = ELEMENT_ICON_NAMES.Select(n => WholeSprite(ELEMENT_ICON_PATH + n)).ToArray();
+        if (data.m_charaIcons.Length == 0)
+            data.m_charaIcons = Enumerable.Range(0, CHARA_ICON_COUNT).Select(id => FaceSprite(CHARA_PORTRAIT_PATH + TwoDigits(id))).ToArray();
         if (!data.m_equipIconStarSilver.IsAlive())
             data.m_equipIconStarSilver = WholeSprite(STAR_SILVER_PATH);
         if (!data.m_equipIconStarGold.IsAlive())
             data.m_equipIconStarGold = WholeSprite(STAR_GOLD_PATH);
+    }
+
+    public const string CHARA_PORTRAIT_PATH = "chara/portrait_";
+    public const int CHARA_ICON_COUNT = 10;
+
+    /// <summary>Every portrait keeps the face in one square (x 200-440, y 130-370 of 640 x 800), so a menu face is that square.</summary>
+    Sprite? FaceSprite(string _path)
+    {
+        var texture = Load<Texture>(_path);
+        if (!texture.IsAlive())
+            return null;
+        float sx = texture.Width / 640f,
+            sy = texture.Height / 800f;
+        return new Sprite(texture, new Rect(200 * sx, (800 - 370) * sy, 240 * sx, 240 * sy), new(0.5f, 0.5f));
     }
 
     Sprite? WholeSprite(string _path)

@@ -45,7 +45,10 @@ public static partial class ItemUIDataView
             int chara = save.Chara_GetEntryIDAtIndex(slot, false);
             bool may = chara >= 0 && data.m_equip_user![_item_kind][_data_index][chara];
             var material = materials.IsAlive() ? materials.GerMaterial(may ? MaterialManager.MATERIAL_NORMAL : MaterialManager.MATERIAL_GREY) : null;
-            face.Material = material.IsAlive() ? material : may ? Material.Default : Material.GreyScale;
+            face.Material =
+                material.IsAlive() ? material
+                : may ? Material.Default
+                : Material.GreyScale;
             face.Color = may ? Color.White : new Color(0.5f, 0.5f, 0.5f, 1f);
             if (_list_kind == LIST_KIND_SHOP)
                 SetArrows(face, may, chara, _item_kind, _save_index, _data_index);

@@ -12,7 +12,8 @@ public static partial class ItemUIDataView
         var data = LoadDataManager.Instance;
         var save = SaveDataManager.Instance;
         bool known = IsEquip(_item_kind) && _save_index != -1 && _save_index != EQUIP_RELEASE_INDEX && _data_index != -1;
-        int level = known && save.IsAlive() ? Math.Clamp(save.Item_GetStrengthLevel(_item_kind, _save_index, false), 0, LoadDataManager.EQUIP_STR_LEVEL) : 0;
+        int level =
+            known && save.IsAlive() ? Math.Clamp(save.Item_GetStrengthLevel(_item_kind, _save_index, false), 0, LoadDataManager.EQUIP_STR_LEVEL) : 0;
         // At the top level there is no next step, and the cost columns end one before it.
         if (!known || !data.IsAlive() || !save.IsAlive() || level >= LoadDataManager.EQUIP_STR_LEVEL)
         {

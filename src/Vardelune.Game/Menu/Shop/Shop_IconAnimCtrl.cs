@@ -28,7 +28,6 @@ public sealed class Shop_IconAnimCtrl : Component
 
     SharedPhase Phase => s_phases.GetValue(World, _ => new SharedPhase());
 
-
     public void SetImageActive(bool _up, bool _down)
     {
         if (m_upImage.IsAlive())
