@@ -29,6 +29,8 @@ static class ScreenSample
         world.Step(1f / 60f);
         if (screen.StartsWith("party", StringComparison.Ordinal))
             return PartySample.Build(world, root, assets, data, save, screen);
+        if (screen.StartsWith("item", StringComparison.Ordinal))
+            return ItemSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("battle", StringComparison.Ordinal))
             return BattleSample.Build(world, root, assets, data, save, screen);
         Saves(save, data, lang);

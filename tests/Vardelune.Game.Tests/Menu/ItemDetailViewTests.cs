@@ -14,6 +14,8 @@ public sealed class ItemDetailViewTests : IDisposable
 
     public ItemDetailViewTests()
     {
+        // Table tests on this thread may have left their own texts behind.
+        TableText.Source = LocaleTextNames.GetLocaleText;
         string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
         var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
         var root = _w.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;

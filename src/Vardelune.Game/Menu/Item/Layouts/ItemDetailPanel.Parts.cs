@@ -7,6 +7,7 @@ public static partial class ItemDetailPanel
 {
     public const string UP_ARROW_NAME = "up";
     public const string DOWN_ARROW_NAME = "down";
+    public const float DescriptionHeight = 220;
 
     /// <summary>"equip_space": the value tabs, the description, the party's faces and the strengthening cost.</summary>
     static void EquipSpace(GameObject _panel, bool _shop_arrows)
@@ -17,8 +18,10 @@ public static partial class ItemDetailPanel
         for (int n = 0; n < 3; n++)
             Tab(tabs, n);
         float top = 3 * TabHeight + 2 * Theme.Space.S + Theme.Space.M;
-        ScrollText(part, top, 220);
-        Faces(part, _shop_arrows, top + 220 + Theme.Space.L);
+        // The shop shows no description, so its faces move up under the tabs.
+        if (!_shop_arrows)
+            ScrollText(part, top, DescriptionHeight);
+        Faces(part, _shop_arrows, _shop_arrows ? top + Theme.Space.L : top + DescriptionHeight + Theme.Space.L);
         Cost(part);
     }
 
@@ -65,9 +68,9 @@ public static partial class ItemDetailPanel
     static void Faces(GameObject _part, bool _shop_arrows, float _top)
     {
         var area = Ui.Node(_part, "chara_icon_area").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
-        area.Rect().SizeDelta = new Vector2(0, FaceSize + 2 * Theme.Space.M);
+        area.Rect().SizeDelta = new Vector2(0, FaceSize + 2 * Theme.Space.XL);
         area.Rect().AnchoredPosition = new Vector2(0, -_top);
-        var icons = Ui.Node(area, "icons").Stretch();
+        var icons = Ui.Node(area, "icons").Stretch(Theme.Space.XL);
         for (int slot = 0; slot < ItemUIDataView.CHARA_ICON_SLOT_LENGTH; slot++)
             Face(icons, slot, _shop_arrows);
     }
@@ -91,11 +94,12 @@ public static partial class ItemDetailPanel
         });
     }
 
-    /// <summary>An arrow over the face's top right: red pointing up for a gain, blue pointing down for a loss.</summary>
+    /// <summary>An arrow just off the face: red above it pointing up for a gain, blue below it pointing down for a loss.</summary>
     static Image Arrow(GameObject _marker, string _name, bool _up)
     {
         (float W, float H) size = (Theme.ArrowSize.W * 0.7f, Theme.ArrowSize.H * 0.7f);
-        var go = Ui.Node(_marker, _name, size).Anchor(AnchorPoint.TopRight, 4, _up ? 6 : -FaceSize + size.W);
+        float clear = size.W / 2 + Theme.Space.XS;
+        var go = Ui.Node(_marker, _name, size).Anchor(_up ? AnchorPoint.Top : AnchorPoint.Bottom).Pivot(0.5f, 0.5f).At(0, _up ? clear : -clear);
         go.Transform.LocalRotationZ = 90;
         // Mirrored rather than turned half round, so the lit facet stays towards the upper left.
         if (!_up)
@@ -118,9 +122,9 @@ public static partial class ItemDetailPanel
     }
 
     /// <summary>"other_space": the description of a passive or a material.</summary>
-    static void OtherSpace(GameObject _panel)
+    static void OtherSpace(GameObject _panel, float _height)
     {
         var part = Part(_panel, ItemUIDataView.OTHER_SPACE_PATH);
-        ScrollText(part, 0, Size.H - HeaderHeight - 2 * Pad);
+        ScrollText(part, 0, _height - HeaderHeight - 2 * Pad);
     }
 }

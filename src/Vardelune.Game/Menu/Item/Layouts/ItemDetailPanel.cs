@@ -7,6 +7,9 @@ namespace Vardelune.Game;
 public static partial class ItemDetailPanel
 {
     public static readonly (float W, float H) Size = (840, 900);
+
+    /// <summary>The shop's panel shows no description, so it is shorter.</summary>
+    public const float ShopHeight = 680;
     public const float IconSize = 120;
     public const float StarSize = 44;
     public const float HeaderHeight = 200;
@@ -19,13 +22,14 @@ public static partial class ItemDetailPanel
     /// <summary>Builds the panel on a parent; with <paramref name="_shop_arrows"/> every party face carries its bobbing arrows.</summary>
     public static GameObject Build(GameObject _parent, string _name, bool _shop_arrows)
     {
-        var panel = Ui.Node(_parent, _name, Size);
+        float height = _shop_arrows ? ShopHeight : Size.H;
+        var panel = Ui.Node(_parent, _name, (Size.W, height));
         var window = Ui.Node(panel, "window").Stretch();
         ThemeArt.Of(_parent.World).Paint(window.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Window);
         window.Transform.SetSiblingIndex(0);
         Icon(panel);
         EquipSpace(panel, _shop_arrows);
-        OtherSpace(panel);
+        OtherSpace(panel, height);
         return panel;
     }
 
@@ -47,7 +51,7 @@ public static partial class ItemDetailPanel
 
     static GameObject Beside(GameObject _icon, string _name, TextSize _size, Color _color, float _y)
     {
-        var go = Ui.Node(_icon, _name, (Size.W - 2 * Pad - IconSize - Theme.Space.L, Theme.FontSize(_size) * 1.4f));
+        var go = Ui.Node(_icon, _name, (Size.W - 2 * Pad - IconSize - Theme.Space.L, Theme.FontSize(_size) * 1.6f));
         var rt = go.Rect();
         rt.AnchorMin = rt.AnchorMax = new Vector2(1, _y);
         rt.Pivot = new Vector2(0, 0.5f);
@@ -58,6 +62,7 @@ public static partial class ItemDetailPanel
             l.Color = _color;
             l.Alignment = TextAnchor.MiddleLeft;
             l.HorizontalOverflow = HorizontalWrapMode.Overflow;
+            l.VerticalOverflow = VerticalWrapMode.Overflow;
             l.RaycastTarget = false;
         });
         return go;
