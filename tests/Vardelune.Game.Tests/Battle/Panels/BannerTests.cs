@@ -35,9 +35,24 @@ public sealed class BannerTests : IDisposable
         _w.Scene.ActionView_Initialize(i, new Vector3(960, 540, 0), "Sleep", ACTION_VIEW_ICON_BUFF_KIND + 3);
         Assert.Equal(new Vector2(64, 64), banner.m_selfIcon.RectTransform.SizeDelta);
         Assert.Same(_w.Settings.m_buffSprites[eBuffKind.Critical_Buff.GetIconSpriteIndex()]!.Texture, banner.m_selfIcon.Texture);
-        // With no item views to draw item icons, a skill's banner is its text alone rather than a blank square.
+        // With no icon sheet for it, a skill's banner is its text alone rather than a blank square.
         _w.Scene.ActionView_Initialize(i, new Vector3(960, 540, 0), "Gale", 83);
         Assert.Equal(Vector2.Zero, banner.m_selfIcon.RectTransform.SizeDelta);
+    }
+
+    [Fact]
+    public void An_item_banner_shows_its_cell_of_the_shared_icon_sheets()
+    {
+        var cache = new GameObject(_w.World, "cache").AddComponent<CacheManager>();
+        cache.SelfData.m_equipIcons = [new Texture(8, 8), new Texture(8, 8)];
+        int i = _w.Scene.ActionView_GetCreateIndex();
+        var banner = _w.Scene.m_action_view_obj_list[i];
+        _w.Scene.ActionView_Initialize(i, new Vector3(960, 540, 0), "Gale", 83);
+        Assert.Equal(new Vector2(64, 64), banner.m_selfIcon!.RectTransform.SizeDelta);
+        Assert.Same(cache.SelfData.m_equipIcons[1], banner.m_selfIcon.Texture);
+        // Icon 83 is cell 19 of the second sheet: column 3 of row 2.
+        Assert.Equal(0.375f, banner.m_selfIcon.UvRect.X, 3);
+        Assert.Equal(0.626f, banner.m_selfIcon.UvRect.Y, 3);
     }
 
     [Fact]

@@ -102,6 +102,31 @@ public sealed class WarpTests : IDisposable
     }
 
     [Fact]
+    public void A_row_shows_its_icon_cell_from_the_shared_sheets_and_none_without_a_sheet()
+    {
+        var (list, node) = WarpList(10, (0, 301), (1, 302));
+        _f.Data.m_warp_i![0, LoadDataManager.WARP_I_ICON_ID] = 88;
+        _f.Data.m_warp_i[1, LoadDataManager.WARP_I_ICON_ID] = 64 * 9;
+        var icon = new GameObject(
+            _f.Field.Game.World,
+            WarpScrollList.ICON_PATH,
+            node.Find(WarpScrollList.NAME_PATH)!.Transform,
+            rect: true
+        ).AddComponent<RawImage>();
+        _f.Cache.SelfData.m_equipIcons = [new Texture(8, 8), new Texture(8, 8)];
+        list.SetNodeCreateLength(0);
+
+        list.SetNodeUnique(0, node);
+        Assert.Same(_f.Cache.SelfData.m_equipIcons[1], icon.Texture);
+        Assert.Equal(new Rect(0, 0.501f, 0.124f, 0.124f), icon.UvRect);
+        Assert.Equal(1f, icon.Color.A);
+
+        list.SetNodeUnique(1, node);
+        Assert.Null(icon.Texture);
+        Assert.Equal(0f, icon.Color.A);
+    }
+
+    [Fact]
     public void A_new_game_locks_every_point_and_clearing_one_lock_lists_only_that_point()
     {
         var (list, _) = WarpList(10, (0, 301), (1, 302), (2, 303));
