@@ -49,7 +49,44 @@ static class ItemSample
     /// <summary>Every icon the tables name, and the element icons, on a parchment board.</summary>
     static void Gallery(GameObject canvas, CacheManager cache)
     {
-        int[] ids = [0, 1, 2, 3, 4, 5, 6, 8, 9, 10, 16, 17, 24, 25, 26, 27, 28, 40, 41, 42, 43, 44, 45, 88, 89];
+        int[] ids =
+        [
+            0,
+            1,
+            2,
+            3,
+            4,
+            5,
+            6,
+            8,
+            9,
+            10,
+            16,
+            17,
+            24,
+            25,
+            26,
+            27,
+            28,
+            40,
+            41,
+            42,
+            43,
+            44,
+            45,
+            48,
+            49,
+            50,
+            51,
+            52,
+            53,
+            54,
+            55,
+            56,
+            57,
+            88,
+            89,
+        ];
         var board = Ui.Node(canvas, "icons", (840, 900)).Anchor(AnchorPoint.Right, -80, 0);
         ThemeArt.Of(canvas.World).Paint(board.AddComponent<Image>(), ThemeSprite.Window);
         const float cell = 112;
