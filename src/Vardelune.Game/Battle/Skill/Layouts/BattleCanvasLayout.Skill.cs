@@ -6,8 +6,8 @@ namespace Vardelune.Game;
 public static partial class BattleCanvasLayout
 {
     public const int SKILL_ORDER = 28;
-    static readonly (float W, float H) SkillWindowSize = (1400, 600);
-    const float SkillListWidth = 620;
+    static readonly (float W, float H) SkillWindowSize = (1260, 600);
+    const float SkillListWidth = 560;
     const float SkillRowHeight = Theme.ListRowHeight;
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Vardelune.Game;
 
 public static partial class BattleCanvasLayout
 {
-    const float SkillIconSize = 96;
+    const float SkillIconSize = 112;
     const float SkillFactHeight = 56;
 
     /// <summary>
@@ -50,7 +50,6 @@ public static partial class BattleCanvasLayout
         icon.AddComponent<Image>(i =>
         {
             i.Sprite = art.Glyph(Glyph.Book);
-            i.PreserveAspect = true;
             i.RaycastTarget = false;
         });
         float textWidth = _width - SkillIconSize - Theme.Space.M;
@@ -75,10 +74,23 @@ public static partial class BattleCanvasLayout
         );
     }
 
+    /// <summary>Pins a text; it is never made shorter than one line of its size, which would hide it.</summary>
     static void Place(GameObject _go, (float W, float H) _size, AnchorPoint _at, float _x, float _y, float _px, float _py)
     {
+        float line = LineHeight(_go.GetComponent<Label>());
         _go.Anchor(_at, _x, _y).Pivot(_px, _py);
-        _go.Rect().SizeDelta = new(_size.W, _size.H);
+        _go.Rect().SizeDelta = new(_size.W, Math.Max(_size.H, line));
+    }
+
+    static float LineHeight(Label? _label)
+    {
+        if (!_label.IsAlive())
+            return 0;
+        string text = _label.Text;
+        _label.Text = " ";
+        float height = _label.PreferredHeight;
+        _label.Text = text;
+        return height;
     }
 
     /// <summary>One fact of a skill: its caption at the left of a small well, the value at the right.</summary>
