@@ -95,6 +95,8 @@ public sealed class SkillListTests : IDisposable
         Assert.Equal("Dark Curse", RowName(DARK_CURSE));
         Assert.Equal("Flame", Detail(SkillUIDataView.NAME_PATH));
         Assert.Equal(FLAME, battle.exInt[I_SKILL_LIST_INDEX]);
+        Assert.True(battle.m_skill_hard!.GetCursorObj(0)!.ActiveInHierarchy, "the key cursor shows on the list");
+        Assert.Equal(0, battle.m_skill_hard.GetCursorNo(0));
 
         _game.Press(Pad.Circle);
         WaitFor(battle, TURN_TARGET_SELECT);
@@ -129,7 +131,10 @@ public sealed class SkillListTests : IDisposable
         Settle();
 
         _game.Click(Row(DARK_CURSE));
+        Settle();
         Assert.Equal(DARK_CURSE, battle.exInt[I_SKILL_LIST_INDEX]);
+        var band = _game.World.FindWithTag(TAG_SKILL_LIST_CONTENT)!.GetComponent<ButtonItemListControll>()!.TrakingTarget!;
+        Assert.Equal(Row(DARK_CURSE).Transform.Position.Y, band.Position.Y, 0.5f);
         Assert.Equal("Dark Curse", Detail(SkillUIDataView.NAME_PATH));
         Assert.Equal("SP Cost　14", Detail(SkillUIDataView.VALUE_PATH));
         Assert.Equal(TURN_COMMAND, battle.m_turn_state);
@@ -154,6 +159,7 @@ public sealed class SkillListTests : IDisposable
         OpenByPad(battle);
         Tap("6thAxis", 1f);
         Assert.Equal(TAUNT, battle.exInt[I_SKILL_LIST_INDEX]);
+        Assert.Equal(1, battle.m_skill_hard!.GetCursorNo(0));
 
         _game.Press(Pad.R1);
         Settle();
