@@ -57,6 +57,10 @@ static class BattleSample
         scene.exInt[BattleScene.I_SELECT_COMMAND_PLAYER] = 0;
         scene.Skill_Initialize();
         scene.Skill_SetActive(true, true);
+        // The sample's scene takes no steps, so the key cursor is laid on the first row here, as the game does a frame after opening.
+        Frames(scene.World, 2);
+        scene.m_skill_hard!.SetCursolActive(0, true);
+        scene.m_skill_hard.RequestRefresh(0, 0, 0, false, false);
     }
 
     static void Combatants(BattleScene scene, SaveDataManager save, int[] enemies)
