@@ -44,6 +44,25 @@ static class BattleSample
         return world;
     }
 
+    /// <summary>The first member's skill list open on its first skill, with one skill too dear for the SP left.</summary>
+    static void ShowSkills(BattleScene scene)
+    {
+        scene.Command_Initialize(0, 2);
+        scene.Command_SetActive(true);
+        scene.Command_SelectState(1);
+        var first = scene.GetPlayerData(0);
+        int[] skills = [5, 9, 6, 8, 7];
+        skills.CopyTo(first.m_skill_ids, 0);
+        first.m_sp = 12;
+        scene.exInt[BattleScene.I_SELECT_COMMAND_PLAYER] = 0;
+        scene.Skill_Initialize();
+        scene.Skill_SetActive(true, true);
+        // The sample's scene takes no steps, so the key cursor is laid on the first row here, as the game does a frame after opening.
+        Frames(scene.World, 2);
+        scene.m_skill_hard!.SetCursolActive(0, true);
+        scene.m_skill_hard.RequestRefresh(0, 0, 0, false, false);
+    }
+
     static void Combatants(BattleScene scene, SaveDataManager save, int[] enemies)
     {
         int party = save.Party_GetCount(-1);
@@ -84,6 +103,11 @@ static class BattleSample
 
     static void Show(BattleScene scene, string screen)
     {
+        if (screen == "battle-skill")
+        {
+            ShowSkills(scene);
+            return;
+        }
         if (screen == "battle-command")
         {
             scene.Command_Initialize(0, 2);

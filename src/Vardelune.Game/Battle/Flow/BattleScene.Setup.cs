@@ -38,6 +38,7 @@ public partial class BattleScene
         View.TurnView_Initialize();
         Esc_Initialize();
         Talk_Initialize();
+        Skill_Initialize();
         Setup_Party(save);
         Setup_Enemies(data);
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];

@@ -49,6 +49,7 @@ public static partial class BattleCanvasLayout
         EnemyCanvas(_world);
         PlayerCanvas(_world);
         CommandCanvas(_world);
+        SkillCanvas(_world);
         Front(_world, _scene, assets, shelf);
         Fill(settings, assets);
         settings.PlayerTemplate = Template(assets, PLAYER_TEMPLATE, shelf, PartyPanel);
