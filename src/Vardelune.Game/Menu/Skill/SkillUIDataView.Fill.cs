@@ -17,7 +17,7 @@ public static partial class SkillUIDataView
         if (raw.IsAlive())
         {
             int kind = _passive ? SkillTableText.ITEM_KIND_PASSIVE : SkillTableText.ITEM_KIND_SKILL;
-            SkillIcon.SetIconData(raw, kind, _id, _list_length, false);
+            ItemUIDataView.SetIconData(raw, false, kind, -1, _id, _list_length, false, false);
             icon.SetActive(true);
             return;
         }

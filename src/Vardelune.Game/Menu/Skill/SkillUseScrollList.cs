@@ -73,7 +73,9 @@ public sealed class SkillUseScrollList : ScrollListController
         bool usable = CheckCanUse(id, cost);
         var color = usable ? ConstantName.GetTextColor_Default() : ConstantName.GetTextColor_Gray();
         int kind = skill ? SkillTableText.ITEM_KIND_SKILL : SkillTableText.ITEM_KIND_PASSIVE;
-        SkillIcon.SetIconData(Child<RawImage>(_obj, ICON_PATH), kind, id, GetListLength(), !usable);
+        var icon = Child<RawImage>(_obj, ICON_PATH);
+        if (icon.IsAlive())
+            ItemUIDataView.SetIconData(icon, false, kind, -1, id, GetListLength(), !usable, false);
         SetElement(
             Child<Image>(_obj, ELEMENT_PATH),
             skill && id >= 0 ? SkillTableText.SkillNumber(id, LoadDataManager.SKILL_I_ELEMENT, -1) : -1,
