@@ -10,6 +10,7 @@ public sealed partial class Gui
             Clip;
         public Color Color;
         public TextLayoutResult? Text;
+        public Action<DrawList>? Custom;
         public int FirstGlyph,
             GlyphCount;
     }
@@ -49,6 +50,24 @@ public sealed partial class Gui
                 }
             );
     }
+
+    /// <summary>Stretches a texture over a rect given in GUI coordinates, outside the layout, under the current clip.</summary>
+    public void DrawTexture(Rect rect, Texture texture)
+    {
+        if (texture.IsAlive() && Top.Clip.Overlaps(rect))
+            _ops.Add(
+                new DrawOp
+                {
+                    Texture = texture,
+                    Rect = rect,
+                    Clip = Top.Clip,
+                    Color = Color.White,
+                }
+            );
+    }
+
+    /// <summary>Runs a drawing of its own, in screen pixels, at this point of the GUI's order when the frame is drawn.</summary>
+    public void DrawCustom(Action<DrawList> draw) => _ops.Add(new DrawOp { Custom = draw, Clip = Top.Clip });
 
     void DrawText(string text, GuiStyle style, GuiStyleState state, Rect r)
     {
@@ -130,7 +149,9 @@ public sealed partial class Gui
         foreach (var op in _ops)
         {
             list.Clip = ToScreen(op.Clip);
-            if (op.Texture is { } tex)
+            if (op.Custom is { } custom)
+                custom(list);
+            else if (op.Texture is { } tex)
                 list.AddQuad(tex, Material.Default, ToScreen(op.Rect), new Rect(0, 0, 1, 1), op.Color);
             else if (font is not null)
                 EmitGlyphs(list, font, op);
