@@ -5,12 +5,15 @@ public sealed partial class DebugManager
     /// <summary>The pages the overlay can show beyond its top menu; a page plugs in with one line here.</summary>
     static readonly DebugPage[] s_pages = [];
 
+    /// <summary>This overlay's pages, the table above to begin with; the frame finds every page here.</summary>
+    public readonly List<DebugPage> m_pages = new(s_pages);
+
     /// <summary>The lines of the label panel, top to bottom; each draws itself while switched on and returns the width drawn.</summary>
     static readonly Func<DebugManager, int>[] s_labelLines = [];
 
-    static DebugPage? FindPage(int _state)
+    DebugPage? FindPage(int _state)
     {
-        foreach (var page in s_pages)
+        foreach (var page in m_pages)
             if (page.State == _state)
                 return page;
         return null;
