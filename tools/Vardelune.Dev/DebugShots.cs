@@ -25,6 +25,15 @@ static class DebugShots
             game.Step();
             game.Input.ReleaseAll();
             game.Step(2);
+            // The frame-rate and memory lines, switched on as the view page does.
+            var overlay = game.Game.Root.GetComponent<DebugManager>()!;
+            overlay.m_view_fps = true;
+            overlay.m_view_fps_ctrl = game.Game.Root.GetComponent<FPSManager>();
+            overlay.SetLabelData(true, DebugManager.FPS_STR_LEN);
+            overlay.m_view_memory = true;
+            overlay.m_view_memory_ctrl = game.Game.Root.AddComponent<UIViewUsedMemory>();
+            overlay.SetLabelData(true, DebugManager.MEMORY_STR_LEN);
+            game.Wait(1.2f);
             game.Input.SetAxis("6thAxis", 1);
             game.Step();
             game.Input.SetAxis("6thAxis", 0);

@@ -69,7 +69,9 @@ public sealed partial class DebugManager
             1350,
             10,
             560,
-            count * LABEL_LINE_H,
+            // Lines are 35 high with the GUI's gap between them, so the reference 33.6 a line would clip the last one.
+            count * MathF.Max(LABEL_LINE_H, LABEL_FONT * LABEL_H_RATE + Gui.Spacing)
+                + Gui.Spacing,
             true,
             () =>
             {
@@ -82,6 +84,8 @@ public sealed partial class DebugManager
     /// <summary>The collision overlays the rectangle page switched on, over the field.</summary>
     public void Rect_Draw()
     {
+        if (!m_rect_map && !m_rect_player && !m_rect_warp && !m_rect_event)
+            return;
         var chara = CharacterManager.Instance;
         if (!chara.IsAlive())
             return;

@@ -9,7 +9,7 @@ public sealed partial class DebugManager
     public readonly List<DebugPage> m_pages = new(s_pages);
 
     /// <summary>The lines of the label panel, top to bottom; each draws itself while switched on and returns the width drawn.</summary>
-    static readonly Func<DebugManager, int>[] s_labelLines = [];
+    static readonly Func<DebugManager, int>[] s_labelLines = [m => m.DebugView_FpsShow(), m => m.DebugView_MemoryShow()];
 
     DebugPage? FindPage(int _state)
     {
