@@ -34,15 +34,19 @@ public sealed partial class DebugManager
     )
     {
         string text = StyleButton(_text, _fontSize, _color, _anchor, _show_cancel);
-        if (!IsClosed)
-            RegisterWidget(() =>
+        bool focused =
+            !IsClosed
+            && RegisterWidget(() =>
             {
                 if (!m_hard_push_flag)
                     return;
                 m_hard_push_flag = false;
                 m_hard_action = _method;
             });
-        if (G.Button(text, ButtonBaseStyle!, _options) && _method is not null)
+        bool clicked = G.Button(text, ButtonBaseStyle!, _options);
+        if (focused)
+            DrawCursorMarker();
+        if (clicked && _method is not null)
             _method();
         m_hard_count++;
     }
@@ -88,8 +92,9 @@ public sealed partial class DebugManager
     /// <summary>A captioned slider on the pad cursor; returns the value, moved by a drag in this pass or at once by a pad step.</summary>
     public float UseSlider(string _text, int _fontSize, float _val, float _min, float _max, float _w, float _h, Action<float>? _method)
     {
-        if (!IsClosed)
-            RegisterWidget(() =>
+        bool focused =
+            !IsClosed
+            && RegisterWidget(() =>
             {
                 if (m_hard_lr_flag == 0)
                     return;
@@ -105,20 +110,31 @@ public sealed partial class DebugManager
         GetSliderThumbSize(_w, _h);
         value = G.HorizontalSlider(_val, _min, _max, SliderBaseStyle!, SliderThumbStyle!, GetOptionsRect(_w, _h / 2));
         G.EndVertical();
+        if (focused)
+            DrawCursorMarker();
         if (_method is not null && value != _val)
             _method(value);
         m_hard_count++;
         return value;
     }
 
-    /// <summary>Numbers the widget and, when the cursor is on it, takes pending pad requests and draws the marker beside it.</summary>
-    void RegisterWidget(Action _takeRequest)
+    /// <summary>Numbers the widget and, when the cursor is on it, takes pending pad requests; true when it has the focus.</summary>
+    bool RegisterWidget(Action _takeRequest)
     {
         m_hard_count_list.Add(m_hard_count);
         if (m_hard_cursor != m_hard_count)
-            return;
+            return false;
         _takeRequest();
-        G.Button("", CursorStyle!, GetOptionsRect(10, 50));
+        return true;
+    }
+
+    // The 10 x 50 marker lies over the focused widget's left edge rather than in the flow, so moving the cursor never shifts a row under the mouse.
+    void DrawCursorMarker()
+    {
+        var r = G.LastRect;
+        var tex = CursorStyle!.Normal.Background;
+        if (tex.IsAlive())
+            G.DrawTexture(new Rect(r.X, r.Y, MathF.Min(10 * ShowRateW, r.Width), MathF.Min(50 * ShowRateH, r.Height)), tex);
     }
 
     public void GetButtonFontSize(int _size) => ButtonBaseStyle!.FontSize = (int)(_size * ShowRateW);

@@ -95,6 +95,20 @@ public sealed class DebugWidgetTests
     }
 
     [Fact]
+    public void TheCursorMarkerMovesNoButtonFromUnderTheMouse()
+    {
+        var (game, overlay, page) = OnTestPage();
+        using var __ = game;
+
+        game.Tap(0, 1).Tap(0, 1);
+        Assert.Equal(201, overlay.m_hard_cursor);
+        // Entry 11 begins 4 past entry 10's right edge at 313.76; a marker pushed into the row would put entry 10 here.
+        game.Click(DebugOverlayDriver.At(324, 200));
+
+        Assert.Equal([11], page.Pressed);
+    }
+
+    [Fact]
     public void ACirclePressOnAGapWaitsForTheNextButtonTheCursorReaches()
     {
         var (game, overlay, page) = OnTestPage();
