@@ -5,7 +5,7 @@ namespace Vardelune.Dev;
 /// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR`, `title DIR` and `logo DIR` photograph screens.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR";
+    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR";
 
     static int Main(string[] args) =>
         args switch
@@ -17,6 +17,7 @@ static class Program
             ["screen", var dir, var screen, var lang, var assets] => Screen(dir, screen, lang, assets),
             ["title", var dir] => TitleShots.Save(dir),
             ["logo", var dir] => LogoShots.Save(dir),
+            ["debug", var dir] => DebugShots.Save(dir),
             _ => Fail(Usage),
         };
 

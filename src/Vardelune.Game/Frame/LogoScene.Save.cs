@@ -7,6 +7,12 @@ public sealed partial class LogoScene
     {
         if (m_restart)
             return;
+        LoadSystemSaveData();
+    }
+
+    /// <summary>The shared-save read of every start, whichever scene the game starts in.</summary>
+    public static void LoadSystemSaveData()
+    {
         var save = SaveDataManager.Instance;
         if (save.IsAlive())
         {

@@ -11,7 +11,14 @@ public static partial class Util
     const float MAP_CHIP_HALF = 0.12f;
 
     /// <summary>Set by the debug overlay while it is open; without it the debug rectangles are not drawn.</summary>
-    public static DebugGuiTextureDrawer? DebugGuiDrawTexture { get; set; }
+    public static DebugGuiTextureDrawer? DebugGuiDrawTexture
+    {
+        get => t_debugGuiDrawTexture;
+        set => t_debugGuiDrawTexture = value;
+    }
+
+    [ThreadStatic]
+    static DebugGuiTextureDrawer? t_debugGuiDrawTexture;
 
     /// <summary>The centre of the map chip under the point, truncating toward zero; field points lie at x ≥ 0 and y ≤ 0.</summary>
     public static Vector2 VectorMapChipCenterConvert(Vector2 _pos) =>

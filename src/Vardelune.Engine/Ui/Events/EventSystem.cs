@@ -40,8 +40,13 @@ public sealed partial class EventSystem : IWorldSystem
 
     void IWorldSystem.Dispatch()
     {
-        ProcessTouch();
-        if (Enabled)
+        var gui = World.GetSystem<GuiSystem>();
+        // The immediate-mode GUI takes the pointer first: a press that began on it never reaches the canvases.
+        if (gui is not null && gui.ClaimsTouch)
+            CancelPress();
+        else
+            ProcessTouch();
+        if (Enabled && (gui is null || !gui.ClaimsWheel))
             ProcessWheel();
     }
 
@@ -83,6 +88,9 @@ public sealed partial class EventSystem : IWorldSystem
     public bool IsPointerOverUi()
     {
         var input = World.Input;
-        return input.TouchPhase != TouchPhase.None && RaycastFirst(input.TouchPosition).IsValid;
+        if (input.TouchPhase == TouchPhase.None)
+            return false;
+        var gui = World.GetSystem<GuiSystem>();
+        return (gui is not null && gui.ClaimsTouch) || RaycastFirst(input.TouchPosition).IsValid;
     }
 }

@@ -4,7 +4,7 @@ public static partial class GamePadController
 {
     static int Slot(int key) => S.keyConfigList[key];
 
-    static int StateOf(int key) => (uint)key < KEY_LENGTH && (uint)Slot(key) < KEY_LENGTH ? S.keyStateArray[Slot(key)] : 0;
+    static int StateOf(int key) => !S.withheld && (uint)key < KEY_LENGTH && (uint)Slot(key) < KEY_LENGTH ? S.keyStateArray[Slot(key)] : 0;
 
     public static bool GetKeyDown(Key key) => GetKeyDownInt((int)key);
 
@@ -19,7 +19,7 @@ public static partial class GamePadController
     }
 
     public static bool GetKeyRepeat(Key key) =>
-        (StateOf((int)key) & STATE_DOWN) != 0 || ((uint)key < KEY_LENGTH && S.keyPressTimerArray[Slot((int)key)] >= RENDA_COUNT);
+        (StateOf((int)key) & STATE_DOWN) != 0 || (!S.withheld && (uint)key < KEY_LENGTH && S.keyPressTimerArray[Slot((int)key)] >= RENDA_COUNT);
 
     public static void GetKeyDownClear(Key key)
     {
@@ -39,6 +39,8 @@ public static partial class GamePadController
     /// <summary>A direction's magnitude 0 to 1; the sign comes from the matching held test.</summary>
     public static float GetNowAxis(Key key)
     {
+        if (S.withheld)
+            return 0f;
         var code = keyCodeList[(int)key];
         return code switch
         {

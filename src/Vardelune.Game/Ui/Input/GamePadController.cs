@@ -137,6 +137,7 @@ public static partial class GamePadController
         public int vibrationDefaultLargeMotor = 7;
         public int vibrationDefaultSmallMotor = 6;
         public float vibrationDefaultTime = 3;
+        public bool withheld;
     }
 
     [ThreadStatic]
@@ -151,6 +152,13 @@ public static partial class GamePadController
                 t_state = new KeyState { world = world };
             return t_state;
         }
+    }
+
+    /// <summary>While true every key reads as up and every axis as 0: an overlay that has read the keys keeps them from the game.</summary>
+    public static bool KeysWithheld
+    {
+        get => S.withheld;
+        set => S.withheld = value;
     }
 
     public static int playerId => S.playerId;

@@ -12,8 +12,11 @@ public sealed partial class MultiTouchManager
         var input = World.Input;
         m_prev_touch_count = m_now_touch_count;
         MarkReset();
+        // A touch that began on the debug overlay's GUI is the overlay's alone.
+        bool overlay = World.GetSystem<GuiSystem>() is { ClaimsTouch: true };
         m_now_touch_count =
-            m_input_mouse ? 1
+            overlay ? 0
+            : m_input_mouse ? 1
             : input.TouchPhase == TouchPhase.None ? 0
             : 1;
         bool events = m_event_system is { Enabled: true };

@@ -1,0 +1,84 @@
+namespace Vardelune.Game;
+
+public sealed partial class DebugManager
+{
+    /// <summary>The pages the overlay can show beyond its top menu; a page plugs in with one line here.</summary>
+    static readonly DebugPage[] s_pages = [];
+
+    /// <summary>This overlay's pages, the table above to begin with; the frame finds every page here.</summary>
+    public readonly List<DebugPage> m_pages = new(s_pages);
+
+    /// <summary>The lines of the label panel, top to bottom; each draws itself while switched on and returns the width drawn.</summary>
+    static readonly Func<DebugManager, int>[] s_labelLines = [m => m.DebugView_FpsShow(), m => m.DebugView_MemoryShow()];
+
+    DebugPage? FindPage(int _state)
+    {
+        foreach (var page in m_pages)
+            if (page.State == _state)
+                return page;
+        return null;
+    }
+
+    /// <summary>Enters a page when it exists and its set-up accepts; otherwise the press does nothing.</summary>
+    public void RequestPage(int _state)
+    {
+        var page = FindPage(_state);
+        if (page is not null && page.Enter(this))
+            TurnState = _state;
+    }
+
+    /// <summary>The page frame with its own back button, which goes up one level; the body sits in a boxed scroll view.</summary>
+    public void UsePageFrame(Action _goUp, Action _body) =>
+        UseArea(
+            FRAME_MAIN_X,
+            FRAME_MAIN_Y,
+            FRAME_MAIN_W,
+            FRAME_MAIN_H,
+            true,
+            () =>
+            {
+                bool left = false;
+                UseArea(
+                    1700,
+                    0,
+                    BTN_MIN_W,
+                    BTN_MIN_H,
+                    false,
+                    () =>
+                        MinButton(
+                            DebugLabels.BACK,
+                            () =>
+                            {
+                                left = true;
+                                _goUp();
+                            }
+                        )
+                );
+                if (!left)
+                    UseContentArea(_body);
+            }
+        );
+
+    /// <summary>The page frame whose back button is <see cref="UtilBackBtn"/>; each sub-page draws its own content area.</summary>
+    public void UsePageFrameUtilBack(Action _goUp, Action _subPage) =>
+        UseArea(
+            FRAME_MAIN_X,
+            FRAME_MAIN_Y,
+            FRAME_MAIN_W,
+            FRAME_MAIN_H,
+            true,
+            () =>
+            {
+                if (!UtilBackBtn(_goUp))
+                    _subPage();
+            }
+        );
+
+    /// <summary>The boxed content area of a page, with its scroll view on the shared slot.</summary>
+    public void UseContentArea(Action _body) =>
+        UseArea(SCROLL_X, SCROLL_Y, SCROLL_W, SCROLL_H, true, () => UseScrollView(POS_MAIN, GetOptionsRect(SCROLL_W, SCROLL_H), _body));
+
+    /// <summary>A back or close button: 200 x 50, font 32, grey, centred.</summary>
+    void MinButton(string _text, Action _method) =>
+        UseButton(_text, BTN_MIN_FONT, GetOptionsRect(BTN_MIN_W, BTN_MIN_H), _method, Util.eColorList.Gray, TextAnchor.MiddleCenter, false);
+}
