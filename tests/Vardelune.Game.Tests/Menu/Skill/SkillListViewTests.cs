@@ -98,7 +98,7 @@ public sealed class SkillListViewTests : IDisposable
         var row = Assert.Single(Rows(list));
         Assert.Equal("None", Text(row, SkillUseScrollList.NAME_PATH).Text);
         Assert.False(row.Find(SkillUseScrollList.SP_PATH)!.ActiveSelf);
-        Assert.False(row.Find(SkillUseScrollList.ICON_PATH)!.ActiveSelf);
+        Assert.Equal(0f, row.Find(SkillUseScrollList.ICON_PATH)!.GetComponent<RawImage>()!.Color.A);
         Assert.Equal(0, list.GetListLength());
         Assert.Equal(-1, list.GetFirstIndex());
     }
