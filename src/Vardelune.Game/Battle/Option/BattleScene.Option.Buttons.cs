@@ -72,18 +72,23 @@ public partial class BattleScene
             OptionButtons = [.. m_option_root.GetComponentsInChildren<ButtonController>(true)];
     }
 
-    /// <summary>While the command list is dimmed the option buttons are too, bar the spared one.</summary>
+    /// <summary>While a target is chosen the option group refuses input and every option but the spared one looks dimmed.</summary>
     public void Option_SetDarkState(int _state, int _skip_index)
     {
         Option_CheckAlive();
-        for (int i = 0; i < OptionButtons.Length; i++)
+        bool dark = _state != 0;
+        if (m_option_group.IsAlive())
+            m_option_group.Interactable = !dark;
+        foreach (var button in OptionButtons)
         {
-            var button = OptionButtons[i];
-            if (i == _skip_index || !button.IsAlive() || button is ButtonBtlOptAnimation)
+            if (!button.IsAlive() || button is ButtonBtlOptAnimation)
                 continue;
-            var selectable = button.GetComponent<Button>();
-            if (selectable.IsAlive())
-                selectable.Interactable = _state == 0;
+            var icon = button.GetComponentInChildren<RawImage>();
+            bool spared = (int)button.UniqueType == (int)eButtonUniqueType.Battle_Option_Config + _skip_index;
+            if (icon.IsAlive())
+                icon.Color = dark && !spared ? OptionDarkTint : Color.White;
         }
     }
+
+    static readonly Color OptionDarkTint = new(0.45f, 0.45f, 0.5f, 1f);
 }

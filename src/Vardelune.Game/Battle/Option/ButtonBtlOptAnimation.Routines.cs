@@ -71,7 +71,8 @@ public sealed partial class ButtonBtlOptAnimation
     IEnumerable<object?> Move(float _d, Func<int, Vector3> _target) =>
         Phase(_d, b => b.Transform.Position, _target, (b, v) => b.Transform.Position = v);
 
-    IEnumerable<object?> Scale(float _d, Vector3 _target) => Phase(_d, b => b.Transform.LocalScale, _ => _target, (b, v) => b.Transform.LocalScale = v);
+    IEnumerable<object?> Scale(float _d, Vector3 _target) =>
+        Phase(_d, b => b.Transform.LocalScale, _ => _target, (b, v) => b.Transform.LocalScale = v);
 
     IEnumerable<object?> Phase(float _d, Func<Button, Vector3> _get, Func<int, Vector3> _target, Action<Button, Vector3> _set)
     {

@@ -43,7 +43,8 @@ public partial class BattleScene
             return;
         _text.Text = _value.ToString(CultureInfo.InvariantCulture);
         var cache = CacheManager.Instance;
-        var font = !cache.IsAlive() ? null
+        var font =
+            !cache.IsAlive() ? null
             : _value > _base ? cache.GetStatusFontRed()
             : _value < _base ? cache.GetStatusFontBlue()
             : cache.GetStatusFontWhite();
@@ -80,12 +81,36 @@ public partial class BattleScene
     public void Situation_BuffViewDataSetting(bool _initialize)
     {
         for (int i = 0; i < m_situation_buf_page_players.Length && i < PlayerUIs.Length; i++)
-            Situation_BuffPage(PlayerUIs[i], m_situation_buf_page_players, i, _initialize, m_situation_buf_icon_players, m_situation_buf_turn_players, m_situation_buf_name_players);
+            Situation_BuffPage(
+                PlayerUIs[i],
+                m_situation_buf_page_players,
+                i,
+                _initialize,
+                m_situation_buf_icon_players,
+                m_situation_buf_turn_players,
+                m_situation_buf_name_players
+            );
         for (int i = 0; i < m_situation_buf_page_enemys.Length && i < EnemyUIs.Length; i++)
-            Situation_BuffPage(EnemyUIs[i], m_situation_buf_page_enemys, i, _initialize, m_situation_buf_icon_enemys, m_situation_buf_turn_enemys, m_situation_buf_name_enemys);
+            Situation_BuffPage(
+                EnemyUIs[i],
+                m_situation_buf_page_enemys,
+                i,
+                _initialize,
+                m_situation_buf_icon_enemys,
+                m_situation_buf_turn_enemys,
+                m_situation_buf_name_enemys
+            );
     }
 
-    void Situation_BuffPage(CharacterUIController? _panel, int[] _pages, int _i, bool _initialize, Image?[,] _icons, Label?[,] _turns, Label?[,] _names)
+    void Situation_BuffPage(
+        CharacterUIController? _panel,
+        int[] _pages,
+        int _i,
+        bool _initialize,
+        Image?[,] _icons,
+        Label?[,] _turns,
+        Label?[,] _names
+    )
     {
         if (!_panel.IsAlive())
             return;

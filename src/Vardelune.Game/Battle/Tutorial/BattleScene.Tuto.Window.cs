@@ -14,7 +14,6 @@ public partial class BattleScene
         window.SetActive(_active);
         if (!_active)
             return;
-        Tuto_SetWindowBtnActive(window, false);
         int text = m_tuto_target switch
         {
             TUTO_TARGET_QUEST => LocaleTextNames.TUTO_BTL_QUEST_ID,
@@ -25,6 +24,7 @@ public partial class BattleScene
         Tuto_SetText(window, LocaleTextNames.GetLocaleText(text));
         if (m_tuto_hard.IsAlive() && window.Find(TUTO_WINDOW_BTN) is var ok && ok.IsAlive())
             Pieces.PlaceCursor(m_tuto_hard, ok);
+        Tuto_SetWindowBtnActive(window, false);
         Tuto_Step(TUTO_PROC_BTN_WAIT, TUTO_BTN_WAIT_TIME);
     }
 

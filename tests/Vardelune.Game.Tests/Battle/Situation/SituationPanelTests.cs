@@ -26,7 +26,19 @@ public sealed class SituationPanelTests : IDisposable
     static void SevenStatuses(BattleScene _battle)
     {
         var member = _battle.PlayerDatas[0];
-        eBuffKind[] kinds = [eBuffKind.Poison, eBuffKind.Blind, eBuffKind.Silence, eBuffKind.Curse, eBuffKind.Shield, eBuffKind.Reflect, eBuffKind.Veil, eBuffKind.Protect, eBuffKind.Rage, eBuffKind.Immune];
+        eBuffKind[] kinds =
+        [
+            eBuffKind.Poison,
+            eBuffKind.Blind,
+            eBuffKind.Silence,
+            eBuffKind.Curse,
+            eBuffKind.Shield,
+            eBuffKind.Reflect,
+            eBuffKind.Veil,
+            eBuffKind.Protect,
+            eBuffKind.Rage,
+            eBuffKind.Immune,
+        ];
         int added = 0;
         for (int i = 0; i < kinds.Length && added < 7; i++)
             if (member.Buff_Add(kinds[i]))

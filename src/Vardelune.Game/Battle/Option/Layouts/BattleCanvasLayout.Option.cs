@@ -17,7 +17,7 @@ public static partial class BattleCanvasLayout
         var canvas = Ui.Canvas(_world, "BattleBackHide", BG_BACK_HIDE_ORDER);
         var hide = Ui.Node(canvas, "BackHide").Stretch();
         hide.Tag = BattleScene.OBJ_BG_BACK_HIDE;
-        hide.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Theme.NightDeep.WithAlpha(0.45f)));
+        hide.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Theme.NightDeep.WithAlpha(0.3f)));
     }
 
     /// <summary>Top right: the moon that fans out automatic battle and speed, with escape and the held situation button beneath; the escape window's dimming and back button.</summary>
@@ -31,7 +31,10 @@ public static partial class BattleCanvasLayout
         var row = Ui.Node(canvas, "Row", (2 * OptionSmall.W + Theme.Space.M, OptionSmall.H))
             .Anchor(AnchorPoint.TopRight, -Theme.Space.L, -(Theme.Space.L + OptionIcon + Theme.Space.M))
             .Pivot(1f, 1f);
-        var escape = Button("Escape", LocaleTextNames.BATTLE_OPTION_ESCAPE_ID, size: OptionSmall).Build(row).Anchor(AnchorPoint.Right, 0, 0).Pivot(1f, 0.5f);
+        var escape = Button("Escape", LocaleTextNames.BATTLE_OPTION_ESCAPE_ID, size: OptionSmall)
+            .Build(row)
+            .Anchor(AnchorPoint.Right, 0, 0)
+            .Pivot(1f, 0.5f);
         escape.Tag = BattleScene.TAG_OPTION_ESCAPE;
         escape.AddComponent<CanvasGroup>();
         MenuPieces.AddUnique(escape, eButtonUniqueType.Battle_Option_Escape);
@@ -69,10 +72,20 @@ public static partial class BattleCanvasLayout
         var edge = Ui.Node(root, "edge_guide", (1, 1)).At(-2 * OptionFanStep, 0).Rect();
         var close = IconButton(root, "close", null, eButtonUniqueType.None);
         close.GetComponent<Image>()!.Color = Color.Clear;
-        var auto = IconButton(root, BattleScene.OPTION_AUTO_BTN_PATH, BattleArt.Texture(_assets, "battle_auto"), eButtonUniqueType.Battle_Option_Auto);
+        var auto = IconButton(
+            root,
+            BattleScene.OPTION_AUTO_BTN_PATH,
+            BattleArt.Texture(_assets, "battle_auto"),
+            eButtonUniqueType.Battle_Option_Auto
+        );
         auto.Find("icon")!.Tag = BattleScene.TAG_OPTION_AUTO;
         auto.GetComponent<ButtonController>()!.SeCancel = true;
-        var speed = IconButton(root, BattleScene.UI_SPEED_BTN_PATH, BattleArt.Texture(_assets, "battle_speed"), eButtonUniqueType.Battle_Option_Speed);
+        var speed = IconButton(
+            root,
+            BattleScene.UI_SPEED_BTN_PATH,
+            BattleArt.Texture(_assets, "battle_speed"),
+            eButtonUniqueType.Battle_Option_Speed
+        );
         speed.Find("icon")!.Tag = BattleScene.TAG_OPTION_SPEED;
         var parent = Ui.Node(root, "parent", (OptionIcon, OptionIcon));
         parent.AddComponent<Image>(i => i.Sprite = BattleArt.Picture(_assets, "battle_option"));

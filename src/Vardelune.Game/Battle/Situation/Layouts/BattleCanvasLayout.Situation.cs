@@ -34,7 +34,7 @@ public static partial class BattleCanvasLayout
         var entry = Ui.Node(_canvas, $"status_{_id}", (PartyPanelWidth, PartyPanelHeight));
         entry.AddComponent<EntryController>(e => (e.m_kind, e.m_id) = (0, _id));
         float x = PartyPanelWidth / 2 - Theme.Space.L - DataWidth / 2;
-        var space = Ui.Node(entry, BattleScene.SITUATION_STATUS_SPACE_PATH, (DataWidth, 56)).At(x, 24);
+        var space = Ui.Node(entry, BattleScene.SITUATION_STATUS_SPACE_PATH, (DataWidth, 56)).At(x, 4);
         (string Name, int Text, float X)[] values =
         [
             ("attack_text", LocaleTextNames.UTIL_ATTACK_ID, -DataWidth / 4),
@@ -42,9 +42,13 @@ public static partial class BattleCanvasLayout
         ];
         foreach (var (name, text, vx) in values)
         {
-            Label(name + "_label", text, TextSize.Small, TextAnchor.MiddleCenter, Theme.Selected).Build(space).Size(DataWidth / 2, 28).At(vx, 16);
-            var value = Label(name, "0", TextSize.Small, TextAnchor.MiddleCenter, Theme.LightText).Build(space).Size(DataWidth / 2, 32).At(vx, -14);
-            Outline(value);
+            var label = Label(name + "_label", text, TextSize.Small, TextAnchor.MiddleCenter, Theme.GoldPale).Build(space);
+            label.GetComponent<Label>()!.FontSize = 24;
+            Fit(label, DataWidth / 2);
+            Outline(label.At(vx, 16));
+            var value = Label(name, "0", TextSize.Small, TextAnchor.MiddleCenter, Theme.LightText).Build(space);
+            Fit(value, DataWidth / 2);
+            Outline(value.At(vx, -14));
         }
         space.SetActive(false);
     }
@@ -65,7 +69,8 @@ public static partial class BattleCanvasLayout
         var space = Ui.Node(entry, "buff_space", (_width, height)).At(0, bottom + height / 2);
         for (int c = 0; c < BattleScene.SITUATION_BUF_LENGTH; c++)
         {
-            var cell = Ui.Node(space, $"buff_{c + 1}", (_width, SituationRow)).At(0, height / 2 - SituationRow * (c + 0.5f));
+            // The first line sits nearest the panel, so a short list stays close to its combatant.
+            var cell = Ui.Node(space, $"buff_{c + 1}", (_width, SituationRow)).At(0, -height / 2 + SituationRow * (c + 0.5f));
             var icon = SituationLine(cell, _width);
             var turn = Label("turn", "", TextSize.Small, TextAnchor.LowerRight, Theme.LightText).Build(icon).Stretch();
             turn.GetComponent<Label>()!.FontSize = 22;
