@@ -108,4 +108,26 @@ public sealed class SituationPanelTests : IDisposable
         _game.Step(3);
         Assert.False(battle.m_situation_now_show);
     }
+
+    [Fact]
+    public void A_raised_attack_shows_in_another_colour_than_a_lowered_defense_and_an_unchanged_value_stays_plain()
+    {
+        var battle = StartBattle();
+        var lead = battle.PlayerDatas[0];
+        int attack = lead.Status_GetAttackValue(battle),
+            guard = lead.Status_GetGuardValue(battle);
+        Assert.True(lead.Buff_Add(eBuffKind.Attack_Buff));
+        Assert.True(lead.Buff_Add(eBuffKind.Guard_Debuff));
+        Assert.True(lead.Status_GetAttackValue(battle) > attack);
+        Assert.True(lead.Status_GetGuardValue(battle) < guard);
+        _game.Input.Hold((int)Pad.Square);
+        _game.Step(4);
+        var raised = battle.m_situation_attack_text_players[0]!.Color;
+        var lowered = battle.m_situation_guard_text_players[0]!.Color;
+        var plain = battle.m_situation_attack_text_players[1]!.Color;
+        Assert.NotEqual(raised, lowered);
+        Assert.NotEqual(raised, plain);
+        Assert.NotEqual(lowered, plain);
+        Assert.True(raised.R > raised.B && lowered.B > lowered.R);
+    }
 }
