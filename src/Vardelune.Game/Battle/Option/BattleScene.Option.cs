@@ -4,7 +4,6 @@ public partial class BattleScene
 {
     public const string OBJ_BUTTON_OPTIPN_2 = "Battle/Button/Option_2";
     public const string OBJ_BG_BACK_HIDE = "Battle/BG/BackHide";
-    public const string OBJ_BUTTON_BACK = "Battle/Button/Back";
     public const string TAG_OPTION_BACK_HIDE = "Battle/Option/BackHide";
     public const string TAG_OPTION_BACK_BTN = "Battle/Option/BackButton";
     public const string TAG_OPTION_AUTO = "Battle/Button/Option/Auto_2";
@@ -47,6 +46,8 @@ public partial class BattleScene
         UI_Option_SetBackHideActive(false);
         UI_Option_SetBackBtnActive(false);
         UI_Option_SetSituationButtonAlpha(0f);
+        // The moon stays unseen until the first turn's options fade in.
+        Option_Initialize();
     }
 
     T? Tagged<T>(string _tag)
