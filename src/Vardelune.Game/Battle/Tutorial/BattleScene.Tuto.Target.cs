@@ -16,7 +16,8 @@ public partial class BattleScene
         var (copyOn, anchor, scaleY, start, low, high, up) = _kind switch
         {
             TUTO_TARGET_SITUATION => (Tuto_CopySituation(), new Vector2(0.5f, 0f), 1f, new Vector2(0, -5), -30f, -5f, false),
-            TUTO_TARGET_ORDER => (Tuto_CopyOrder(), new Vector2(0.5f, 1f), -1f, new Vector2(7, 8), 8f, 33f, true),
+            // Our order strip runs along the screen's top edge, so its arrow points up at it from below, as the situation button's does.
+            TUTO_TARGET_ORDER => (Tuto_CopyOrder(), new Vector2(0.5f, 0f), 1f, new Vector2(7, -5), -30f, -5f, false),
             _ => (Tuto_CopySp(), new Vector2(0.5f, 1f), -1f, new Vector2(0, 5), 5f, 30f, true),
         };
         var template = Tuto_GetArrow();

@@ -5,8 +5,8 @@ namespace Vardelune.Game;
 public static partial class BattleCanvasLayout
 {
     public const int TUTORIAL_ORDER = 40;
-    static readonly (float W, float H) TutoWindowSize = (1240, 600);
-    const float TutoTextHeight = 400;
+    static readonly (float W, float H) TutoWindowSize = (1240, 530);
+    const float TutoTextHeight = 340;
 
     /// <summary>The tutorial's layer: a darkening filter, a space for the copied element, the bobbing arrow and the page window with its OK button.</summary>
     static void TutorialCanvas(World _world, BattleScene _scene, AssetStore? _assets)
@@ -28,7 +28,7 @@ public static partial class BattleCanvasLayout
     /// <summary>A parchment window in the middle of the screen: the page's text in a scrolling view, OK beneath it.</summary>
     static void TutorialWindow(GameObject _canvas)
     {
-        var window = Window(BattleScene.TUTO_WINDOW, TutoWindowSize).Build(_canvas).Anchor(AnchorPoint.Center, 0, 40);
+        var window = Window(BattleScene.TUTO_WINDOW, TutoWindowSize).Build(_canvas).Anchor(AnchorPoint.Center, 0, -62);
         // The page places its view and button itself; the window's column would stack and stretch them.
         window.GetComponent<VerticalLayoutGroup>()!.Enabled = false;
         float inner = TutoWindowSize.W - 2 * Theme.WindowPadding;
