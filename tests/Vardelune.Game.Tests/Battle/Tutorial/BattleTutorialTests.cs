@@ -79,4 +79,26 @@ public sealed class BattleTutorialTests : IDisposable
         Assert.True(SaveDataManager.Instance!.SaveLoadProc(false, 2, false));
         Assert.True(EventManager.Instance!.CheckFlag(FLAG_TUTO_BTL));
     }
+
+    [Fact]
+    public void A_quest_monster_battle_on_a_save_that_saw_the_tutorial_shows_only_the_quest_page_once()
+    {
+        _game.PlayOpening();
+        Assert.True(EventManager.Instance!.CheckFlag(FLAG_TUTO_BTL));
+        CacheManager.Instance!.m_encountTableIndex = 0;
+        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.StepUntil(() => Battle() is { m_turn_state: >= TURN_INITIALIZE }, 3000, "the battle");
+        var battle = Battle()!;
+        // This encounter has no quest monster, so the battle is told it introduced one, as its quest effect would.
+        battle.m_quest_eff_proc = true;
+        _game.StepUntil(() => battle.m_turn_state is TURN_TUTORIAL or TURN_COMMAND, 3000, "the tutorial");
+        Assert.Equal(TURN_TUTORIAL, battle.m_turn_state);
+        _game.StepUntil(() => battle.m_tuto_proc == TUTO_PROC_BTN, 600, "the quest page's OK");
+        Assert.Equal(TUTO_TARGET_QUEST, battle.m_tuto_target);
+        _game.Press(Pad.Circle);
+        Assert.Equal(TUTO_PROC_END, battle.m_tuto_proc);
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 300, "the command list");
+        Assert.True(EventManager.Instance!.CheckFlag(FLAG_TUTO_BTL_QURST));
+        Assert.False(battle.Tuto_CheckNeedQuest());
+    }
 }
