@@ -560,5 +560,6 @@ public static partial class LocaleTextNames
     public const int TITLE_NEW_GAME_CHECK_TEXT_ID = 558;
     public const int TITLE_COPYRIGHT_ID = 559;
     public const int SAVE_LIST_FAILED_TEXT_ID = 560;
+    public const int BATTLE_OPTION_ESCAPE_ID = 621;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
 }

@@ -113,6 +113,7 @@ public partial class BattleScene
         View_Add(VIEW_KIND_WAIT, false).Wait_Setting(data.CommandAfterWait * rate);
         if (!_silent)
             Target_TurnStartPrevSetting();
+        Situation_RequestHide();
         TurnCalcInitialize();
         RequestTurnChange(TURN_CALC_ORDER);
     }

@@ -16,7 +16,11 @@ public partial class BattleScene
         }
         if (Esc_MainProc())
             return;
-        Command_Keys();
+        if (!Situation_ButtonProc(true))
+        {
+            ButtonOptionCommandProc_2(false);
+            Command_Keys();
+        }
         var ui = UIManager.Instance;
         int unique = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
         if (unique == (int)eButtonUniqueType.Menu_Back)
@@ -47,6 +51,8 @@ public partial class BattleScene
             UIManager.RequestBtnClick(Command_Button(select));
         else if (GetKeyDown(Key.Cross))
             UIManager.RequestBtnClick(m_cmd_back);
+        else if (GetKeyDown(Key.R1))
+            UIManager.RequestBtnClick(m_option_ui_escape);
     }
 
     /// <summary>A first press of another command selects it; the selected command pressed again acts.</summary>

@@ -7,7 +7,8 @@ public partial class BattleScene
     /// <summary>Reads the pending command's target: Left and Right walk the valid targets, a second choice of the same one or the command button confirms.</summary>
     public void TurnTargetSelect()
     {
-        Target_Keys();
+        if (!Situation_ButtonProc(false))
+            Target_Keys();
         var ui = UIManager.Instance;
         int unique = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
         if (unique == (int)eButtonUniqueType.Menu_Back)

@@ -91,11 +91,8 @@ public partial class BattleScene
     public void Turn_Cmd_Prev()
     {
         TurnView_ViewProc();
-        RequestTurnChange(Tuto_CheckNeed() ? TURN_TUTORIAL : TURN_COMMAND);
+        RequestTurnChange(Tuto_CheckNeedDef() || Tuto_CheckNeedQuest() ? TURN_TUTORIAL : TURN_COMMAND);
     }
-
-    /// <summary>Whether a battle tutorial is due; the tutorial comes with the skill list, so none is due yet.</summary>
-    public bool Tuto_CheckNeed() => false;
 
     /// <summary>The nearest party slot from <paramref name="_from"/> in direction <paramref name="_step"/> whose member stands; -1 when none.</summary>
     int NextLivingMember(int _from, int _step)

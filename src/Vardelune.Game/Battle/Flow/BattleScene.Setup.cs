@@ -36,13 +36,17 @@ public partial class BattleScene
         if (bgCache.IsAlive())
             bgCache.LoadBattleBG(data.m_encount_i![m_encount_id, ENCOUNT_I_BACK_IMAGE]);
         View.TurnView_Initialize();
+        Tuto_Initialize();
+        UI_Option_Initialize();
         Esc_Initialize();
         Talk_Initialize();
         Skill_Initialize();
         Setup_Party(save);
         Setup_Enemies(data);
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];
+        Situation_Initialize();
         TurnCreateUI_Panels();
+        Situation_DataSetting();
         RequestTurnChange(TURN_ENEMY_EFF_LOAD_WAIT);
     }
 

@@ -56,12 +56,14 @@ public partial class BattleScene
         if (effects.IsAlive())
             effects.DataClear(EffectManager.SCENE_KIND_BATTLE);
         Passve_ProcListClear();
+        Situation_Destroy();
     }
 
     protected override void Step()
     {
         if (IsNowSceneChange())
             return;
+        ButtonOptionCommandProc_2(true);
         if (!m_action_entry_wait)
         {
             View.ViewDataProc();

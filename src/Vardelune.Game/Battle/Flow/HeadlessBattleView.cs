@@ -70,7 +70,7 @@ public partial class HeadlessBattleView : IBattleView
 
     public virtual void Turn_Cmd_Prev() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
-    public void Update_Tuto() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
+    public virtual void Update_Tuto() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
     public virtual void TurnCommand() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND_INIT);
 

@@ -31,6 +31,8 @@ public partial class SceneBattleView : HeadlessBattleView
 
     public override void TurnCommand() => Scene.TurnCommand();
 
+    public override void Update_Tuto() => Scene.Update_Tuto();
+
     public override void TurnTargetSelect() => Scene.TurnTargetSelect();
 
     public override void TurnView_Add_Number(

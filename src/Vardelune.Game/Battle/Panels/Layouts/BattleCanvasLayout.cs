@@ -46,10 +46,14 @@ public static partial class BattleCanvasLayout
         var shelf = new GameObject(_world, "BattleTemplates");
         shelf.SetActive(false);
         Picture(_world, _scene);
+        BgBackHide(_world);
         EnemyCanvas(_world);
         PlayerCanvas(_world);
         CommandCanvas(_world);
         SkillCanvas(_world);
+        OptionCanvas(_world, assets);
+        SituationCanvases(_world, _scene);
+        TutorialCanvas(_world, _scene, assets);
         Front(_world, _scene, assets, shelf);
         Fill(settings, assets);
         settings.PlayerTemplate = Template(assets, PLAYER_TEMPLATE, shelf, PartyPanel);

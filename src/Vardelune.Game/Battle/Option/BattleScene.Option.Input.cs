@@ -1,0 +1,44 @@
+using static Vardelune.Game.GamePadController;
+
+namespace Vardelune.Game;
+
+public partial class BattleScene
+{
+    public const string OPTION_AUTO_BTN_PATH = "auto_btn";
+
+    /// <summary>Automatic battle and battle speed answer their buttons and keys in every state that shows them, not just during orders.</summary>
+    public void ButtonOptionCommandProc_2(bool _update_req)
+    {
+        if (m_turn_state is TURN_TARGET_SELECT or TURN_PARTY_DEAD or TURN_ENEMY_DEAD or TURN_BATTLE_END or TURN_RESULT or TURN_GAMEOVER)
+            return;
+        if ((_update_req && m_turn_state == TURN_COMMAND) || m_cmd_other_btn_skip)
+            return;
+        if (GetKeyDown(Key.L2))
+            Option_KeyPress(OPTION_AUTO_BTN_PATH);
+        else if (GetKeyDown(Key.L1))
+            Option_KeyPress(UI_SPEED_BTN_PATH);
+        var ui = UIManager.Instance;
+        if (!ui.IsAlive())
+            return;
+        switch ((eButtonUniqueType)ui.GetButtonEvent(eButtonActionType.Unique, true))
+        {
+            case eButtonUniqueType.Battle_Option_Speed:
+                ui.GetButtonEvent(eButtonActionType.Unique, false);
+                Option_Speed_Push();
+                break;
+            case eButtonUniqueType.Battle_Option_Auto:
+                ui.GetButtonEvent(eButtonActionType.Unique, false);
+                Option_Auto_Push();
+                break;
+        }
+    }
+
+    // The folded fan's buttons refuse clicks, so a key presses the option's own button directly.
+    void Option_KeyPress(string _path)
+    {
+        var go = m_option_root.IsAlive() && m_option_root.ActiveInHierarchy ? m_option_root.Find(_path) : null;
+        var button = go.IsAlive() ? go.GetComponent<ButtonController>() : null;
+        if (button.IsAlive())
+            button.ButtonProc();
+    }
+}

@@ -1,0 +1,130 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+using static Vardelune.Game.BattleScene;
+
+namespace Vardelune.Game.Tests.Battle.Option;
+
+/// <summary>Automatic battle, battle speed and escape from the option buttons, by mouse and by the pad's shoulder and trigger keys.</summary>
+public sealed class BattleOptionTests : IDisposable
+{
+    readonly GameDriver _game = new("en");
+
+    public void Dispose() => _game.Dispose();
+
+    BattleScene? Battle() => _game.World.FindObjectOfType<BattleScene>();
+
+    BattleScene StartBattle()
+    {
+        _game.PlayOpening();
+        CacheManager.Instance!.m_encountTableIndex = 0;
+        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
+        return Battle()!;
+    }
+
+    void TapAxis(string _axis)
+    {
+        _game.Input.SetAxis(_axis, 1f);
+        _game.Step();
+        _game.Input.SetAxis(_axis, 0f);
+        _game.Step();
+    }
+
+    static float Frame(BattleScene _battle, string _tag) => _battle.World.FindWithTag(_tag)!.GetComponent<RawImage>()!.UvRect.X;
+
+    ButtonBtlOptAnimation OpenFan(BattleScene _battle)
+    {
+        var fan = _game.World.FindObjectOfType<ButtonBtlOptAnimation>()!;
+        _game.Click(fan.GameObject);
+        _game.StepUntil(() => fan.CanOutProc, 120, "the fan to open");
+        return fan;
+    }
+
+    [Fact]
+    public void The_fan_opens_from_the_moon_and_a_second_tap_folds_it()
+    {
+        var battle = StartBattle();
+        var fan = _game.World.FindObjectOfType<ButtonBtlOptAnimation>()!;
+        var speed = battle.Option_GetSpeedBtn()!;
+        Assert.False(speed.GetComponent<Button>()!.Interactable);
+        var rest = speed.Transform.Position;
+        OpenFan(battle);
+        Assert.True(speed.GetComponent<Button>()!.Interactable);
+        Assert.False(fan.SelfButton!.Interactable);
+        var edge = fan.EdgeGuide!.Position;
+        Assert.Equal(edge.X, speed.Transform.Position.X, 0.01f);
+        Assert.Equal(1f, speed.Transform.LocalScale.X, 0.001f);
+        _game.Click(fan.GameObject);
+        _game.StepUntil(() => !fan.CheckRoutine(), 120, "the fan to fold");
+        Assert.False(fan.CanOutProc);
+        Assert.True(fan.SelfButton!.Interactable);
+        Assert.Equal(rest, speed.Transform.Position);
+        Assert.Equal(fan.AnimData.MinScale.X, speed.Transform.LocalScale.X, 0.001f);
+
+        // While a target is chosen the options refuse input and the picture behind dims.
+        var group = battle.World.FindWithTag(OBJ_BUTTON_OPTIPN_2)!.GetComponent<CanvasGroup>()!;
+        Assert.True(group.Interactable);
+        _game.Press(Pad.Circle);
+        _game.StepUntil(() => battle.m_turn_state == TURN_TARGET_SELECT, 120, "target choice");
+        Assert.False(group.Interactable);
+        Assert.NotNull(battle.World.FindWithTag(OBJ_BG_BACK_HIDE));
+        _game.Press(Pad.Cross);
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 120, "the command list");
+        Assert.True(group.Interactable);
+        Assert.Null(battle.World.FindWithTag(OBJ_BG_BACK_HIDE));
+    }
+
+    [Fact]
+    public void Automatic_battle_switches_by_click_and_by_the_trigger_and_its_sprite_follows()
+    {
+        var battle = StartBattle();
+        Assert.Equal(0f, Frame(battle, TAG_OPTION_AUTO));
+        OpenFan(battle);
+        _game.Click(battle.World.FindWithTag(TAG_OPTION_AUTO)!.Transform.Parent!.GameObject);
+        Assert.True(battle.exBool[B_AUTO_MODE]);
+        Assert.Equal(0.5f, Frame(battle, TAG_OPTION_AUTO));
+        // On, every member takes the automatic action and the turn plays out without further orders.
+        _game.StepUntil(() => Cmd_CheckNowCalcTurn(battle.m_turn_state) || battle.m_turn_state == TURN_VIEW, 300, "the actions");
+        TapAxis("7thAxis");
+        Assert.False(battle.exBool[B_AUTO_MODE]);
+        Assert.Equal(0f, Frame(battle, TAG_OPTION_AUTO));
+        TapAxis("7thAxis");
+        Assert.True(battle.exBool[B_AUTO_MODE]);
+        _game.StepUntil(() => !battle.IsAlive(), 6000, "the automatic battle to end");
+    }
+
+    [Fact]
+    public void Speed_cycles_through_three_frames_by_shoulder_and_click_and_is_saved_when_the_battle_ends()
+    {
+        var battle = StartBattle();
+        int start = battle.m_battle_speed;
+        var seen = new List<(int, float)>();
+        for (int i = 0; i < 3; i++)
+        {
+            _game.Press(Pad.L1);
+            seen.Add((battle.m_battle_speed, Frame(battle, TAG_OPTION_SPEED)));
+        }
+        Assert.Equal(new[] { 1, 2, 3 }.Select(s => ((start + s) % 3, 0.25f * ((start + s) % 3))), seen);
+        OpenFan(battle);
+        _game.Click(battle.Option_GetSpeedBtn()!);
+        _game.Click(battle.Option_GetSpeedBtn()!);
+        int chosen = (start + 2) % 3;
+        Assert.Equal(chosen, battle.m_battle_speed);
+        Assert.Equal(0.25f * chosen, Frame(battle, TAG_OPTION_SPEED));
+        TapAxis("7thAxis");
+        _game.StepUntil(() => !battle.IsAlive(), 6000, "the automatic battle to end");
+        Assert.Equal(chosen, SaveDataManager.Instance!.Sys_GetBattleSpeed());
+    }
+
+    [Fact]
+    public void R1_and_the_escape_button_open_the_escape_window_while_the_options_show()
+    {
+        var battle = StartBattle();
+        Assert.Equal(1f, battle.m_option_ui_escape!.Alpha);
+        _game.Press(Pad.R1);
+        Assert.True(battle.m_esc_proc);
+        battle.Esc_SetActive(false);
+        _game.Click(battle.m_option_ui_escape.GameObject);
+        Assert.True(battle.m_esc_proc);
+    }
+}
