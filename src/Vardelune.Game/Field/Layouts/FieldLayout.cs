@@ -48,7 +48,7 @@ public static class FieldLayout
     }
 
     /// <summary>The field menu on the scene's root, with the camp it shows behind its top page: the figures' parent and the background picture.</summary>
-    static void MenuCamp(GameObject _root)
+    public static MenuScene MenuCamp(GameObject _root)
     {
         var space = new GameObject(_root.World, "CampEffectSpace", _root.Transform);
         space.SetActive(false);
@@ -56,7 +56,7 @@ public static class FieldLayout
         // Behind the camp's figures, which share its depth.
         var sprite = bg.AddComponent<SpriteRenderer>(r => r.SortingLayer = -1);
         bg.SetActive(false);
-        _root.AddComponent<MenuScene>(m =>
+        return _root.AddComponent<MenuScene>(m =>
         {
             m.m_effectSpace = space;
             m.m_bgSprite = sprite;

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Dev;
+
+/// <summary>The field menu's top page over its camp, with three of the party by the fire, for its screenshots.</summary>
+static class MenuSample
+{
+    const float Step = 1f / 60f;
+
+    /// <summary>"menu-top": the page shown in the Reliquary Hall, its clock running.</summary>
+    public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save)
+    {
+        root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
+        root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 }).Initialize();
+        var cache = root.AddComponent<CacheManager>();
+        root.AddComponent<EffectManager>();
+        foreach (var table in LoadDataManager.Tables)
+            data.LoadDataEvent(table.Name);
+        save.Private_AllInitialize(false);
+        save.Private_FirstPlaySetting();
+        for (int id = 1; id < 3; id++)
+        {
+            save.Chara_NewEntry(id);
+            save.Party_Entry(id, false);
+        }
+        save.m_user_i[SaveDataManager.USER_GOLD] = 12840;
+        save.m_user_i[SaveDataManager.USER_PLAY_TIME] = 3 * 3600 + 27 * 60 + 5;
+        cache.SetMapData(data.Map_GetResName(0), MapDataObject.eMapType.Dungeon, true, data.Map_GetResName(1), 0);
+        // The camp is the backdrop here; the sample's plain sky would cover it.
+        world.Roots.First(r => r.Name == "backdrop").SetActive(false);
+        Camera(world);
+        var menu = FieldLayout.MenuCamp(new GameObject(world, "MapScene"));
+        world.Step(Step);
+        menu.Initialize(new Field());
+        for (int i = 0; i < 90; i++)
+        {
+            menu.TurnProc();
+            world.Step(Step);
+        }
+        return world;
+    }
+
+    static void Camera(World world)
+    {
+        var go = new GameObject(world, "FieldCamera") { Tag = Vardelune.Engine.Camera.MainTag };
+        go.Transform.Position = new Vector3(0f, 0f, -10f);
+        go.AddComponent<Camera>(c =>
+        {
+            c.ClearsBackground = true;
+            c.Background = Theme.NightDeep;
+        });
+    }
+
+    /// <summary>A field that asks nothing of the menu.</summary>
+    sealed class Field : IMenuField
+    {
+        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) { }
+
+        public void RequestTitleBack() { }
+
+        public void MapText_RequestProc(int _index, bool _come_back_btl) { }
+
+        public void MenuText_ProcCheck() { }
+    }
+}
