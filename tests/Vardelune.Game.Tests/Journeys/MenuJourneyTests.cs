@@ -168,4 +168,60 @@ public sealed class MenuJourneyTests : IDisposable
         BackToField();
         Assert.Empty(_game.TakeErrors());
     }
+
+    /// <summary>System, then one of its three commands by the mouse.</summary>
+    void SystemCommand(string name)
+    {
+        _game.Click(Top("Panel_1/ButtonSpace/Button_7"));
+        _game.Click(Top($"SystemSelect/{name}"));
+    }
+
+    [Fact]
+    public void Loading_the_auto_save_after_a_change_in_the_menu_loads_it_as_it_was_and_leaves_it_unwritten()
+    {
+        _game.PlayOpening();
+        var save = SaveDataManager.Instance!;
+        save.m_user_i[SaveDataManager.USER_GOLD] = 500;
+        Assert.True(save.SaveLoadProc(true, 1, false));
+        save.m_user_i[SaveDataManager.USER_GOLD] = 1234;
+        string autoSave = Path.Combine(_game.DataDir, "SD_PRIVATE_1.sav");
+        byte[] saved = File.ReadAllBytes(autoSave);
+        OpenMenu();
+        // Opening the settings counts as a change, which the menu saves as it closes.
+        SystemCommand("config");
+        OnPage(MenuScene.MENU_CONFIG);
+        ClickBack();
+        OnPage(MenuScene.MENU_TOP);
+        Assert.True(Menu.m_data_changed);
+
+        _game.Click(Top("SystemSelect/load"));
+        OnPage(MenuScene.MENU_SAVE);
+        Assert.True(Menu.m_save_proc_load);
+        var slot = _game.World.FindWithTag(SaveUIController.SLOT_TAGS[0])!;
+        _game.Click(slot).Step(2).Click(slot).Step(2);
+        _game.Click(_game.World.FindWithTag(SaveUIController.CHECK_SLOT_TAG)!.Transform.Parent!.GameObject.Find("ButtonSpace/overwrite")!);
+        _game.StepUntil(() => Field.m_load_proc, 120, "the load");
+        _game.StepUntil(() => !Field.m_load_proc && Field.m_turn_state == MapScene.TURN_MAIN, 600, "the loaded field");
+
+        Assert.Equal(500, save.m_user_i[SaveDataManager.USER_GOLD]);
+        Assert.Equal(saved, File.ReadAllBytes(autoSave));
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_settings_return_to_the_title_saves_the_game_and_reaches_the_title()
+    {
+        _game.PlayOpening();
+        var save = SaveDataManager.Instance!;
+        save.m_user_i[SaveDataManager.USER_GOLD] = 4321;
+        OpenMenu();
+        SystemCommand("config");
+        OnPage(MenuScene.MENU_CONFIG);
+        _game.Press(Pad.R1).Wait(0.5f);
+        _game.Press(Pad.Circle).Press(Pad.Circle);
+        _game.StepUntil(() => _game.World.FindObjectOfType<TitleScene>() is not null, 600, "the title");
+
+        Assert.Equal(4321, save.Slot_GetGold(0));
+        Assert.Empty(_game.TakeErrors());
+    }
 }
