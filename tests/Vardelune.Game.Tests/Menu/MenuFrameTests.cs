@@ -1,62 +1,24 @@
 using System.Numerics;
 using Vardelune.Engine;
-using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
 /// <summary>The menu frame over a bare field: the camp it waits for, its close and the closing save.</summary>
 public sealed class MenuFrameTests : IDisposable
 {
-    readonly MenuWorld _w = new();
-    readonly Field _field = new();
-    readonly EffectManager _effects;
+    readonly CampWorld _camp = new();
+    readonly MenuWorld _w;
     readonly MenuScene _menu;
-    bool _ended;
 
     public MenuFrameTests()
     {
-        string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
-        var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
-        var root = _w.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;
-        root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => files.GetValueOrDefault(path));
-        root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 }).Initialize();
-        _effects = root.AddComponent<EffectManager>();
-        foreach (var table in LoadDataManager.Tables)
-            _w.Data.LoadDataEvent(table.Name);
-        _w.Save.Private_AllInitialize(false);
-        foreach (int id in (int[])[0, 3])
-            _w.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
-        var camera = new GameObject(_w.World, "camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(2, 1, -10);
-        camera.AddComponent<Camera>();
-        _menu = FieldLayout.MenuCamp(new GameObject(_w.World, "MapScene"));
-        _w.Step();
+        _w = _camp.W;
+        _menu = _camp.Menu;
     }
 
-    public void Dispose() => _w.Dispose();
+    public void Dispose() => _camp.Dispose();
 
-    sealed class Field : IMenuField
-    {
-        public readonly List<string> Calls = new();
-
-        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) => Calls.Add("load");
-
-        public void RequestTitleBack() => Calls.Add("title");
-
-        public void MapText_RequestProc(int _index, bool _come_back_btl) => Calls.Add($"banner {_index} {_come_back_btl}");
-
-        public void MenuText_ProcCheck() => Calls.Add("banner shown");
-    }
-
-    void Open()
-    {
-        _menu.Initialize(_field);
-        _w.Runner.Proc = () =>
-        {
-            _ended = _menu.TurnProc();
-            return !_ended;
-        };
-    }
+    void Open() => _camp.Open();
 
     void StepUntilMain() => _w.StepUntil(() => _menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
 
@@ -82,7 +44,7 @@ public sealed class MenuFrameTests : IDisposable
     [Fact]
     public void A_camp_template_and_a_picture_that_fail_to_load_are_logged_and_the_page_opens_without_them()
     {
-        _effects.Loader = (_, done) => done(null);
+        _camp.Effects.Loader = (_, done) => done(null);
         _w.Data.m_map_data_i![_w.Cache.m_mapDataIndex, LoadDataManager.MAP_MENU_BG] = 42;
         Open();
         StepUntilMain();
@@ -113,7 +75,7 @@ public sealed class MenuFrameTests : IDisposable
         Assert.Null(_menu.m_map_scene);
         Assert.False(_menu.m_effectSpace!.ActiveSelf);
         Assert.False(_menu.m_bgSprite!.GameObject.ActiveSelf);
-        Assert.DoesNotContain(_effects.ViewList, v => v.SceneKind == EffectManager.SCENE_KIND_MENU);
+        Assert.DoesNotContain(_camp.Effects.ViewList, v => v.SceneKind == EffectManager.SCENE_KIND_MENU);
     }
 
     [Fact]
@@ -126,7 +88,7 @@ public sealed class MenuFrameTests : IDisposable
         _menu.TurnProc();
         _menu.Free();
 
-        Assert.Equal([$"banner {_w.Cache.m_mapDataIndex} True", "banner shown"], _field.Calls);
+        Assert.Equal([$"banner {_w.Cache.m_mapDataIndex} True", "banner shown"], _camp.Fake.Calls);
         Assert.False(_menu.m_quest_update);
     }
 }

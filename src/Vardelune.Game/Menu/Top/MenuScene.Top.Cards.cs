@@ -85,7 +85,7 @@ public sealed partial class MenuScene
             return;
         }
         float width = Top_GaugeFullWidth(gauge);
-        int need = data.IsAlive() && data.m_exp_i is not null ? data.Exp_GetNextNeedValue(level) : 0;
+        int need = data.IsAlive() && data.m_exp_i is { } table && level >= 1 && level <= table.Length ? data.Exp_GetNextNeedValue(level) : 0;
         float fraction = need > 0 ? Math.Clamp(save.m_chara_i[_id, SaveDataManager.CHARA_KIND_I_EXP] / (float)need, 0, 1) : 0;
         float shown = width * fraction;
         if (fraction > 0)
