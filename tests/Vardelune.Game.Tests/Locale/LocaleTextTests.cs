@@ -18,8 +18,8 @@ public sealed class LocaleTextTests
             Assert.Equal(named, Text(id, eLocaleLanguage.JP).Length > 0);
             Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
         }
-        // Ids 561 to 979 are held back for texts still to come.
-        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 980 - 561)];
+        // Ids 561 to 979 are held back for texts still to come, but for those of the menu's top page (841 to 851).
+        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 841 - 561), .. Enumerable.Range(852, 980 - 852)];
         Assert.Equal(unnamed, Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
     }
 

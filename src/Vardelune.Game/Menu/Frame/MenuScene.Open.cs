@@ -45,6 +45,7 @@ public sealed partial class MenuScene
     {
         if (UI.IsAlive())
             UI.SetEventSystemEnable(true);
+        Free_ReleasePage();
         World.Destroy(m_bg_canvas);
         m_bg_canvas = null;
         foreach (var canvas in m_canvas_list)
@@ -60,6 +61,15 @@ public sealed partial class MenuScene
         Free_AutoSave();
         Free_QuestUpdate();
         m_map_scene = null;
+    }
+
+    /// <summary>A shared screen is told before its canvas goes, as its opener must; the menu may end on the slot or party page.</summary>
+    void Free_ReleasePage()
+    {
+        if (m_menu_state == MENU_SAVE)
+            Save_Destroy();
+        else if (m_menu_state == MENU_PARTY)
+            Party_Destroy();
     }
 
     /// <summary>
