@@ -9,8 +9,8 @@ static class MenuSample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>"menu-top": the page shown in the Reliquary Hall, its clock running.</summary>
-    public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save)
+    /// <summary>"menu-top": the page shown in the Reliquary Hall, its clock running; "menu-top-system": its system commands open and the level cards up.</summary>
+    public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
         root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 }).Initialize();
@@ -34,12 +34,24 @@ static class MenuSample
         var menu = FieldLayout.MenuCamp(new GameObject(world, "MapScene"));
         world.Step(Step);
         menu.Initialize(new Field());
-        for (int i = 0; i < 90; i++)
+        Frames(world, menu, 90);
+        if (screen != "menu-top-system")
+            return world;
+        var canvas = menu.GetNowCanvas()!;
+        UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_7"));
+        Frames(world, menu, 2);
+        UIManager.RequestBtnClick(canvas.Find("Panel_2/cards"));
+        Frames(world, menu, 30);
+        return world;
+    }
+
+    static void Frames(World world, MenuScene menu, int count)
+    {
+        for (int i = 0; i < count; i++)
         {
             menu.TurnProc();
             world.Step(Step);
         }
-        return world;
     }
 
     static void Camera(World world)

@@ -60,7 +60,8 @@ public static partial class MenuTopCanvas
 
     static void Card(GameObject space, int id)
     {
-        var card = Ui.Node(space, $"card{id}", (200, 92)).Anchor(AnchorPoint.BottomLeft).Pivot(0.5f, 0);
+        // Placed on the figure's middle, the card stands clear above its head.
+        var card = Ui.Node(space, $"card{id}", (200, 92)).Anchor(AnchorPoint.BottomLeft).Pivot(0.5f, -0.8f);
         ThemeArt.Of(space.World).Paint(card.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
         card.AddComponent<EntryController>(e => e.m_id = id);
         Label("level", "", TextSize.Small, TextAnchor.MiddleCenter).Build(card).Anchor(AnchorPoint.Top, 0, -Theme.Space.S).Rect().SizeDelta = new(
