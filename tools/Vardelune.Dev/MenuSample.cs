@@ -9,7 +9,7 @@ static class MenuSample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>"menu-top": the page shown in the Reliquary Hall, its clock running; "menu-top-system": its system commands open and the level cards up.</summary>
+    /// <summary>"menu-top": the page shown in the Reliquary Hall, its clock running; "menu-top-system": its system commands open and the level cards up; "menu-top-warp": on the field, its warp list open.</summary>
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
@@ -27,7 +27,19 @@ static class MenuSample
         }
         save.m_user_i[SaveDataManager.USER_GOLD] = 12840;
         save.m_user_i[SaveDataManager.USER_PLAY_TIME] = 3 * 3600 + 27 * 60 + 5;
-        cache.SetMapData(data.Map_GetResName(0), MapDataObject.eMapType.Dungeon, true, data.Map_GetResName(1), 0);
+        bool warp = screen == "menu-top-warp";
+        if (warp)
+        {
+            data.Warp_SetAllFlag(false);
+            EventManager.Instance!.ms_EV_EF_OFF(MenuScene.TOP_WARP_LOCK_FLAG);
+        }
+        cache.SetMapData(
+            data.Map_GetResName(warp ? 2 : 0),
+            warp ? MapDataObject.eMapType.Field : MapDataObject.eMapType.Dungeon,
+            true,
+            data.Map_GetResName(1),
+            0
+        );
         // The camp is the backdrop here; the sample's plain sky would cover it.
         world.Roots.First(r => r.Name == "backdrop").SetActive(false);
         Camera(world);
@@ -35,9 +47,15 @@ static class MenuSample
         world.Step(Step);
         menu.Initialize(new Field());
         Frames(world, menu, 90);
+        var canvas = menu.GetNowCanvas()!;
+        if (warp)
+        {
+            UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_5"));
+            Frames(world, menu, 20);
+            return world;
+        }
         if (screen != "menu-top-system")
             return world;
-        var canvas = menu.GetNowCanvas()!;
         UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_7"));
         Frames(world, menu, 2);
         UIManager.RequestBtnClick(canvas.Find("Panel_2/cards"));

@@ -61,6 +61,8 @@ public sealed partial class MenuScene
                     var bob = TopChild<ButtonItemListControll>(TOP_WARP_WINDOW_PATH);
                     if (bob.IsAlive())
                         bob.ResetData();
+                    if (m_top_hard.IsAlive() && m_top_warp_proc)
+                        m_top_hard.StartCursor(TOP_CUR_KIND_WARP_LIST, false);
                 }
             )
         );

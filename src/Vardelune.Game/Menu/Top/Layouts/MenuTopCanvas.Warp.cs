@@ -79,6 +79,8 @@ public static partial class MenuTopCanvas
             .With(go =>
             {
                 go.Rect().SizeDelta = new(WarpRowWidth, Theme.ListRowHeight);
+                // The list sizes the name to its text, so it is held at the row's left rather than stretched across it.
+                go.Find(WarpScrollList.NAME_PATH)!.Anchor(AnchorPoint.Left, Theme.ListRowInset).Pivot(0, 0.5f);
                 go.AddComponent<ButtonController>(b =>
                 {
                     b.ActionType = eButtonActionType.List;
