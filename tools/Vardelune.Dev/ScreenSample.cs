@@ -6,7 +6,7 @@ namespace Vardelune.Dev;
 /// <summary>The menu's shared screens as a player meets them, with two saved games, for their screenshots.</summary>
 static class ScreenSample
 {
-    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open), the settings ("config", "config-other") or the party ("party", "party-reserve", "party-status", "party-check"), in one language.</summary>
+    /// <summary>A world showing the slot screen ("save", or "save-check" with its question open), the settings ("config", "config-other"), the party ("party", "party-reserve", "party-status", "party-check") or the menu's top page ("menu-top", "menu-top-system"), in one language.</summary>
     public static World Build(string assetDir, string lang, string screen, string dataDir)
     {
         var world = new World(1);
@@ -33,6 +33,8 @@ static class ScreenSample
             return ItemSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("battle", StringComparison.Ordinal))
             return BattleSample.Build(world, root, assets, data, save, screen);
+        if (screen.StartsWith("menu-top", StringComparison.Ordinal))
+            return MenuSample.Build(world, root, assets, data, save, screen);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(
             screen.StartsWith("config", StringComparison.Ordinal) ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH

@@ -561,5 +561,16 @@ public static partial class LocaleTextNames
     public const int TITLE_COPYRIGHT_ID = 559;
     public const int SAVE_LIST_FAILED_TEXT_ID = 560;
     public const int BATTLE_OPTION_ESCAPE_ID = 621;
+    public const int MENU_TOP_CHARA_BTN_ID = 841;
+    public const int MENU_TOP_ITEM_BTN_ID = 842;
+    public const int MENU_TOP_PARTY_BTN_ID = 843;
+    public const int MENU_TOP_QUEST_BTN_ID = 844;
+    public const int MENU_TOP_ESCAPE_BTN_ID = 845;
+    public const int MENU_TOP_WARP_BTN_ID = 846;
+    public const int MENU_TOP_BOOST_BTN_ID = 847;
+    public const int MENU_TOP_HELP_BTN_ID = 848;
+    public const int MENU_TOP_SYSTEM_BTN_ID = 849;
+    public const int MENU_TOP_CLOSE_BTN_ID = 850;
+    public const int MENU_TOP_CARDS_BTN_ID = 851;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
 }

@@ -18,9 +18,9 @@ public sealed class LocaleTextTests
             Assert.Equal(named, Text(id, eLocaleLanguage.JP).Length > 0);
             Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
         }
-        // Ids 561 to 979 are held back for texts still to come.
-        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 980 - 561).Except([621])];
-        Assert.Equal(unnamed, Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
+        // Below 561 every id is named but four; ids from 561 up are handed out as texts are added.
+        int[] unnamed = [511, 512, 513, 546];
+        Assert.Equal(unnamed, Enumerable.Range(0, 561).Where(id => LocaleTextCheck.Names[id] is null));
     }
 
     [Theory]

@@ -21,6 +21,10 @@ public sealed class MenuPageTests : IDisposable
             Calls.Add($"load {_isLoad} {_fileNumber} '{_mapName}' {_location} {_newGame}");
 
         public void RequestTitleBack() => Calls.Add("title");
+
+        public void MapText_RequestProc(int _index, bool _come_back_btl) => Calls.Add($"banner {_index}");
+
+        public void MenuText_ProcCheck() => Calls.Add("banner shown");
     }
 
     void OpenPage(int page, string template)

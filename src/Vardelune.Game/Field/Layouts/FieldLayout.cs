@@ -34,6 +34,7 @@ public static class FieldLayout
         var ui = FieldUiLayout.Build(_world);
         var root = new GameObject(_world, "MapScene");
         var pad = PadTemplate(_world, root);
+        MenuCamp(root);
         return root.AddComponent<MapScene>(s =>
         {
             s.SelfData = Settings(pad);
@@ -43,6 +44,22 @@ public static class FieldLayout
             s.m_minimapPlayerImage = ui.MinimapMarker;
             s.m_minimapOtherObj = ui.IconTemplate;
             s.m_bigmapCanvas = ui.BigMap;
+        });
+    }
+
+    /// <summary>The field menu on the scene's root, with the camp it shows behind its top page: the figures' parent and the background picture.</summary>
+    public static MenuScene MenuCamp(GameObject _root)
+    {
+        var space = new GameObject(_root.World, "CampEffectSpace", _root.Transform);
+        space.SetActive(false);
+        var bg = new GameObject(_root.World, "CampBg", _root.Transform);
+        // Behind the camp's figures, which share its depth.
+        var sprite = bg.AddComponent<SpriteRenderer>(r => r.SortingLayer = -1);
+        bg.SetActive(false);
+        return _root.AddComponent<MenuScene>(m =>
+        {
+            m.m_effectSpace = space;
+            m.m_bgSprite = sprite;
         });
     }
 

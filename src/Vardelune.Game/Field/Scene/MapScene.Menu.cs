@@ -50,9 +50,10 @@ public sealed partial class MapScene : IMenuField
     /// <summary>The field goes dark behind the menu: effects paused, tiles and map objects off, the field UI hidden.</summary>
     bool Menu_Open()
     {
-        if (MenuFactory is null)
+        var menu = MenuFactory ?? (IFieldMenu?)GetComponent<MenuScene>();
+        if (menu is null)
             return false;
-        m_menu_ctrl = MenuFactory;
+        m_menu_ctrl = menu;
         m_menu_ctrl.Initialize(this);
         var effects = EffectManager.Instance;
         if (effects.IsAlive())

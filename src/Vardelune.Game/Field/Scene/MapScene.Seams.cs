@@ -15,6 +15,6 @@ public interface IFieldMenu
 
 public sealed partial class MapScene
 {
-    /// <summary>The field menu; the field has none until the menu joins it.</summary>
+    /// <summary>A menu to run in place of the field's own <see cref="MenuScene"/>, for a field that carries none.</summary>
     public IFieldMenu? MenuFactory;
 }

@@ -44,6 +44,7 @@ public sealed partial class MenuScene
         if (m_map_scene is null)
             return;
         m_map_scene.RequestLoadProc(true, _fileNumber, "", -1, _newGame);
+        m_load_file_pending = _fileNumber;
         RequestMenuEnd();
         var fade = FadeManager.Instance;
         if (!fade.IsAlive())

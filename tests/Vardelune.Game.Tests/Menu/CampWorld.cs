@@ -1,0 +1,80 @@
+using System.Numerics;
+using Vardelune.Engine;
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>A menu world with the shipped tables, characters 0 and 3 active, a camera off the origin and the field's menu with its camp.</summary>
+public sealed class CampWorld : IDisposable
+{
+    public readonly MenuWorld W = new();
+    public readonly Field Fake = new();
+    public readonly EffectManager Effects;
+    public readonly MenuScene Menu;
+    public bool Ended;
+
+    public CampWorld()
+    {
+        string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
+        var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
+        var root = W.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;
+        root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => files.GetValueOrDefault(path));
+        Events = root.AddComponent<EventManager>(e => e.SelfData = new EventManagerObject { EventMaxNumber = 5 });
+        Events.Initialize();
+        Effects = root.AddComponent<EffectManager>();
+        foreach (var table in LoadDataManager.Tables)
+            W.Data.LoadDataEvent(table.Name);
+        W.Save.Private_AllInitialize(false);
+        foreach (int id in (int[])[0, 3])
+        {
+            W.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
+            W.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 5;
+        }
+        var camera = new GameObject(W.World, "camera") { Tag = Camera.MainTag };
+        camera.Transform.Position = new Vector3(2, 1, -10);
+        camera.AddComponent<Camera>();
+        Menu = FieldLayout.MenuCamp(new GameObject(W.World, "MapScene"));
+        W.Step();
+    }
+
+    public EventManager Events { get; }
+
+    public void Dispose() => W.Dispose();
+
+    /// <summary>A field that records what the menu asks of it.</summary>
+    public sealed class Field : IMenuField
+    {
+        public readonly List<string> Calls = new();
+
+        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) =>
+            Calls.Add($"load {_isLoad} {_fileNumber} {_mapName} {_location}");
+
+        public void RequestTitleBack() => Calls.Add("title");
+
+        public void MapText_RequestProc(int _index, bool _come_back_btl) => Calls.Add($"banner {_index} {_come_back_btl}");
+
+        public void MenuText_ProcCheck() => Calls.Add("banner shown");
+    }
+
+    /// <summary>Opens the menu and steps it each frame until it ends.</summary>
+    public void Open()
+    {
+        Menu.Initialize(Fake);
+        W.Runner.Proc = () =>
+        {
+            Ended = Menu.TurnProc();
+            return !Ended;
+        };
+    }
+
+    /// <summary>Opens the menu and waits for the top page to take input.</summary>
+    public MenuScene OpenTop()
+    {
+        Open();
+        W.StepUntil(() => Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
+        W.Step(2);
+        return Menu;
+    }
+
+    public GameObject Top(string path) => Menu.m_canvas_list[0]!.Find(path)!;
+}
