@@ -560,5 +560,11 @@ public static partial class LocaleTextNames
     public const int TITLE_NEW_GAME_CHECK_TEXT_ID = 558;
     public const int TITLE_COPYRIGHT_ID = 559;
     public const int SAVE_LIST_FAILED_TEXT_ID = 560;
+    public const int BATTLE_RESULT_TITLE_ID = 681;
+    public const int BATTLE_RESULT_NO_ITEM_ID = 682;
+    public const int BATTLE_RESULT_LEVEL_UP_ID = 683;
+    public const int BATTLE_RESULT_RESERVE_ID = 684;
+    public const int BATTLE_RESULT_GOLD_ID = 685;
+    public const int BATTLE_GAMEOVER_CHOICE_ID = 686;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
 }

@@ -19,7 +19,7 @@ public sealed class LocaleTextTests
             Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
         }
         // Ids 561 to 979 are held back for texts still to come.
-        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 980 - 561)];
+        int[] unnamed = [511, 512, 513, 546, .. Enumerable.Range(561, 681 - 561), .. Enumerable.Range(687, 980 - 687)];
         Assert.Equal(unnamed, Enumerable.Range(0, LocaleTextNames.TEXT_COUNT).Where(id => LocaleTextCheck.Names[id] is null));
     }
 

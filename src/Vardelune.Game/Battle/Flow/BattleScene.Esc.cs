@@ -71,6 +71,7 @@ public partial class BattleScene
     {
         if (!m_esc_proc)
             return false;
+        View.Esc_HardKeyProc();
         var ui = UIManager.Instance;
         int unique = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
         Esc_Decide(unique);
