@@ -19,16 +19,18 @@ public partial class BattleScene
     /// <summary>The drawn escape window: its question page, its result page, its back button and key cursors.</summary>
     public GameObject? m_esc_window;
     public HardkeyCursolEntry? m_esc_hard;
+    bool m_esc_hard_ready;
 
     GameObject? EscWindow()
     {
         if (!m_esc_window.IsAlive())
             m_esc_window = World.FindWithTag(TAG_ESC_WINDOW);
         if (m_esc_window.IsAlive() && !m_esc_hard.IsAlive())
-        {
             m_esc_hard = m_esc_window.GetComponent<HardkeyCursolEntry>();
-            if (m_esc_hard.IsAlive())
-                m_esc_hard.Initialize();
+        if (!m_esc_hard_ready && m_esc_hard.IsAlive())
+        {
+            m_esc_hard.Initialize();
+            m_esc_hard_ready = true;
         }
         return m_esc_window.IsAlive() ? m_esc_window : null;
     }
@@ -89,7 +91,11 @@ public partial class BattleScene
     public void EscWindow_HardKeyProc()
     {
         if (m_esc_hard.IsAlive())
+        {
+            // The page lays its buttons out after it opens, so the cursor is laid on them again each frame.
+            m_esc_hard.RequestRefresh(m_esc_cur_kind, m_esc_cur_kind, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
             m_esc_hard.RequestProc(m_esc_cur_kind, m_esc_cur_kind, false, false);
+        }
         if (PUSH_CROSS_ONE())
             UIManager.RequestBtnClick(EscChild(ESC_BACK_BTN));
     }

@@ -33,6 +33,7 @@ public partial class BattleScene
     public CanvasGroup? m_gameover_check_window;
     public float m_gameover_proc_end_time;
     public HardkeyCursolEntry? m_gameover_hard;
+    bool m_gameover_hard_ready;
 
     /// <summary>The darkening veil and the back button of the defeat screen, its own until the option panel's are shared.</summary>
     public Image? m_gameover_back_hide;
@@ -52,10 +53,11 @@ public partial class BattleScene
         if (!m_gameover_check_window.IsAlive())
             m_gameover_check_window = TaggedComponent<CanvasGroup>(TAG_GAMEOVER_WINDOW);
         if (!m_gameover_hard.IsAlive() && m_gameover_space.IsAlive())
-        {
             m_gameover_hard = m_gameover_space.GetComponent<HardkeyCursolEntry>();
-            if (m_gameover_hard.IsAlive())
-                m_gameover_hard.Initialize();
+        if (!m_gameover_hard_ready && m_gameover_hard.IsAlive())
+        {
+            m_gameover_hard.Initialize();
+            m_gameover_hard_ready = true;
         }
         if (m_gameover_space.IsAlive())
             m_gameover_space.SetActive(false);

@@ -30,6 +30,9 @@ public sealed partial class BattleResultScreen
     public GameObject?[] m_main_rows = [];
     public GameObject?[] m_sub_rows = [];
 
+    /// <summary>The reserve's caption, shown only when someone waits in reserve.</summary>
+    public GameObject? m_sub_caption;
+
     public Label?[] m_result_exp_texts = [];
     public Label?[] m_result_level_main_texts = [];
     public Label?[] m_result_level_sub_texts = [];
@@ -98,6 +101,8 @@ public sealed partial class BattleResultScreen
         }
         else
         {
+            if (m_sub_caption.IsAlive())
+                m_sub_caption.SetActive(_ids.Length > 0);
             m_result_level_sub_texts = levels;
             m_result_bar_sub_images = bars;
             m_result_up_arrow_sub_images = arrows;

@@ -7,7 +7,7 @@ namespace Vardelune.Game;
 public static partial class GameOverLayout
 {
     /// <summary>The escape window: a question with its two answers, or the outcome with OK; a back button closes it.</summary>
-    static void EscapeWindow(GameObject _canvas)
+    static void EscapeWindow(GameObject _canvas, BattleScene _scene)
     {
         float apart = (Theme.ButtonSize.W + Theme.Space.XL) / 2;
         var modal = Modal(
@@ -30,7 +30,8 @@ public static partial class GameOverLayout
         BackButton(modal, BattleScene.ESC_BACK_BTN);
         var check = modal.Find($"{BattleScene.ESC_WINDOW_BODY}/{BattleScene.ESC_CHECK_SPACE}")!;
         var result = modal.Find($"{BattleScene.ESC_WINDOW_BODY}/{BattleScene.ESC_RESULT_SPACE}")!;
-        MenuPieces.Cursors(modal, (check, MenuPieces.ButtonsIn(check)), (result, MenuPieces.ButtonsIn(result)));
+        _scene.m_esc_window = modal;
+        _scene.m_esc_hard = MenuPieces.Cursors(modal, (check, MenuPieces.ButtonsIn(check)), (result, MenuPieces.ButtonsIn(result)));
         modal.SetActive(false);
     }
 

@@ -23,10 +23,14 @@ public static partial class GameOverLayout
         var back = BackButton(canvas, "Back");
         _scene.m_gameover_back_btn = back.GetComponent<Button>();
         back.SetActive(false);
-        MenuPieces.Cursors(space, (choices, MenuPieces.ButtonsIn(choices)), (window, MenuPieces.ButtonsIn(window)));
+        // Tags find active objects only, so the scene is handed these hidden parts here.
+        _scene.m_gameover_space = space;
+        _scene.m_gameover_btn_grop = choices.GetComponent<CanvasGroup>();
+        _scene.m_gameover_check_window = window.GetComponent<CanvasGroup>();
+        _scene.m_gameover_hard = MenuPieces.Cursors(space, (choices, MenuPieces.ButtonsIn(choices)), (window, MenuPieces.ButtonsIn(window)));
         window.SetActive(false);
         space.SetActive(false);
-        EscapeWindow(canvas);
+        EscapeWindow(canvas, _scene);
     }
 
     /// <summary>The defeat's three choices under their question, stacked in the middle of the darkened screen.</summary>

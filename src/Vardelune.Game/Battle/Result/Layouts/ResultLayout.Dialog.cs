@@ -16,7 +16,7 @@ public static partial class ResultLayout
                 Window(
                     "window",
                     DialogSize,
-                    Message("SlotSpace", "").With(go => go.Tag = BattleResultScreen.TAG_DIALOG_SLOT_TEXT),
+                    Column("SlotSpace", Theme.Space.M, Message("text", "").With(go => go.Tag = BattleResultScreen.TAG_DIALOG_SLOT_TEXT)),
                     Column(
                         "SkillSpace",
                         Theme.Space.L,
@@ -44,6 +44,7 @@ public static partial class ResultLayout
         _screen.m_result_dialog_skill_space = window.Find("SkillSpace");
         _screen.m_result_dialog_skill_space!.Tag = BattleResultScreen.TAG_DIALOG_SKILL_SPACE;
         _screen.m_result_dialog_skill_space.AddComponent<LayoutElement>(e => e.FlexibleHeight = 1);
+        _screen.m_result_dialog_slot_space.AddComponent<LayoutElement>(e => e.FlexibleHeight = 1);
         _screen.m_dialog_hard = MenuPieces.Cursors(modal, (window, [window.Find("confirm")!.GetComponent<Button>()!]));
         modal.SetActive(false);
     }

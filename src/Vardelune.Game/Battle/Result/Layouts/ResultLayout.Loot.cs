@@ -80,7 +80,12 @@ public static partial class ResultLayout
             (_width, ItemRowHeight)
         );
         var icon = Raw(row, BattleResultScreen.RESULT_ITEM_ICON_PATH, Theme.Space.S, 8, 48);
-        Text(icon.GameObject, "name", "", TextSize.Small, TextAnchor.MiddleLeft, Theme.Ink, 56, -8, (_width - 150, ItemRowHeight));
+        var name = Text(icon.GameObject, "name", "", TextSize.Small, TextAnchor.MiddleLeft, Theme.Ink, 56, -8, (_width - 150, ItemRowHeight))
+            .GetComponent<Label>()!;
+        // Long item names shrink to stay on their one line beside the count.
+        name.BestFit = true;
+        name.MinSize = Theme.FontSize(TextSize.Small) * 2 / 3;
+        name.MaxSize = Theme.FontSize(TextSize.Small);
         Text(
             row,
             BattleResultScreen.RESULT_ITEM_COUNT_PATH,

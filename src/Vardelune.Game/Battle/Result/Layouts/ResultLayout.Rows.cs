@@ -15,7 +15,7 @@ public static partial class ResultLayout
         main.Tag = BattleResultScreen.TAG_MAIN_CHARACTER;
         _screen.m_main_rows = Enumerable.Range(0, MAIN_ROWS).Select(k => (GameObject?)MainRow(main, k, _screen)).ToArray();
         float subTop = Top + MAIN_ROWS * (MainRowHeight + Theme.Space.S) + Theme.Space.S;
-        Text(
+        _screen.m_sub_caption = Text(
             _window,
             "reserve",
             Theme.Text(BATTLE_RESULT_RESERVE_ID),

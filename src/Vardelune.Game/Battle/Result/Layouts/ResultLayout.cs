@@ -59,14 +59,23 @@ public static partial class ResultLayout
     )
     {
         var go = Place(_parent, _name, _x, _y, _box);
-        go.AddComponent<Label>(l =>
+        var label = go.AddComponent<Label>(l =>
         {
-            l.Text = _text;
+            l.Text = _text.Length > 0 ? _text : " ";
             l.FontSize = Theme.FontSize(_size);
             l.Color = _color;
             l.Alignment = _align;
             l.RaycastTarget = false;
         });
+        // A box lower than one line shows nothing, so it is never made lower than the line; it grows about its middle.
+        float line = label.PreferredHeight;
+        if (line > _box.H)
+        {
+            var rt = go.Rect();
+            rt.SizeDelta = new(_box.W, line);
+            rt.AnchoredPosition += new System.Numerics.Vector2(0, (line - _box.H) / 2);
+        }
+        label.Text = _text;
         return go;
     }
 
