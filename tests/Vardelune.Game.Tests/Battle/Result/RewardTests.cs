@@ -136,4 +136,34 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(ConstantName.PLAYER_LEVEL_MAX, _w.Save.Chara_GetLevel(0));
         Assert.Equal(5000, _w.Save.m_chara_i[0, SaveDataManager.CHARA_KIND_I_EXP]);
     }
+
+    static int[] LearnRow(int _chara, int _id, int _level) => [_chara, -1, _id, _level, 0, -1, -1, 0, -1];
+
+    [Fact]
+    public void The_dialogs_follow_slot_0_slot_1_then_skills_then_passives_character_by_character()
+    {
+        var d = _w.Data;
+        d.m_chara_i![0, CHARA_I_SLOT_1] = 3;
+        d.m_chara_i[0, CHARA_I_SLOT_1 + 1] = 4;
+        int[][] skills = [LearnRow(0, 5, 4), LearnRow(0, 6, 9), LearnRow(1, 7, 2)];
+        d.m_learn_skill = new int[skills.Length, LEARN_LENGTH];
+        for (int r = 0; r < skills.Length; r++)
+        for (int c = 0; c < LEARN_LENGTH; c++)
+            d.m_learn_skill[r, c] = skills[r][c];
+        d.m_learn_passive = new int[1, LEARN_LENGTH];
+        for (int c = 0; c < LEARN_LENGTH; c++)
+            d.m_learn_passive[0, c] = LearnRow(0, 2, 3)[c];
+        _w.Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_LEVEL] = 2;
+        _w.Data.m_enemy_i![0, ENEMY_I_EXP] = 20 + 30 + 40;
+        Defeated(0);
+        _w.Scene.TurnResult_Rewards();
+        _w.Scene.TurnResult_CharacterUISetting();
+        _w.Scene.TurnResult_SetUIsAtRate(1f);
+        Assert.Equal(5, _w.Scene.m_result_now_level_main[0]);
+        var found = new List<(int, int, int)>();
+        while (_w.Scene.TurnResult_CheckDialogProc())
+            found.Add((_w.Scene.m_result_check_dialog_chara_id, _w.Scene.m_result_check_dialog_kind, _w.Scene.m_result_check_dialog_id));
+        // Character 1 sits in no list, so its skill at level 2 brings no dialog.
+        Assert.Equal([(0, 0, -1), (0, 0, -1), (0, 1, 5), (0, 2, 2)], found);
+    }
 }
