@@ -56,9 +56,13 @@ public sealed class ResultJourneyTests : IDisposable
         Assert.Equal(weaponsBefore + 1, Weapons(weapon));
         _j.Game.WaitForText("×1");
 
-        _j.Game.Press(Pad.Circle);
-        _j.Game.Press(Pad.Circle);
-        _j.Game.Press(Pad.Circle);
+        // By mouse: a click shows the screen at once, the next finishes the count, a further one goes on.
+        _j.Game.Click(960, 540);
+        Assert.Equal(RESULT_PROC_DATA_ADD, battle.m_result_proc);
+        _j.Game.Click(960, 540);
+        Assert.False(battle.m_result_data_add_proc);
+        Assert.Equal(RESULT_PROC_DATA_ADD, battle.m_result_proc);
+        _j.Game.Click(960, 540);
         _j.WaitForField();
         _j.Game.Step(30);
         Assert.Equal(goldBefore + gold, _j.Save.User_GetGold());
