@@ -8,7 +8,7 @@ static class BattleEndSample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>Plays the scene to one of "battle-result", "battle-dialog", "battle-lose" or "battle-escape"; false for any other screen.</summary>
+    /// <summary>Plays the scene to "battle-result", "battle-dialog", "battle-lose", "battle-lose-check" (revival asked) or "battle-escape"; false for any other screen.</summary>
     public static bool Show(World world, BattleScene scene, LoadDataManager data, SaveDataManager save, string screen)
     {
         switch (screen)
@@ -16,9 +16,14 @@ static class BattleEndSample
             case "battle-result" or "battle-dialog":
                 Results(world, scene, data, save, screen == "battle-dialog");
                 return true;
-            case "battle-lose":
+            case "battle-lose" or "battle-lose-check":
                 scene.m_gameover_proc = BattleScene.GAMEOVER_PROC_KIND_INITIALIZE;
                 Run(world, 90, scene.Turn_GameOver_MainProc);
+                if (screen == "battle-lose-check")
+                {
+                    UIManager.RequestBtnClick(world.FindWithTag(BattleScene.TAG_GAMEOVER_BTN_SPACE)!.Find("revival"));
+                    Run(world, 10, scene.Turn_GameOver_MainProc);
+                }
                 return true;
             case "battle-escape":
                 scene.Esc_SetActive(true);

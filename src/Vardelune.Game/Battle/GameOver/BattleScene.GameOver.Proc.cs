@@ -138,8 +138,7 @@ public partial class BattleScene
     /// <summary>Title, retry or revival chosen: its question opens, with its own confirm label.</summary>
     public void GameOver_Proc_RootSelect()
     {
-        if (m_gameover_hard.IsAlive())
-            m_gameover_hard.RequestProc(GAMEOVER_CUR_KIND_SEL, GAMEOVER_CUR_KIND_SEL, false, false);
+        GameOver_HardKeyProc(GAMEOVER_CUR_KIND_SEL);
         var ui = UIManager.Instance;
         int select = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Select, false) : -1;
         if (select is < GAMEOVER_BTN_KIND_TITLE_BACK or > GAMEOVER_BTN_KIND_REVIVAL)
@@ -172,8 +171,7 @@ public partial class BattleScene
     /// <summary>The question's answer: back to the choice, or the choice carried out.</summary>
     public void GameOver_Proc_ConfirmCheck()
     {
-        if (m_gameover_hard.IsAlive())
-            m_gameover_hard.RequestProc(GAMEOVER_CUR_KIND_CHECK, GAMEOVER_CUR_KIND_CHECK, false, false);
+        GameOver_HardKeyProc(GAMEOVER_CUR_KIND_CHECK);
         if (PUSH_CROSS_ONE())
             UIManager.RequestBtnClick(m_gameover_back_btn);
         var ui = UIManager.Instance;
@@ -226,6 +224,15 @@ public partial class BattleScene
         m_gameover_check_window.GameObject.SetActive(false);
         m_gameover_btn_grop!.GameObject.SetActive(false);
         GameOver_Proc_Decide(GAMEOVER_BTN_KIND_REVIVAL);
+    }
+
+    /// <summary>The key step over one button group; the cursor is laid on its button again first, as the window settles its layout after it opens.</summary>
+    void GameOver_HardKeyProc(int _kind)
+    {
+        if (!m_gameover_hard.IsAlive())
+            return;
+        m_gameover_hard.RequestRefresh(_kind, _kind, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
+        m_gameover_hard.RequestProc(_kind, _kind, false, false);
     }
 
     void GameOver_SetBackHide(bool _active, float _alpha, bool _hit)

@@ -118,7 +118,10 @@ public sealed partial class BattleResultScreen
     /// <summary>Circle presses the dialog's button once it is unlocked.</summary>
     public void DialogKeys()
     {
-        if (m_dialog_hard.IsAlive())
-            m_dialog_hard.RequestProc(CUR_KIND_DIALOG, CUR_KIND_DIALOG, false, false);
+        if (!m_dialog_hard.IsAlive())
+            return;
+        // The dialog lays its button out after it opens, so the cursor is laid on it again first.
+        m_dialog_hard.RequestRefresh(CUR_KIND_DIALOG, CUR_KIND_DIALOG, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
+        m_dialog_hard.RequestProc(CUR_KIND_DIALOG, CUR_KIND_DIALOG, false, false);
     }
 }
