@@ -16,9 +16,6 @@ public sealed partial class BattleResultScreen
     public GameObject? m_result_dialog_slot_space;
     public GameObject? m_result_dialog_skill_space;
 
-    /// <summary>The dialog's own cursor over its one button.</summary>
-    public HardkeyCursolEntry? m_dialog_hard;
-
     Label? Tagged(string _tag)
     {
         var go = World.FindWithTag(_tag);
@@ -109,19 +106,19 @@ public sealed partial class BattleResultScreen
 
     public void StartDialogCursor()
     {
-        if (!m_dialog_hard.IsAlive())
+        if (!m_result_hard.IsAlive())
             return;
-        m_dialog_hard.SetCursolActive(CUR_KIND_DIALOG, true);
-        m_dialog_hard.StartCursor(CUR_KIND_DIALOG, false);
+        m_result_hard.SetCursolActive(CUR_KIND_DIALOG, true);
+        m_result_hard.StartCursor(CUR_KIND_DIALOG, false);
     }
 
     /// <summary>Circle presses the dialog's button once it is unlocked.</summary>
     public void DialogKeys()
     {
-        if (!m_dialog_hard.IsAlive())
+        if (!m_result_hard.IsAlive())
             return;
         // The dialog lays its button out after it opens, so the cursor is laid on it again first.
-        m_dialog_hard.RequestRefresh(CUR_KIND_DIALOG, CUR_KIND_DIALOG, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
-        m_dialog_hard.RequestProc(CUR_KIND_DIALOG, CUR_KIND_DIALOG, false, false);
+        m_result_hard.RequestRefresh(CUR_KIND_DIALOG, CUR_KIND_DIALOG, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
+        m_result_hard.RequestProc(CUR_KIND_DIALOG, CUR_KIND_DIALOG, false, false);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class BattleResultScreen : Component
     public RectTransform? m_result_scroll;
     public RectTransform? m_item_content;
     public bool m_result_item_scroll_cancel = true;
+
+    /// <summary>The screen's key cursor, which only the learning dialog's button uses.</summary>
     public HardkeyCursolEntry? m_result_hard;
 
     /// <summary>True when the item list is taller than its view and may be scrolled.</summary>

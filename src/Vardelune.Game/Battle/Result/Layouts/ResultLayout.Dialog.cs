@@ -45,7 +45,7 @@ public static partial class ResultLayout
         _screen.m_result_dialog_skill_space!.Tag = BattleResultScreen.TAG_DIALOG_SKILL_SPACE;
         _screen.m_result_dialog_skill_space.AddComponent<LayoutElement>(e => e.FlexibleHeight = 1);
         _screen.m_result_dialog_slot_space.AddComponent<LayoutElement>(e => e.FlexibleHeight = 1);
-        _screen.m_dialog_hard = MenuPieces.Cursors(modal, (window, [window.Find("confirm")!.GetComponent<Button>()!]));
+        _screen.m_result_hard = MenuPieces.Cursors(modal, (window, [window.Find("confirm")!.GetComponent<Button>()!]));
         modal.SetActive(false);
     }
 
