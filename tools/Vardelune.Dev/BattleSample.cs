@@ -39,6 +39,8 @@ static class BattleSample
         scene.OrderUI_AlineSpeed();
         scene.OrderUI_SetCanvasAlpha(1);
         Frames(world, 30);
+        if (BattleEndSample.Show(world, scene, data, save, screen))
+            return world;
         Show(scene, screen);
         Frames(world, screen == "battle" ? 12 : 9);
         return world;

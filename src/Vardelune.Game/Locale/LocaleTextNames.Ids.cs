@@ -572,5 +572,11 @@ public static partial class LocaleTextNames
     public const int MENU_TOP_SYSTEM_BTN_ID = 849;
     public const int MENU_TOP_CLOSE_BTN_ID = 850;
     public const int MENU_TOP_CARDS_BTN_ID = 851;
+    public const int BATTLE_RESULT_TITLE_ID = 681;
+    public const int BATTLE_RESULT_NO_ITEM_ID = 682;
+    public const int BATTLE_RESULT_LEVEL_UP_ID = 683;
+    public const int BATTLE_RESULT_RESERVE_ID = 684;
+    public const int BATTLE_RESULT_GOLD_ID = 685;
+    public const int BATTLE_GAMEOVER_CHOICE_ID = 686;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
 }

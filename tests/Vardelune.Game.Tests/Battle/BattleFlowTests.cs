@@ -26,7 +26,8 @@ public sealed class BattleFlowTests
         Assert.All(b.Scene.EnemyDatas, e => Assert.False(e.m_now_alive));
         Assert.Equal([0, 1], b.Scene.m_dead_enemy_ids.Order());
         Assert.True(b.Scene.GetTurnCount() >= 1);
-        Assert.Equal([TURN_VIEW, TURN_RESULT, TURN_BATTLE_END, TURN_BATTLE_END_AFTER], b.States.TakeLast(4));
+        // The results close behind a fade, which the view plays before the battle ends.
+        Assert.Equal([TURN_RESULT, TURN_VIEW, TURN_BATTLE_END, TURN_BATTLE_END_AFTER], b.States.TakeLast(4));
     }
 
     [Fact]

@@ -33,10 +33,13 @@ public sealed class BattleSoakTests : IDisposable
             _save.Chara_NewEntry(id);
             _save.Party_Entry(id, false);
         }
+        for (int id = 0; id < SaveDataManager.CHARA_LENGTH; id++)
+            _level[id] = _save.Chara_GetLevel(id);
     }
 
     int _battles;
     int _wins;
+    readonly int[] _level = new int[SaveDataManager.CHARA_LENGTH];
 
     public void Dispose() => _events.Dispose();
 
@@ -93,6 +96,12 @@ public sealed class BattleSoakTests : IDisposable
         }
         _battles++;
         _wins += scene.EnemyDatas.All(e => !e.m_now_alive) ? 1 : 0;
+        // Won battles now pay their experience; every fight starts from the same party, so levels are put back.
+        foreach (int id in new[] { 0, 1, 2, 3 })
+        {
+            _save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = (short)_level[id];
+            _save.m_chara_i[id, SaveDataManager.CHARA_KIND_I_EXP] = 0;
+        }
         Assert.True(frame < MAX_FRAMES, $"row {_row} seed {_seed} never ended, in state {scene.m_turn_state} at turn {scene.GetTurnCount()}");
         _events.World.Destroy(scene.GameObject);
         _events.World.Step(1f / 60f);

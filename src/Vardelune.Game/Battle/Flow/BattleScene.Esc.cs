@@ -66,15 +66,17 @@ public partial class BattleScene
         View.Esc_SetCheckTexts(Text(question), Text(yes), Text(no));
     }
 
-    /// <summary>Each frame while the window is open it answers the player's buttons; false once it is closed.</summary>
+    /// <summary>Each frame while the window is open it answers the player's buttons; false when it was already closed.</summary>
     public bool Esc_MainProc()
     {
         if (!m_esc_proc)
             return false;
+        View.Esc_HardKeyProc();
         var ui = UIManager.Instance;
         int unique = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
         Esc_Decide(unique);
-        return m_esc_proc;
+        // The press that closes the window is spent on it, not also on the command list beneath.
+        return true;
     }
 
     /// <summary>The window's answer to one unique button.</summary>

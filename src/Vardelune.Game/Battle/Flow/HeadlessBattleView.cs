@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vardelune.Game;
 
-/// <summary>A battle with nothing drawn: views end as they are queued, both sides act automatically, a defeat goes back to the title.</summary>
+/// <summary>A battle with nothing drawn: views end as they are queued, both sides act automatically, a victory's rewards are settled at once, a defeat goes back to the title.</summary>
 public partial class HeadlessBattleView : IBattleView
 {
     BattleScene? m_scene;
@@ -76,15 +76,17 @@ public partial class HeadlessBattleView : IBattleView
 
     public virtual void TurnTargetSelect() => Scene.RequestTurnChange(BattleScene.TURN_COMMAND);
 
-    public void TurnResult_MainProc() => Scene.RequestTurnChange(BattleScene.TURN_BATTLE_END);
+    public virtual void TurnResult_MainProc() => Scene.TurnResult_Settle();
 
-    public void Turn_GameOver_MainProc() => Scene.TurnGotoTitle();
+    public virtual void Turn_GameOver_MainProc() => Scene.TurnGotoTitle();
 
-    public void Esc_SetWindowActive(bool _active) { }
+    public virtual void Esc_SetWindowActive(bool _active) { }
 
-    public void Esc_SetCheckSpaceActive(bool _active) { }
+    public virtual void Esc_SetCheckSpaceActive(bool _active) { }
 
-    public void Esc_SetResultSpaceActive(bool _active) { }
+    public virtual void Esc_SetResultSpaceActive(bool _active) { }
+
+    public virtual void Esc_HardKeyProc() { }
 
     public virtual void Esc_SetResultText(string _text) { }
 

@@ -76,6 +76,9 @@ public partial interface IBattleView
 
     void Esc_SetResultText(string _text);
 
+    /// <summary>Each frame the escape window is open: the key cursor over its buttons, and Cross for its back button.</summary>
+    void Esc_HardKeyProc();
+
     /// <summary>The escape window's question and its two button labels.</summary>
     void Esc_SetCheckTexts(string _question, string _yes, string _no);
 }

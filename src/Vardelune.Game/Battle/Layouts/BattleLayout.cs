@@ -31,6 +31,8 @@ public static class BattleLayout
             scene.m_view = view;
         });
         BattleCanvasLayout.Build(_world, scene);
+        ResultLayout.Build(_world, scene);
+        GameOverLayout.Build(_world, scene);
         return scene;
     }
 }

@@ -35,6 +35,22 @@ public partial class SceneBattleView : HeadlessBattleView
 
     public override void TurnTargetSelect() => Scene.TurnTargetSelect();
 
+    public override void TurnResult_MainProc() => Scene.TurnResult_MainProc();
+
+    public override void Turn_GameOver_MainProc() => Scene.Turn_GameOver_MainProc();
+
+    public override void Esc_SetWindowActive(bool _active) => Scene.EscWindow_SetActive(_active);
+
+    public override void Esc_SetCheckSpaceActive(bool _active) => Scene.EscWindow_SetChildActive(BattleScene.ESC_CHECK_SPACE, _active);
+
+    public override void Esc_SetResultSpaceActive(bool _active) => Scene.EscWindow_SetChildActive(BattleScene.ESC_RESULT_SPACE, _active);
+
+    public override void Esc_SetResultText(string _text) => Scene.EscWindow_SetResultText(_text);
+
+    public override void Esc_SetCheckTexts(string _question, string _yes, string _no) => Scene.EscWindow_SetCheckTexts(_question, _yes, _no);
+
+    public override void Esc_HardKeyProc() => Scene.EscWindow_HardKeyProc();
+
     public override void TurnView_Add_Number(
         bool _target_player,
         int _target_index,

@@ -40,6 +40,8 @@ public sealed class CommandInputTests : IDisposable
         {
             if (battle.m_turn_state is TURN_COMMAND or TURN_TARGET_SELECT)
                 _order(battle);
+            else if (battle.m_turn_state == TURN_RESULT)
+                _game.Press(Pad.Circle);
             _game.Step();
         }
         Assert.False(Battle().IsAlive(), "the battle never ended");
