@@ -19,7 +19,6 @@ public partial class BattleScene
     public const float GAMEOVER_CHECK_SHOW_TIME = 0.05f;
     public const float GAMEOVER_CHECK_HIDE_TIME = 0.025f;
     public const float GAMEOVER_REVIVAL_FADE_TIME = 0.1f;
-    public const float OPTION_BACK_HIDE_ALPHA_RATE = 0.78f;
     public const string TAG_GAMEOVER_SPACE = "Battle/Option/Lose/Space";
     public const string TAG_GAMEOVER_BTN_SPACE = "Battle/Option/Lose/BtnSpace";
     public const string TAG_GAMEOVER_WINDOW = "Battle/Option/Lose/Window";

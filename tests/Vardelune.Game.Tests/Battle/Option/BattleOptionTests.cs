@@ -90,7 +90,7 @@ public sealed class BattleOptionTests : IDisposable
         Assert.Equal(0f, Frame(battle, TAG_OPTION_AUTO));
         TapAxis("7thAxis");
         Assert.True(battle.exBool[B_AUTO_MODE]);
-        _game.StepUntil(() => !battle.IsAlive(), 6000, "the automatic battle to end");
+        WaitThroughResults(battle);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class BattleOptionTests : IDisposable
         Assert.Equal(chosen, battle.m_battle_speed);
         Assert.Equal(0.25f * chosen, Frame(battle, TAG_OPTION_SPEED));
         TapAxis("7thAxis");
-        _game.StepUntil(() => !battle.IsAlive(), 6000, "the automatic battle to end");
+        WaitThroughResults(battle);
         Assert.Equal(chosen, SaveDataManager.Instance!.Sys_GetBattleSpeed());
     }
 
@@ -126,5 +126,17 @@ public sealed class BattleOptionTests : IDisposable
         battle.Esc_SetActive(false);
         _game.Click(battle.m_option_ui_escape.GameObject);
         Assert.True(battle.m_esc_proc);
+    }
+
+    /// <summary>Steps until the automatic battle is over, going on through its results with Circle.</summary>
+    void WaitThroughResults(BattleScene _battle)
+    {
+        for (int i = 0; i < 6000 && _battle.IsAlive(); i++)
+        {
+            if (_battle.m_turn_state == TURN_RESULT)
+                _game.Press(Pad.Circle);
+            _game.Step();
+        }
+        Assert.False(_battle.IsAlive(), "the automatic battle never ended");
     }
 }

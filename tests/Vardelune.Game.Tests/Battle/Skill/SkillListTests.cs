@@ -78,7 +78,7 @@ public sealed class SkillListTests : IDisposable
     {
         for (int i = 0; i < 4000 && Battle() is { } battle && battle.IsAlive(); i++)
         {
-            if (battle.m_turn_state is TURN_COMMAND or TURN_TARGET_SELECT)
+            if (battle.m_turn_state is TURN_COMMAND or TURN_TARGET_SELECT or TURN_RESULT)
                 _game.Press(Pad.Circle);
             _game.Step();
         }
