@@ -6,7 +6,7 @@ using static Vardelune.Game.LoadDataManager;
 
 namespace Vardelune.Game.Tests.Battle;
 
-/// <summary>Hundreds of seeded automatic battles over the shipped tables and over made-up encounter rows: each ends, and HP and SP stay in range.</summary>
+/// <summary>Hundreds of seeded automatic battles over the shipped tables and over made-up encounter rows, at every battle speed: each ends, and HP and SP stay in range.</summary>
 public sealed class BattleSoakTests : IDisposable
 {
     const int MAX_FRAMES = 20000;
@@ -37,6 +37,7 @@ public sealed class BattleSoakTests : IDisposable
 
     int _battles;
     int _wins;
+    readonly int[] _speedBattles = new int[3];
 
     public void Dispose() => _events.Dispose();
 
@@ -52,6 +53,7 @@ public sealed class BattleSoakTests : IDisposable
         for (int seed = 0; seed < 25; seed++)
         for (int row = 0; row < rows; row++)
             Fight(row, _seed_block * 1000 + seed * rows + row);
+        Assert.All(_speedBattles, n => Assert.True(n >= 25, $"only {n} battles at one of the speeds"));
     }
 
     [Fact]
@@ -73,11 +75,15 @@ public sealed class BattleSoakTests : IDisposable
         }
         // Both ends are soaked: most made-up rows are won, the strongest enemies win some.
         Assert.InRange(_wins, 1, _battles - 1);
+        Assert.All(_speedBattles, n => Assert.True(n >= 50, $"only {n} battles at one of the speeds"));
     }
 
     void Fight(int _row, int _seed)
     {
         _cache.m_encountTableIndex = _row;
+        // The speed rides on the seed, so each speed gets its third of the battles without adding any.
+        int speed = _seed % 3;
+        _save.Sys_SetBattleSpeed(speed);
         var scene = new GameObject(_events.World, "Battle").AddComponent<BattleScene>();
         scene.m_random = new RuleSoakTests.SeededRolls(new GameRandom(_seed));
         int frame = 0;
@@ -91,7 +97,9 @@ public sealed class BattleSoakTests : IDisposable
                 Assert.Equal(c.m_hp > 0, c.m_now_alive);
             }
         }
+        Assert.Equal(speed, scene.m_battle_speed);
         _battles++;
+        _speedBattles[speed]++;
         _wins += scene.EnemyDatas.All(e => !e.m_now_alive) ? 1 : 0;
         Assert.True(frame < MAX_FRAMES, $"row {_row} seed {_seed} never ended, in state {scene.m_turn_state} at turn {scene.GetTurnCount()}");
         _events.World.Destroy(scene.GameObject);

@@ -54,7 +54,9 @@ public partial class PlayerUIController
         float max = Math.Max(1, m_hp_max_value);
         float rate,
             damage = 0f;
-        if (_end_value < _start_value)
+        if (m_hp_max_value <= 0)
+            rate = 0f; // nothing to fill: an empty bar, not a full one
+        else if (_end_value < _start_value)
         {
             rate = Math.Clamp(_end_value / max, 0f, 1f);
             damage = Math.Clamp((m_hp_now_value - _end_value) / max, 0f, 1f);
