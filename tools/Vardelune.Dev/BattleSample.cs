@@ -30,7 +30,12 @@ static class BattleSample
         var scene = BattleLayout.Build(world);
         scene.Enabled = false;
         scene.BaseInitialize(11, 2, 0, 3);
-        int[] enemies = screen == "battle-hit" ? [0, 1, 0] : [2, 4, 2];
+        int[] enemies = screen switch
+        {
+            "battle-hit" => [0, 1, 0],
+            "battle-quest" => [1, 6, 1],
+            _ => [2, 4, 2],
+        };
         Combatants(scene, save, enemies);
         scene.TurnCreateUI_Panels();
         Frames(world, 2);
@@ -89,6 +94,8 @@ static class BattleSample
             Elements(scene);
             return;
         }
+        if (screen == "battle-quest")
+            return;
         if (screen == "battle-command")
         {
             scene.Command_Initialize(0, 2);
