@@ -116,6 +116,17 @@ sounds() {
   se01) sound se01 -21 "lowpass 2500" $(arpeggio 0 0.06 0.22 E5 A4) ;;                                 # cancel
   se09) sound se09 -30 "lowpass 500" "0 0.09 q brownnoise" ;;                                          # walk
   se10) sound se10 -29 "highpass 250 lowpass 2200" "0 0.06 q pinknoise" ;;                             # dash
+  se20) sound se20 -18 "lowpass 1200" "0 0.16 q brownnoise" "0 0.14 q sine 150/55" "0 0.05 l pinknoise" ;;         # strike
+  se21) sound se21 -20 "highpass 900" "0 0.2 q pinknoise" "0.06 0.35 l sine 2350" "0.06 0.35 l sine 3140" ;;      # slash
+  se22) sound se22 -20 "bandpass 2600 1.4q" "0 0.06 q whitenoise" "0.09 0.06 q whitenoise" "0.18 0.09 q whitenoise" ;; # claw
+  se23) sound se23 -19 "highpass 200 lowpass 3200 tremolo 28 55" "0 0.65 q brownnoise" "0 0.55 q pinknoise" ;;  # fire
+  se24) sound se24 -20 "lowpass 3000 reverb 20" "0 0.45 l pinknoise" "0.04 0.12 q sine 520/1500" "0.14 0.1 q sine 700/1900" "0.22 0.09 q sine 640/1700" ;; # water
+  se25) sound se25 -18 "lowpass 700 reverb 25" "0 0.8 q brownnoise" "0 0.45 q sine 90/38" "0.01 0.1 l whitenoise" ;; # earth
+  se26) sound se26 -21 "reverb 55" $(arpeggio 0 0.045 0.8 E6 B6 E7 G#7) ;;                                    # light
+  se27) sound se27 -19 "lowpass 900 tremolo 9 60 reverb 40" "0 0.75 q sawtooth 240/80" "0 0.75 q sine 120/50" ;; # dark
+  se28) sound se28 -21 "reverb 50" $(arpeggio 0 0.09 0.9 G5 B5 D6 G6) ;;                                      # moonlit mending
+  se29) sound se29 -21 "tremolo 6 30 reverb 45" $(arpeggio 0 0.12 0.6 C6 E6 D6 G6) ;;                        # song
+  se30) sound se30 -18 "reverb 60" "0 0.9 q sine 1320/330" "0 0.9 q sine 660/165" "0.35 0.6 l brownnoise" $(arpeggio 0.35 0.05 0.7 C6 G6 C7) ;; # judgement
   se47) sound se47 -19 "lowpass 1400 reverb 30" "0 0.5 q square 520/70" "0 0.35 q brownnoise" ;;       # enemy falls
   se70) sound se70 -20 "reverb 40" $(arpeggio 0 0.09 0.7 C6 E6 G6) ;;                                  # quest
   se72) sound "se72_コミカル3" -19 "tremolo 22 40" "0 0.16 q sine 380/900" "0.13 0.2 q sine 560/1400" ;;   # change
@@ -128,7 +139,7 @@ sounds() {
   esac
 }
 
-SOUNDS=(se00 se01 se09 se10 se47 se70 se72 se78 se79 se94 se96 se97 se98)
+SOUNDS=(se00 se01 se09 se10 se20 se21 se22 se23 se24 se25 se26 se27 se28 se29 se30 se47 se70 se72 se78 se79 se94 se96 se97 se98)
 MUSIC=($(ls music | sed -n 's/\.abc$//p'))
 names=("$@")
 [ ${#names[@]} -gt 0 ] || names=("${MUSIC[@]}" "${SOUNDS[@]}")

@@ -30,7 +30,12 @@ static class BattleSample
         var scene = BattleLayout.Build(world);
         scene.Enabled = false;
         scene.BaseInitialize(11, 2, 0, 3);
-        int[] enemies = screen == "battle-hit" ? [0, 1, 0] : [2, 4, 2];
+        int[] enemies = screen switch
+        {
+            "battle-hit" => [0, 1, 0],
+            "battle-quest" => [1, 6, 1],
+            _ => [2, 4, 2],
+        };
         Combatants(scene, save, enemies);
         scene.TurnCreateUI_Panels();
         Frames(world, 2);
@@ -110,6 +115,13 @@ static class BattleSample
             ShowSkills(scene);
             return;
         }
+        if (screen == "battle-elements")
+        {
+            Elements(scene);
+            return;
+        }
+        if (screen == "battle-quest")
+            return;
         if (screen == "battle-command")
         {
             scene.Command_Initialize(0, 2);
@@ -157,6 +169,8 @@ static class BattleSample
                 Vector2.Zero
             );
             numbers.PlayWaitingAnimation(heal, false);
+            var sp = numbers.Create(s.m_numberSprites_SpRecovary, 12, 4, scene.PlayerUIs[2]!.GetSpNumberCreatePosition(false), 0, 0.5f, Vector2.Zero);
+            numbers.PlayWaitingAnimation(sp, false);
             return;
         }
         scene.HeaderMessage_Initialize(first.m_self_name, true);
@@ -172,6 +186,27 @@ static class BattleSample
         scene.ActionView_Proc(banner, 0.45f, scene.PlayerUIs[1]!.ActionView_GetCreatePosition());
         EffectManager.Instance!.ChangeAction(scene.EnemyEffs[1], EffectManager.SCENE_KIND_BATTLE, 1);
         Hit(scene, hit);
+    }
+
+    /// <summary>Each element's hit caught at its impact: water, earth and light on the enemies, fire, dark and a plain strike on the party.</summary>
+    static void Elements(BattleScene scene)
+    {
+        string[] onEnemies = ["hit_water", "hit_earth", "hit_light"];
+        string[] onParty = ["hit_fire", "hit_dark", "hit_strike"];
+        float[] moments = [0.45f, 0.3f, 0.3f];
+        for (int i = 0; i < onEnemies.Length; i++)
+            Play(scene, onEnemies[i], scene.EnemyUIs[i]!.GetEffectCreatePosition(false, 0, true), moments[i]);
+        for (int i = 0; i < onParty.Length && i < scene.PlayerUIs.Length; i++)
+            Play(scene, onParty[i], scene.PlayerUIs[i]!.GetEffectCreatePosition(false, 0, true), 0.25f);
+    }
+
+    static void Play(BattleScene scene, string key, Vector3 at, float seconds)
+    {
+        var template = scene.World.GetSystem<AssetStore>()!.Load<GameObject>("Effects_battle_" + key)!;
+        var space = scene.World.FindWithTag(BattleScene.TAG_EFFECT_SPACE)!.Transform;
+        int h = scene.Effect_Create(template, space, true, at, Vector3.One, 0, 0, 1, 0, false, true);
+        EffectManager.Instance!.PlayWaiting(h, EffectManager.SCENE_KIND_BATTLE);
+        EffectManager.Instance!.GetEffectObject(h, EffectManager.SCENE_KIND_BATTLE)!.GetComponent<EffectPlayer>()!.Advance(seconds - 9 * Step);
     }
 
     /// <summary>The claw's rakes on the struck moth, caught as the last one lands with the number.</summary>

@@ -32,6 +32,9 @@ static class Program
         Console.WriteLine($"field_frame_ratio {field.FrameRatio:0.00}");
         Console.WriteLine($"big_map_ratio {field.BigMapRatio:0.00}");
         Console.WriteLine($"walk_bytes_per_step {field.WalkBytesPerStep:0}");
+        var battle = BattleBench.Measure();
+        Console.WriteLine($"battle_frame_ms {battle.FrameMs:0.00}");
+        Console.WriteLine($"battle_frame_ratio {battle.FrameRatio:0.00}");
         return 0;
     }
 

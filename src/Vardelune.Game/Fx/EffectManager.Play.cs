@@ -143,5 +143,8 @@ public sealed partial class EffectManager
     public bool EndWaitAtAction(int _index, int _scene, int _action) =>
         Matching(_index, _scene) is { IsView: true } view && view.Player!.ActionIndex == _action;
 
+    public bool HasAction(int _index, int _scene, int _action) =>
+        Matching(_index, _scene) is { } view && view.Player!.Template is { } t && (uint)_action < (uint)t.Actions.Count;
+
     public bool PlayEndCheck(int _index, int _scene) => Matching(_index, _scene, _needPlayer: false) is { IsPlayEnd: true };
 }

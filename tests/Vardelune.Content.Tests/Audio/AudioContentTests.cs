@@ -13,7 +13,7 @@ public sealed class AudioContentTests : IDisposable
             Directory.Delete(_output, true);
     }
 
-    // Music 1 is the title; 1000-1004 are the jingles; the rest are the sound effects with fixed ids.
+    // Music 1 is the title; 1000-1004 are the jingles; the rest are the sound effects with fixed ids, 20-30 those of the battle's hits.
     public static TheoryData<string, string> Asked =>
         new()
         {
@@ -37,6 +37,17 @@ public sealed class AudioContentTests : IDisposable
             { "se01", "se01" },
             { "se09", "se09" },
             { "se10", "se10" },
+            { "se20", "se20" },
+            { "se21", "se21" },
+            { "se22", "se22" },
+            { "se23", "se23" },
+            { "se24", "se24" },
+            { "se25", "se25" },
+            { "se26", "se26" },
+            { "se27", "se27" },
+            { "se28", "se28" },
+            { "se29", "se29" },
+            { "se30", "se30" },
             { "se47", "se47" },
             { "se70", "se70" },
             { "se72", "se72_コミカル3" },

@@ -6,7 +6,7 @@ using static Vardelune.Game.LoadDataManager;
 
 namespace Vardelune.Game.Tests.Battle;
 
-/// <summary>Hundreds of seeded automatic battles over the shipped tables and over made-up encounter rows: each ends, and HP and SP stay in range.</summary>
+/// <summary>Hundreds of seeded automatic battles over the shipped tables and over made-up encounter rows, at every battle speed: each ends, and HP and SP stay in range.</summary>
 public sealed class BattleSoakTests : IDisposable
 {
     const int MAX_FRAMES = 20000;
@@ -40,6 +40,7 @@ public sealed class BattleSoakTests : IDisposable
     int _battles;
     int _wins;
     readonly int[] _level = new int[SaveDataManager.CHARA_LENGTH];
+    readonly int[] _speedBattles = new int[3];
 
     public void Dispose() => _events.Dispose();
 
@@ -55,6 +56,7 @@ public sealed class BattleSoakTests : IDisposable
         for (int seed = 0; seed < 25; seed++)
         for (int row = 0; row < rows; row++)
             Fight(row, _seed_block * 1000 + seed * rows + row);
+        Assert.All(_speedBattles, n => Assert.True(n >= 25, $"only {n} battles at one of the speeds"));
     }
 
     [Fact]
@@ -76,11 +78,15 @@ public sealed class BattleSoakTests : IDisposable
         }
         // Both ends are soaked: most made-up rows are won, the strongest enemies win some.
         Assert.InRange(_wins, 1, _battles - 1);
+        Assert.All(_speedBattles, n => Assert.True(n >= 50, $"only {n} battles at one of the speeds"));
     }
 
     void Fight(int _row, int _seed)
     {
         _cache.m_encountTableIndex = _row;
+        // The speed rides on the seed, so each speed gets its third of the battles without adding any.
+        int speed = _seed % 3;
+        _save.Sys_SetBattleSpeed(speed);
         var scene = new GameObject(_events.World, "Battle").AddComponent<BattleScene>();
         scene.m_random = new RuleSoakTests.SeededRolls(new GameRandom(_seed));
         int frame = 0;
@@ -94,7 +100,9 @@ public sealed class BattleSoakTests : IDisposable
                 Assert.Equal(c.m_hp > 0, c.m_now_alive);
             }
         }
+        Assert.Equal(speed, scene.m_battle_speed);
         _battles++;
+        _speedBattles[speed]++;
         _wins += scene.EnemyDatas.All(e => !e.m_now_alive) ? 1 : 0;
         // Won battles now pay their experience; every fight starts from the same party, so levels are put back.
         foreach (int id in new[] { 0, 1, 2, 3 })

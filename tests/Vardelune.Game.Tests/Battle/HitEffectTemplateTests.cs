@@ -27,9 +27,52 @@ public sealed class HitEffectTemplateTests : IDisposable
             var action = load.Result.GetComponent<EffectPlayer>()!.Template!.Actions[0];
             Assert.InRange(action.Duration, 0.2f, 2f);
             Assert.All(action.Frames, f => Assert.NotEmpty(f.Parts));
-            var marker = Assert.Single(action.Markers);
-            Assert.Equal(EffectManager.USER_DATA_KIND_DAMAGE, marker.Int);
+            var marker = Assert.Single(action.Markers, m => m.Int == EffectManager.USER_DATA_KIND_DAMAGE);
             Assert.InRange(marker.Time, 0f, action.Duration);
+            Assert.All(
+                action.Markers,
+                m => Assert.Contains(m.Int, new int?[] { EffectManager.USER_DATA_KIND_DAMAGE, EffectManager.USER_DATA_KIND_SE })
+            );
+        }
+    }
+
+    [Fact]
+    public void EveryElementHitsWithAnEffectAndASoundOfItsOwn()
+    {
+        var effectOf = BattleRows().ToDictionary(r => r.Key["Effects_".Length..].Replace("battle_", ""), r => r.Key);
+        var attacks = SkillRows().Where(s => s.Kind == "Attack" && s.Element != "None").ToList();
+        var byElement = attacks.GroupBy(s => s.Element).ToDictionary(g => g.Key, g => g.Select(s => s.Effect).ToHashSet());
+        Assert.Equal(["Dark", "Earth", "Fire", "Light", "Normal", "Water"], byElement.Keys.Order());
+        var loads = byElement.ToDictionary(e => e.Key, e => e.Value.Select(k => _game.Game.Assets.LoadKeyed<GameObject>(effectOf[k])).ToList());
+        _game.Step(2);
+        var soundsByElement = new Dictionary<string, HashSet<string>>();
+        foreach (var (element, list) in loads)
+        foreach (var load in list)
+        {
+            var action = load.Result!.GetComponent<EffectPlayer>()!.Template!.Actions[0];
+            var sound = Assert.Single(action.Markers, m => m.Int == EffectManager.USER_DATA_KIND_SE);
+            var damage = Assert.Single(action.Markers, m => m.Int == EffectManager.USER_DATA_KIND_DAMAGE);
+            Assert.Equal(damage.Time, sound.Time); // the sound lands with the blow
+            string clip = AudioName.GetSeFileName(int.Parse(sound.Text!));
+            Assert.True(File.Exists(Path.Combine(ContentDir(), "audio", clip + ".ogg")), $"{element}: {clip} does not ship");
+            (soundsByElement.TryGetValue(element, out var set) ? set : soundsByElement[element] = []).Add(clip);
+        }
+        // No two elements share an effect or a sound.
+        Assert.Equal(byElement.Values.Sum(v => v.Count), byElement.Values.SelectMany(v => v).Distinct().Count());
+        Assert.Equal(soundsByElement.Values.Sum(v => v.Count), soundsByElement.Values.SelectMany(v => v).Distinct().Count());
+    }
+
+    static IEnumerable<(string Kind, string Element, string Effect)> SkillRows()
+    {
+        var lines = File.ReadLines(Path.Combine(ContentDir(), "tables", "skill.csv")).Where(l => !l.StartsWith('#')).ToList();
+        var header = lines[0].Split(',').ToList();
+        int kind = header.IndexOf("kind"),
+            element = header.IndexOf("element"),
+            effect = header.IndexOf("eff_id");
+        foreach (var line in lines.Skip(1))
+        {
+            var c = line.Split(',');
+            yield return (c[kind], c[element], c[effect]);
         }
     }
 
@@ -40,7 +83,7 @@ public sealed class HitEffectTemplateTests : IDisposable
         _game.Step(2);
         var player = load.Result!.GetComponent<EffectPlayer>()!;
         int markers = 0;
-        player.MarkerCallback = (_, _) => markers++;
+        player.MarkerCallback = (_, m) => markers += m.Int == EffectManager.USER_DATA_KIND_DAMAGE ? 1 : 0;
         player.ActionIndex = 0;
         player.PlayCount = 1;
         player.Play();

@@ -17,6 +17,12 @@ public partial class BattleScene
     /// <summary>Replaces any running zoom with a new one; kind 4 zooms back out about the last zoom's centre.</summary>
     public void Pinchi_RequestProc(int _level, int _kind, Vector3 _self_world_pos)
     {
+        // A level the tables lack is a content slip; it must not break off the zoom that runs or move its centre.
+        if (
+            _kind != PINCHI_TARGET_KIND_OFF
+            && ((uint)_level >= (uint)SelfData.m_zoomValues.Length || (uint)_level >= (uint)SelfData.m_zoomTimes.Length)
+        )
+            return;
         Pinchi_StopProc();
         m_pinchi_routine = StartRoutine(Pinchi_ProcAsync(_level, _kind, _self_world_pos));
     }

@@ -19,7 +19,12 @@ public partial class EnemyUIController
     /// <summary>The bar shows where HP ends during a loss and the damage bar what is still draining; a sliver stays while HP is left.</summary>
     public void Hp_SetImage(int _start_value, int _end_value)
     {
-        float max = Math.Max(1, m_hp_max_value);
+        if (m_hp_max_value <= 0)
+        {
+            SetGauges(0f, 0f); // nothing to fill: an empty bar, not a full one
+            return;
+        }
+        float max = m_hp_max_value;
         float rate = Math.Clamp((_end_value < _start_value ? _end_value : m_hp_now_value) / max, 0f, 1f);
         float damage = _end_value < _start_value ? Math.Clamp((m_hp_now_value - _end_value) / max, 0f, 1f) : 0f;
         SetGauges(rate, damage);
@@ -28,12 +33,15 @@ public partial class EnemyUIController
     public int Hp_GetNowValue() => m_hp_now_value;
 
     public void SetHitPoint(int _hp, BattleScene.BaseData _enemy_data) =>
-        SetGauges(Math.Clamp(_hp / (float)Math.Max(1, _enemy_data.m_hp_max), 0f, 1f), 0f);
+        SetGauges(_enemy_data.m_hp_max > 0 ? Math.Clamp(_hp / (float)_enemy_data.m_hp_max, 0f, 1f) : 0f, 0f);
 
     public void SetHitPointDamage(int _damage, BattleScene.BaseData _enemy_data)
     {
         if (DamageGauge.IsAlive())
-            SetWidth(DamageGauge.RectTransform, Math.Clamp(_damage / (float)Math.Max(1, _enemy_data.m_hp_max), 0f, 1f) * FullWidth());
+            SetWidth(
+                DamageGauge.RectTransform,
+                _enemy_data.m_hp_max > 0 ? Math.Clamp(_damage / (float)_enemy_data.m_hp_max, 0f, 1f) * FullWidth() : 0f
+            );
     }
 
     float FullWidth() => HitPointMask.IsAlive() ? HitPointMask.Rect.Width : 0f;

@@ -54,7 +54,9 @@ public partial class PlayerUIController
         float max = Math.Max(1, m_hp_max_value);
         float rate,
             damage = 0f;
-        if (_end_value < _start_value)
+        if (m_hp_max_value <= 0)
+            rate = 0f; // nothing to fill: an empty bar, not a full one
+        else if (_end_value < _start_value)
         {
             rate = Math.Clamp(_end_value / max, 0f, 1f);
             damage = Math.Clamp((m_hp_now_value - _end_value) / max, 0f, 1f);
@@ -100,15 +102,19 @@ public partial class PlayerUIController
         return sp.IsAlive() ? sp.GameObject : null;
     }
 
-    /// <summary>A point above the SP bar, scattered when asked, where SP numbers rise from.</summary>
+    /// <summary>The SP value's own place, scattered when asked: SP numbers rise over the old value, clear of the name and the HP row.</summary>
     public Vector3 GetSpNumberCreatePosition(bool _get_random)
     {
-        if (!m_spGaugeBar.IsAlive())
+        RectTransform anchor;
+        if (m_spText.IsAlive())
+            anchor = m_spText.RectTransform;
+        else if (m_spGaugeBar.IsAlive())
+            anchor = m_spGaugeBar.RectTransform;
+        else
             return Transform.Position;
-        var rect = m_spGaugeBar.RectTransform;
-        var offset = new Vector2(0, rect.Rect.Height / 2);
+        var offset = new Vector2(-anchor.Rect.Width / 4, -anchor.Rect.Height / 2);
         if (_get_random)
-            offset += new Vector2(World.Random.Range(0f, 150f) - 75f, World.Random.Range(0f, 150f) - 75f);
-        return ShiftedWorld(rect, offset);
+            offset += new Vector2(World.Random.Range(0f, 60f) - 30f, 0f);
+        return ShiftedWorld(anchor, offset);
     }
 }

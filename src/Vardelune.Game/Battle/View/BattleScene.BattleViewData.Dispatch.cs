@@ -72,6 +72,9 @@ public partial class BattleScene
                     if (_scene.Now >= exFloat_1)
                         SetPlayEnd();
                     break;
+                case VIEW_KIND_FADE_IN or VIEW_KIND_FADE_OUT:
+                    Fade_Proc();
+                    break;
                 case VIEW_KIND_EFF_END_WAIT_AT_ACTION:
                     EffectEndWait_Proc();
                     break;

@@ -26,6 +26,14 @@ public partial class BattleScene
                 fade.FadeOut(exFloat_0, SetPlayEnd, null, 0f, 1f);
         }
 
+        /// <summary>A fade the service refused, or one another fade broke off, never calls back; it is over once no fade runs.</summary>
+        void Fade_Proc()
+        {
+            var fade = FadeManager.Instance;
+            if (!fade.IsAlive() || !fade.CheckNowFadeProc())
+                SetPlayEnd();
+        }
+
         /// <summary>The kinds that act once in their start step; false for a kind that is not one of them.</summary>
         bool Effect_Immediate(BattleScene _scene)
         {

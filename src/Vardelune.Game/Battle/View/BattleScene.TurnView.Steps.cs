@@ -53,12 +53,12 @@ public partial class BattleScene
             int h = TurnView_EnemyEff(data.m_target_index);
             View_Add(VIEW_KIND_EFF_ORDER_SET, true).EffectOrderSet_Setting(h, 0);
             View_Add(VIEW_KIND_EFF_MOVE_POS, false).EffectMovePos_Setting(h, SelfData.EnemyMovePosition, SelfData.EnemyMovePositionTime * _r.t);
-            if (data.m_i_temp_1 == -1)
+            var fx = EffectManager.Instance;
+            // The stand loops and a missing action never plays, so waiting on either would hold the turn for ever.
+            if (data.m_i_temp_1 <= ENEMY_ACTION_STAND || !fx.IsAlive() || !fx.HasAction(h, FX, data.m_i_temp_1))
                 continue;
             View_Add(VIEW_KIND_EFF_CHANGE, true).EffectChange_Setting(h, data.m_i_temp_1, _r.p, false, true);
-            var fx = EffectManager.Instance;
-            if (fx.IsAlive())
-                fx.SetUserEntryID(h, FX, USER_ENTRY_ENEMY_MOTION, data.m_i_temp_2);
+            fx.SetUserEntryID(h, FX, USER_ENTRY_ENEMY_MOTION, data.m_i_temp_2);
             View_Add(VIEW_KIND_EFF_END_WAIT_AT_ACTION, false).EffectEndWaitAtAction_Setting(h, data.m_i_temp_1, false);
         }
     }

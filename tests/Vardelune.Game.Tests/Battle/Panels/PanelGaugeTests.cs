@@ -69,4 +69,24 @@ public sealed class PanelGaugeTests : IDisposable
         Assert.Equal("C1", second.NameSpace!.Text);
         Assert.Equal(_w.Scene.GetEnemyData(2).m_self_name, _w.Scene.EnemyUI_GetController(2)!.NameSpace!.Text);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void A_gauge_with_no_maximum_is_empty(int _hp)
+    {
+        Member.Hp_SetMaxImage(0);
+        Member.Hp_SetNowImage(_hp, _hp, _hp);
+        Assert.Equal(0f, Member.m_hpGauge!.RectTransform.SizeDelta.X);
+        Member.Sp_SetUI(_w.Scene, _hp, 0);
+        Assert.Equal(0f, Member.m_spGaugeBar!.FillAmount);
+        var enemy = _w.Scene.EnemyUI_GetController(0)!;
+        enemy.Hp_SetMaxImage(0);
+        enemy.Hp_SetNowImage(_hp, _hp, _hp);
+        Assert.Equal(0f, enemy.HitPointGauge!.RectTransform.SizeDelta.X);
+        var data = _w.Scene.GetEnemyData(0);
+        data.m_hp_max = 0;
+        enemy.SetHitPoint(_hp, data);
+        Assert.Equal(0f, enemy.HitPointGauge.RectTransform.SizeDelta.X);
+    }
 }

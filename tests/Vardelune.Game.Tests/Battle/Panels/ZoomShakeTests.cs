@@ -72,4 +72,27 @@ public sealed class ZoomShakeTests : IDisposable
         Assert.False(first!.IsRunning);
         Assert.Equal(PINCHI_TARGET_KIND_CENTER_TOP, _w.Scene.m_pinchi_prevKind);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void A_zoom_level_the_tables_lack_leaves_the_running_zoom_alone(int _level)
+    {
+        _w.Scene.Pinchi_RequestProc(1, PINCHI_TARGET_KIND_SELECT, new Vector3(300, 500, 0));
+        var running = _w.Scene.m_pinchi_routine;
+        _w.Scene.Pinchi_RequestProc(_level, PINCHI_TARGET_KIND_CENTER_TOP, Vector3.Zero);
+        Assert.Same(running, _w.Scene.m_pinchi_routine);
+        Assert.True(running!.IsRunning);
+        Assert.Equal((PINCHI_TARGET_KIND_SELECT, new Vector3(300, 500, 0)), (_w.Scene.m_pinchi_prevKind, _w.Scene.m_pinchi_prevPos));
+    }
+
+    [Fact]
+    public void A_shake_level_the_tables_lack_moves_nothing()
+    {
+        var home = Target.Position;
+        _w.Scene.Shake_Proc(5);
+        _w.Steps(3);
+        Assert.False(_w.Scene.Shake_ProcEndWait());
+        Assert.Equal(home, Target.Position);
+    }
 }

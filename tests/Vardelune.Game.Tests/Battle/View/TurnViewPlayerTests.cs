@@ -162,4 +162,22 @@ public sealed class TurnViewPlayerTests : IDisposable
         Assert.Equal(TableText.Get(TEXT_ACTION_RESIST), banners[1].exStr_0);
         Assert.Empty(enemy.m_buff_add_list);
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)] // the stand loops for ever
+    [InlineData(7, false)] // the sprite has no such action
+    [InlineData(-1, false)]
+    public void An_acting_enemy_waits_only_on_an_attack_its_sprite_can_play(int _motion, bool _played)
+    {
+        var actions = Enumerable.Range(0, 4).Select(i => new EffectAction($"a{i}", [], [])).ToArray();
+        var template = new GameObject(_w.World, "enemy_test");
+        template.AddComponent<EffectPlayer>(p => p.Template = new EffectTemplate("enemy_test", actions));
+        Scene.EnemyEffs[0] = Scene.Effect_Create(template, null, true, default, System.Numerics.Vector3.One, 0, 0, 1f, 0f, true, false);
+        Scene.TurnView_Record_CharaAction(false, 0, _motion);
+        var kinds = Play().Select(v => v.SelfKind).ToArray();
+        Assert.Equal(_played, kinds.Contains(VIEW_KIND_EFF_CHANGE));
+        Assert.Equal(_played, kinds.Contains(VIEW_KIND_EFF_END_WAIT_AT_ACTION));
+        Assert.Equal(2, kinds.Count(k => k == VIEW_KIND_EFF_MOVE_POS)); // it still steps forward and back
+    }
 }

@@ -21,7 +21,10 @@ public static partial class BattleCanvasLayout
         Paint(Ui.Node(panel, "Frame").Stretch(), ThemeSprite.Window);
         var faceFrame = Ui.Node(panel, "FaceFrame", (FaceSize + 12, FaceSize + 12)).Anchor(AnchorPoint.Left, Theme.Space.L, 0);
         Paint(faceFrame, ThemeSprite.Inset);
-        var face = Ui.Node(panel, "Face", (FaceSize, FaceSize)).Anchor(AnchorPoint.Left, Theme.Space.L + 6, 0);
+        // The chosen member's face grows inside this window, so it never spills over the frame, the name or the gauges.
+        var faceWindow = Ui.Node(panel, "FaceWindow", (FaceSize, FaceSize)).Anchor(AnchorPoint.Left, Theme.Space.L + 6, 0);
+        faceWindow.AddComponent<Mask>();
+        var face = Ui.Node(faceWindow, "Face", (FaceSize, FaceSize)).Anchor(AnchorPoint.Center, 0, 0);
         var faceImage = face.AddComponent<Image>(i => i.RaycastTarget = false);
         var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L, 4);
         var name = Label("Name", "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Emphasis).Build(data).Anchor(AnchorPoint.Left, 0, 50);

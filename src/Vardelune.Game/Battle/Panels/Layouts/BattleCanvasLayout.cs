@@ -77,7 +77,8 @@ public static partial class BattleCanvasLayout
         Ui.Node(zoom, "EnemySpace").Stretch().Tag = BattleScene.TAG_ENEMY_EFFECT_SPACE;
         Ui.Node(zoom, "EffectSpace").Stretch().Tag = BattleScene.TAG_EFFECT_SPACE;
         _scene.m_shake_targets = [shake.Rect()];
-        _scene.GameObject.AddComponent<RectPinchi>(p => p.TargetRects = [zoom.Rect()]);
+        // The zoom eases between its rates; with no curve it would never leave the rate it started from.
+        _scene.GameObject.AddComponent<RectPinchi>(p => (p.TargetRects, p.ZoomCurve) = ([zoom.Rect()], AnimationCurve.EaseInOut(0, 0, 1, 1)));
     }
 
     static GameObject Layer(World _world, string _name, int _order, string _tag)

@@ -13,6 +13,7 @@ public static class EnemyTemplates
         "enemy_candle_wisp",
         "enemy_bone_sentry",
         "enemy_reliquary_warden",
+        "enemy_old_horn",
     ];
 
     const int StandFrames = 36;

@@ -3,7 +3,19 @@ using Vardelune.Engine;
 namespace Vardelune.Game;
 
 /// <summary>The white pictures the battle effects tint and place, by catalogue key.</summary>
-sealed record HitArt(Sprite Glow, Sprite Spark, Sprite Arc, Sprite Rake, Sprite Flame, Sprite Ring, Sprite Note, Sprite Crescent, Sprite Mote)
+sealed record HitArt(
+    Sprite Glow,
+    Sprite Spark,
+    Sprite Arc,
+    Sprite Rake,
+    Sprite Flame,
+    Sprite Ring,
+    Sprite Note,
+    Sprite Crescent,
+    Sprite Mote,
+    Sprite Drop,
+    Sprite Rock
+)
 {
     public static readonly string[] PictureKeys =
     [
@@ -16,6 +28,8 @@ sealed record HitArt(Sprite Glow, Sprite Spark, Sprite Arc, Sprite Rake, Sprite 
         "fx_note",
         "encount_crescent",
         "moon_mote",
+        "fx_drop",
+        "fx_rock",
     ];
 
     /// <summary>All the pictures, or null when the content lacks any of them.</summary>
@@ -24,6 +38,6 @@ sealed record HitArt(Sprite Glow, Sprite Spark, Sprite Arc, Sprite Rake, Sprite 
         var s = PictureKeys.Select(k => FxArt.Load(_assets, k, "HitEffectTemplates")).ToArray();
         if (s.Any(x => !x.IsAlive()))
             return null;
-        return new HitArt(s[0]!, s[1]!, s[2]!, s[3]!, s[4]!, s[5]!, s[6]!, s[7]!, s[8]!);
+        return new HitArt(s[0]!, s[1]!, s[2]!, s[3]!, s[4]!, s[5]!, s[6]!, s[7]!, s[8]!, s[9]!, s[10]!);
     }
 }

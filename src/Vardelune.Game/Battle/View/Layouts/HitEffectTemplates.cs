@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vardelune.Engine;
 
 namespace Vardelune.Game;
@@ -7,21 +8,24 @@ public static partial class HitEffectTemplates
 {
     const float FrameTime = 1f / 30f;
 
-    /// <summary>Each effect row's key, its length in seconds, the moment of impact (0 to 1) and its drawing.</summary>
-    static readonly (string Key, float Length, float Impact, Func<HitArt, float, IEnumerable<EffectPart>> Draw)[] s_effects =
+    /// <summary>Each effect row's key, its length in seconds, the moment of impact (0 to 1), the sound that lands with it (-1: silent) and its drawing.</summary>
+    static readonly (string Key, float Length, float Impact, int Sound, Func<HitArt, float, IEnumerable<EffectPart>> Draw)[] s_effects =
     [
-        ("Effects_battle_hit_strike", 0.5f, 0.1f, Strike),
-        ("Effects_battle_hit_slash", 0.5f, 0.35f, Slash),
-        ("Effects_battle_hit_claw", 0.6f, 0.6f, Claw),
-        ("Effects_battle_hit_fire", 0.8f, 0.3f, Fire),
-        ("Effects_battle_hit_dark", 0.8f, 0.55f, Dark),
-        ("Effects_battle_heal_moon", 1.0f, 0.5f, HealMoon),
-        ("Effects_battle_buff_song", 1.0f, 0.4f, Song),
-        ("Effects_battle_judgement", 1.0f, 0.45f, Judgement),
-        ("Effects_passive_active", 0.8f, 0.3f, PassiveActive),
-        ("Effects_poison", 0.9f, 0.35f, Poison),
-        ("Effects_curse", 0.9f, 0.4f, Curse),
-        ("Effects_auto_recovery", 0.9f, 0.35f, AutoRecovery),
+        ("Effects_battle_hit_strike", 0.5f, 0.1f, 20, Strike),
+        ("Effects_battle_hit_slash", 0.5f, 0.35f, 21, Slash),
+        ("Effects_battle_hit_claw", 0.6f, 0.6f, 22, Claw),
+        ("Effects_battle_hit_fire", 0.8f, 0.3f, 23, Fire),
+        ("Effects_battle_hit_water", 0.8f, 0.35f, 24, Water),
+        ("Effects_battle_hit_earth", 0.8f, 0.25f, 25, Earth),
+        ("Effects_battle_hit_light", 0.8f, 0.3f, 26, Light),
+        ("Effects_battle_hit_dark", 0.8f, 0.55f, 27, Dark),
+        ("Effects_battle_heal_moon", 1.0f, 0.5f, 28, HealMoon),
+        ("Effects_battle_buff_song", 1.0f, 0.4f, 29, Song),
+        ("Effects_battle_judgement", 1.0f, 0.45f, 30, Judgement),
+        ("Effects_passive_active", 0.8f, 0.3f, -1, PassiveActive),
+        ("Effects_poison", 0.9f, 0.35f, -1, Poison),
+        ("Effects_curse", 0.9f, 0.4f, -1, Curse),
+        ("Effects_auto_recovery", 0.9f, 0.35f, -1, AutoRecovery),
     ];
 
     /// <summary>The keys of every effect registered here.</summary>
@@ -29,8 +33,8 @@ public static partial class HitEffectTemplates
 
     public static void Register(AssetStore _assets)
     {
-        foreach (var (key, length, impact, draw) in s_effects)
-            _assets.RegisterTemplate(key, shelf => Build(shelf, _assets, key, length, impact, draw));
+        foreach (var (key, length, impact, sound, draw) in s_effects)
+            _assets.RegisterTemplate(key, shelf => Build(shelf, _assets, key, length, impact, sound, draw));
     }
 
     /// <summary>Without its pictures an effect is logged and ends at once, so the hit's numbers still play.</summary>
@@ -40,21 +44,27 @@ public static partial class HitEffectTemplates
         string _key,
         float _length,
         float _impact,
+        int _sound,
         Func<HitArt, float, IEnumerable<EffectPart>> _draw
     )
     {
         var root = new GameObject(_shelf.GameObject.World, _key, parent: _shelf);
         var art = HitArt.Load(_assets);
         EffectAction hit = art is not null
-            ? WithImpact(FxArt.Action("hit", _length, FrameTime, t => _draw(art, t)), _length * _impact)
+            ? WithImpact(FxArt.Action("hit", _length, FrameTime, t => _draw(art, t)), _length * _impact, _sound)
             : new("hit", [], []);
         root.AddComponent<EffectPlayer>(p => p.Template = new EffectTemplate(_key, [hit]));
         return root;
     }
 
-    /// <summary>The damage marker lets the hit's numbers wait for the frame on which it lands.</summary>
-    static EffectAction WithImpact(EffectAction _action, float _time) =>
-        new(_action.Name, _action.Frames, [new EffectMarker(_time, EffectManager.USER_DATA_KIND_DAMAGE)]);
+    /// <summary>The damage marker lets the hit's numbers wait for the frame on which it lands; its sound rings on the same frame.</summary>
+    static EffectAction WithImpact(EffectAction _action, float _time, int _sound)
+    {
+        var damage = new EffectMarker(_time, EffectManager.USER_DATA_KIND_DAMAGE);
+        EffectMarker[] markers =
+            _sound < 0 ? [damage] : [damage, new EffectMarker(_time, EffectManager.USER_DATA_KIND_SE, _sound.ToString(CultureInfo.InvariantCulture))];
+        return new(_action.Name, _action.Frames, markers);
+    }
 
     /// <summary>A rise to 1 over the first <paramref name="_in"/> of the action and a fall to 0 from <paramref name="_out"/> to its end.</summary>
     static float Pulse(float _t, float _in, float _out) => MathF.Min(FxArt.Smooth(_t / _in), 1f - FxArt.Smooth((_t - _out) / (1f - _out)));
