@@ -115,12 +115,18 @@ public sealed class WardenBattleTests : IDisposable
     [Fact]
     public void At_the_level_the_story_gives_the_Warden_is_mostly_won_and_careless_play_can_lose_it()
     {
-        StoryParty(STORY_LEVEL);
-        var sensible = Enumerable.Range(0, 20).Select(seed => Fight(seed)).ToList();
-        var careless = Enumerable.Range(0, 20).Select(seed => Fight(100 + seed, true)).ToList();
+        // Won battles pay experience, so each fight starts again from the story's level.
+        var sensible = Enumerable.Range(0, 20).Select(seed => FightAtStoryLevel(seed, false)).ToList();
+        var careless = Enumerable.Range(0, 20).Select(seed => FightAtStoryLevel(100 + seed, true)).ToList();
         Assert.All(sensible, s => Assert.True(s.WispsCame));
         Assert.InRange(sensible.Count(s => s.Won), 13, 20);
         Assert.InRange(careless.Count(s => s.Won), 0, 17);
         Assert.True(careless.Count(s => s.Won) < sensible.Count(s => s.Won), "healing and choosing skills beats plain attacks");
+    }
+
+    Seen FightAtStoryLevel(int _seed, bool _careless)
+    {
+        StoryParty(STORY_LEVEL);
+        return Fight(_seed, _careless);
     }
 }

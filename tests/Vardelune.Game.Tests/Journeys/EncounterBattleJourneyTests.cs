@@ -9,9 +9,16 @@ public sealed class EncounterBattleJourneyTests : IDisposable
     const string Cloisters = "D01_闇の霊廟_回廊";
     const int FromTheHall = 0;
 
-    readonly GameDriver _game = new("en", seed: 3);
+    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-encounter").FullName;
+    GameDriver _game;
 
-    public void Dispose() => _game.Dispose();
+    public EncounterBattleJourneyTests() => _game = new GameDriver("en", seed: 3, dataDir: _folder);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     MapScene Field => _game.World.FindObjectOfType<MapScene>()!;
 
@@ -33,9 +40,25 @@ public sealed class EncounterBattleJourneyTests : IDisposable
         Assert.Equal(Cloisters, CacheManager.Instance!.m_mapDataName);
         Assert.True(Vector3.Distance(before, Leader) < 0.5f, $"stood at {before}, came back at {Leader}");
         Assert.Equal(MapScene.TURN_MAIN, Field.m_turn_state);
-        // Rewards are granted by the results screen, which still passes straight to the battle's end: enable once it pays out.
-        // Assert.True(SaveDataManager.Instance!.User_GetGold() > gold); // and reload the auto-save to see the same gold
-        _ = gold;
+        int won = SaveDataManager.Instance!.User_GetGold();
+        Assert.True(won > gold, $"gold {gold} before the battle, {won} after");
+
+        // The auto-save written on the way back holds the reward: quit, start again and Continue.
+        _game.Dispose();
+        _game = new GameDriver("en", dataDir: _folder);
+        var title = _game.StartAtTitle();
+        _game.WaitForText("Click or press Enter to start", 300);
+        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
+        _game.Press(Pad.Circle);
+        _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/{TitleScene.CMD_CONTINUE}")!);
+        _game.StepUntil(
+            () => _game.World.FindObjectOfType<MapScene>() is { m_load_proc: false, m_turn_state: MapScene.TURN_MAIN },
+            1800,
+            "the continued game"
+        );
+        Assert.Equal(won, SaveDataManager.Instance!.User_GetGold());
+        Assert.Equal(Cloisters, CacheManager.Instance!.m_mapDataName);
     }
 
     /// <summary>East along the cloister and back until an encounter starts; where the leader stood when it did.</summary>

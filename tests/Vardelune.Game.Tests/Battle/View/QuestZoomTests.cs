@@ -34,6 +34,9 @@ public sealed class QuestZoomTests : IDisposable
                         .EnemyUI_GetController(battle.m_quest_eff_enemy_index)!
                         .Transform.Find(EnemyUIController.QUEST_ICON)!
                         .GameObject.ActiveSelf;
+                // The first quest monster also brings its tutorial page, which Circle closes.
+                if (battle.m_turn_state == TURN_TUTORIAL)
+                    _game.Press(Pad.Circle);
                 return battle.m_turn_state == TURN_COMMAND;
             },
             1800,
