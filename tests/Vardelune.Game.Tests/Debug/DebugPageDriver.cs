@@ -6,8 +6,16 @@ namespace Vardelune.Game.Tests;
 /// <summary>Walks the overlay's pad cursor to a widget and presses it, and collects what the overlay's catch-all logs.</summary>
 static class DebugPageDriver
 {
-    /// <summary>Up to the back button, Right to the first widget, Down to the widget's row, Right to it; then Circle.</summary>
+    /// <summary>Walks the cursor to the widget and presses Circle.</summary>
     public static GameDriver Choose(this GameDriver game, int widget)
+    {
+        game.MoveTo(widget);
+        game.Press(Pad.Circle).Step(2);
+        return game;
+    }
+
+    /// <summary>Up to the back button, Right to the first widget, Down to the widget's row, Right to it.</summary>
+    public static GameDriver MoveTo(this GameDriver game, int widget)
     {
         var overlay = game.Overlay();
         for (int i = 0; i < 40 && overlay.m_hard_cursor != 0; i++)
@@ -21,7 +29,6 @@ static class DebugPageDriver
                 game.Tap(1, 0);
         }
         Assert.Equal(widget, overlay.m_hard_cursor);
-        game.Press(Pad.Circle).Step(2);
         return game;
     }
 
@@ -32,6 +39,9 @@ static class DebugPageDriver
         Assert.Equal(page, game.Overlay().GUIState);
         return game;
     }
+
+    /// <summary>The widget of the nth button of a grid of so many to a row, the first row starting at widget 1.</summary>
+    public static int GridWidget(int index, int perRow) => index / perRow * 100 + index % perRow + 1;
 
     /// <summary>The back button at the page's top right, by touch.</summary>
     public static GameDriver ClickBack(this GameDriver game) => (GameDriver)game.Click(DebugOverlayDriver.CloseButton).Step();
