@@ -74,6 +74,15 @@ public sealed class DebugFieldPagesTests : IDisposable
         _game.Choose(301, DebugManager.TURN_DEBUG_ITEM).Choose(1).Choose(2);
         Assert.True(Held(SaveDataManager.ITEM_KIND_WEAPON) > weapons);
 
+        // The enemy-only passive switch lists them by catalogue number and, pressed again, restores the table as loaded.
+        var album = LoadDataManager.Instance!.m_passive_sh!;
+        var loaded = (int[,])album.Clone();
+        _game.ClickBack().Choose(102).Choose(201);
+        Assert.True(overlay.m_passive_all_show);
+        Assert.DoesNotContain(-1, Enumerable.Range(0, album.GetLength(0)).Select(r => album[r, LoadDataManager.PASSIVE_SH_ALBUM_ID]));
+        _game.Choose(201);
+        Assert.Equal(loaded, album);
+
         // Materials: the slider's pad step gives ten (1 + 9.9, whole part), then "all materials" adds ten of each.
         _game.ClickBack().Choose(201).Choose(1);
         Assert.Equal(DebugManager.ITEM_PROC_MATERIAL, overlay.m_item_proc);
