@@ -64,7 +64,7 @@ public sealed partial class DebugManager
         m_hard_cursor = m_hard_count_list.Contains(_target) ? _target : m_hard_count_list[^1];
     }
 
-    /// <summary>Runs what a pad press or step queued in the last pass; a failure is swallowed so the overlay goes on.</summary>
+    /// <summary>Runs what a pad press or step queued in the last pass; a failure is logged and the overlay goes on.</summary>
     void RunQueued()
     {
         if (m_hard_action is { } action)
@@ -87,8 +87,10 @@ public sealed partial class DebugManager
             _action();
             return true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            // The overlay goes on, but the failure is written down so a broken page can be found.
+            Engine.Log.Warning($"DebugManager: {e}");
             return false;
         }
     }

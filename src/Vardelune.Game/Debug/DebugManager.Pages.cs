@@ -3,7 +3,22 @@ namespace Vardelune.Game;
 public sealed partial class DebugManager
 {
     /// <summary>The pages the overlay can show beyond its top menu; a page plugs in with one line here.</summary>
-    static readonly DebugPage[] s_pages = [];
+    static readonly DebugPage[] s_pages =
+    [
+        new(TURN_DEBUG_AUDIO, m => m.DebugAudio_Init(), m => m.DebugAudio_GUI()),
+        new(TURN_DEBUG_BUFF, m => m.DebugBuff_Init(), m => m.DebugBuff_GUI()),
+        new(TURN_DEBUG_BUFF_SET, m => m.DebugBuffSet_Init(), m => m.DebugBuffSet_GUI()),
+        new(TURN_DEBUG_BATTLE, m => m.DebugBattle_Init(), m => m.DebugBattle_GUI()),
+        new(TURN_DEBUG_SKILL, m => m.DebugSkill_Init(), m => m.DebugSkill_GUI()),
+        new(TURN_DEBUG_PASSIVE, m => m.DebugPassive_Init(), m => m.DebugPassive_GUI()),
+        new(TURN_DEBUG_ELEMENT, m => m.DebugElement_Init(), m => m.DebugElement_GUI()),
+        new(TURN_DEBUG_TRIBE, m => m.DebugTribe_Init(), m => m.DebugTribe_GUI()),
+        new(TURN_DEBUG_FLAG, m => m.DebugFlag_Init(), m => m.DebugFlag_GUI()),
+        new(TURN_DEBUG_ITEM, m => m.DebugItem_Init(), m => m.DebugItem_GUI()),
+        new(TURN_DEBUG_CHARA, m => m.DebugChara_Init(), m => m.DebugChara_GUI()),
+        new(TURN_DEBUG_PARTY, m => m.DebugParty_Init(), m => m.DebugParty_GUI()),
+        new(TURN_DEBUG_STATUS, m => m.DebugStatus_Init(), m => m.DebugStatus_GUI()),
+    ];
 
     /// <summary>This overlay's pages, the table above to begin with; the frame finds every page here.</summary>
     public readonly List<DebugPage> m_pages = new(s_pages);

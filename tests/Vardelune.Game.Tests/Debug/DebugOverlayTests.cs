@@ -91,10 +91,13 @@ public sealed class DebugOverlayTests
         game.OpenByPad();
         var overlay = game.Overlay();
 
-        game.Tap(0, 1).Press(Pad.Circle).Step(2);
+        // "戦闘デバッグ" refuses while no battle is open.
+        for (int i = 0; i < 5; i++)
+            game.Tap(0, 1);
+        game.Press(Pad.Circle).Step(2);
         game.Click(DebugOverlayDriver.At(400, 100)).Step(2);
 
-        Assert.Equal((DebugManager.TURN_DEBUG_ON, DebugManager.TURN_DEBUG_ON, 101), (overlay.TurnState, overlay.GUIState, overlay.m_hard_cursor));
+        Assert.Equal((DebugManager.TURN_DEBUG_ON, DebugManager.TURN_DEBUG_ON, 501), (overlay.TurnState, overlay.GUIState, overlay.m_hard_cursor));
     }
 
     [Fact]

@@ -1,0 +1,82 @@
+namespace Vardelune.Game;
+
+public sealed partial class DebugManager
+{
+    /// <summary>Font of every button on the battle, audio, flag, item, party and character pages.</summary>
+    public const int PAGE_BTN_FONT = 32;
+
+    /// <summary>A page button of font 32; the method runs on a click in this pass or on a pad press in the next frame.</summary>
+    void PageButton(
+        string _text,
+        float _w,
+        float _h,
+        Action? _method,
+        Util.eColorList _color = Util.eColorList.Gray,
+        TextAnchor _anchor = TextAnchor.MiddleCenter
+    ) => UseButton(_text, PAGE_BTN_FONT, GetOptionsRect(_w, _h), _method, _color, _anchor, false);
+
+    /// <summary>A main-size page button, 734.4 x 130.</summary>
+    void MainPageButton(string _text, Action? _method, Util.eColorList _color = Util.eColorList.Gray, TextAnchor _anchor = TextAnchor.MiddleCenter) =>
+        PageButton(_text, BTN_MAIN_W, BTN_MAIN_H, _method, _color, _anchor);
+
+    /// <summary>The scene controller of that kind when it is the open one; none otherwise.</summary>
+    static T? FindOpenScene<T>()
+        where T : BaseScene
+    {
+        var scenes = UserSceneManager.Instance;
+        return scenes.IsAlive() ? scenes.GetScene<T>() : null;
+    }
+
+    /// <summary>Draws items a given number to a row; the draw returns true when its press ends the pass, and no later item is drawn.</summary>
+    void UseGrid(int _count, int _per_row, Func<int, bool> _draw)
+    {
+        bool ended = false;
+        for (int first = 0; first < _count && !ended; first += _per_row)
+        {
+            int start = first;
+            UseHorizontalScope(
+                null,
+                () =>
+                {
+                    for (int i = start; i < Math.Min(start + _per_row, _count) && !ended; i++)
+                        ended = _draw(i);
+                }
+            );
+        }
+    }
+
+    /// <summary>The page frame with its own back button, whose body draws its own scroll view inside the boxed content area.</summary>
+    void UsePageFrameOwnScroll(Action _goUp, Action _body) =>
+        UseArea(
+            FRAME_MAIN_X,
+            FRAME_MAIN_Y,
+            FRAME_MAIN_W,
+            FRAME_MAIN_H,
+            true,
+            () =>
+            {
+                bool left = false;
+                UseArea(
+                    1700,
+                    0,
+                    BTN_MIN_W,
+                    BTN_MIN_H,
+                    false,
+                    () =>
+                        MinButton(
+                            DebugLabels.BACK,
+                            () =>
+                            {
+                                left = true;
+                                _goUp();
+                            }
+                        )
+                );
+                if (!left)
+                    UseArea(SCROLL_X, SCROLL_Y, SCROLL_W, SCROLL_H, true, _body);
+            }
+        );
+
+    /// <summary>The shared scroll view of a page, 1632 x 1040.</summary>
+    void UseMainScroll(Action _body) => UseScrollView(POS_MAIN, GetOptionsRect(SCROLL_W, SCROLL_H), _body);
+}
