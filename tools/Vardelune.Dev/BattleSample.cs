@@ -36,8 +36,15 @@ static class BattleSample
             "battle-quest" => [1, 6, 1],
             _ => [2, 4, 2],
         };
+        // The same windows the battle's set-up readies (and hides) before its panels are made.
+        scene.Tuto_Initialize();
+        scene.UI_Option_Initialize();
+        scene.Esc_Initialize();
+        scene.Skill_Initialize();
         Combatants(scene, save, enemies);
+        scene.Situation_Initialize();
         scene.TurnCreateUI_Panels();
+        scene.Situation_DataSetting();
         Frames(world, 2);
         Backdrop(world, assets);
         Sprites(world, scene, assets);
