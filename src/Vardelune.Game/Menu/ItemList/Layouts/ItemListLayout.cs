@@ -27,7 +27,8 @@ public static class ItemListLayout
         var content = Ui.Node(viewport, "content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
         content.Rect().SizeDelta = Vector2.Zero;
         var row = Row(frame, rowWidth);
-        frame.AddComponent<ScrollRectCustom>(s =>
+        // The list finds its scroll view on the content's parent, so the view sits on the viewport.
+        viewport.AddComponent<ScrollRectCustom>(s =>
         {
             s.Content = content.Rect();
             s.Viewport = viewport.Rect();
@@ -101,10 +102,10 @@ public static class ItemListLayout
         top.SetActive(false);
     }
 
-    /// <summary>"New": a red star over the icon's upper left for an item the player has not looked at yet.</summary>
+    /// <summary>"New": a small red star at the row's upper left, over the icon's corner, for an item the player has not looked at yet.</summary>
     static void NewMark(GameObject _row)
     {
-        var mark = Pieces.Icon(ItemScrollList.NEW_PATH, Glyph.Star, 36).Build(_row).Anchor(AnchorPoint.TopLeft, Theme.Space.S + 18, -(Theme.Space.XS + 18));
+        var mark = Pieces.Icon(ItemScrollList.NEW_PATH, Glyph.Star, 30).Build(_row).Anchor(AnchorPoint.TopLeft, Theme.Space.XS, -Theme.Space.XS);
         var image = mark.GetComponent<Image>();
         if (image.IsAlive())
             image.Color = Theme.Emphasis;
