@@ -53,9 +53,12 @@ public static partial class ItemCanvas
     /// <summary>"chara_space": ten character nodes in two columns; hidden ones drop out and the rest close up. A gold band marks the chosen one.</summary>
     static void Nodes(GameObject select, float top)
     {
-        var band = Ui.Node(select, "Selected", NodeSize).Anchor(AnchorPoint.TopLeft);
+        // The band's pivot is the nodes' own, so the cursor lays it exactly over the chosen one.
+        var band = Ui.Node(select, "Selected", NodeSize).Anchor(AnchorPoint.Top).Pivot(0.5f, 1f);
         ThemeArt.Of(select.World).Paint(band.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.RowHighlight);
-        var mark = Ui.Node(band, "mark", (Theme.ArrowSize.W * 0.8f, Theme.ArrowSize.H * 0.8f)).Anchor(AnchorPoint.Left, -Theme.Space.M, 0);
+        var mark = Ui.Node(band, "mark", (Theme.ArrowSize.W * 0.8f, Theme.ArrowSize.H * 0.8f)).Anchor(AnchorPoint.Right, -Theme.Space.L, 0);
+        // Mirrored to point back at the name, its lit facet kept at the upper left.
+        mark.Transform.LocalScale = new Vector3(-1, 1, 1);
         ThemeArt.Of(select.World).Paint(mark.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Arrow);
         var space = Ui.Node(select, "chara_space").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
         space.Rect().SizeDelta = new(-2 * Theme.WindowPadding, 5 * NodeSize.H + 4 * Theme.Space.M);
