@@ -38,9 +38,10 @@ public sealed partial class ItemScrollList
             : _owned ? _save!.Item_GetName(m_item_kind, _v)
             : ShopMode && _data.IsAlive() ? _data.Item_GetName(_v)
             : "";
-        label.Color = ShopMode && m_item_kind == ItemUIDataView.ITEM_KIND_MATERIAL && _v >= 0 && AtCarryLimit(_v, _save, _data)
-            ? ConstantName.GetTextColor_Gray()
-            : ConstantName.GetTextColor_Default();
+        label.Color =
+            ShopMode && m_item_kind == ItemUIDataView.ITEM_KIND_MATERIAL && _v >= 0 && AtCarryLimit(_v, _save, _data)
+                ? ConstantName.GetTextColor_Gray()
+                : ConstantName.GetTextColor_Default();
     }
 
     static bool AtCarryLimit(int _id, SaveDataManager? _save, LoadDataManager? _data)

@@ -68,7 +68,8 @@ public sealed partial class ItemScrollList
             return _data.m_equip_i![m_item_kind][_master.Row][LoadDataManager.EQUIP_I_SELL] != -1;
         if (m_item_kind != ItemUIDataView.ITEM_KIND_MATERIAL)
             return false;
-        return _data.m_material_i![_master.Row, LoadDataManager.MATERIAL_I_SELL] != -1 && HeldCount(_save, _master.Id - LoadDataManager.MATERIAL_ID_SUB) >= 1;
+        return _data.m_material_i![_master.Row, LoadDataManager.MATERIAL_I_SELL] != -1
+            && HeldCount(_save, _master.Id - LoadDataManager.MATERIAL_ID_SUB) >= 1;
     }
 
     bool PassesRow(SaveDataManager _save, int _row)

@@ -74,12 +74,19 @@ public sealed partial class MenuScene
         int kind = m_item_list_kind;
         int row = exInt[I_ITEM_LIST_INDEX];
         int master = save.Item_GetDataListIndex(kind, row);
-        bool shown = master >= 0 && kind <= ItemUIDataView.ITEM_KIND_RING && data.m_equip_user![kind][master][_chara] && save.Chara_CheckActive(_chara);
+        bool shown =
+            master >= 0 && kind <= ItemUIDataView.ITEM_KIND_RING && data.m_equip_user![kind][master][_chara] && save.Chara_CheckActive(_chara);
         node.SetActive(shown);
         if (!shown)
             return false;
         int column = SaveDataManager.CHARA_KIND_SH_WEAPON + kind;
-        Item_SetText(node, "name", save.Chara_CheckEquip(_chara, column) ? save.Item_GetName(kind, save.m_chara_sh[_chara, column]) : Item_Text(LocaleTextNames.UTIL_NOT_LIST_ID));
+        Item_SetText(
+            node,
+            "name",
+            save.Chara_CheckEquip(_chara, column)
+                ? save.Item_GetName(kind, save.m_chara_sh[_chara, column])
+                : Item_Text(LocaleTextNames.UTIL_NOT_LIST_ID)
+        );
         Item_SetText(node, "title", Item_Text(Item_StatTitle(kind)));
         int now = Item_Equ_Stat(_chara, kind, -1);
         int next = Item_Equ_Stat(_chara, kind, row);
@@ -164,7 +171,8 @@ public sealed partial class MenuScene
             return;
         var data = LoadDataManager.Instance;
         int chara = m_item_equ_sel_index - 1;
-        string name = data.IsAlive() && data.m_chara_s is { } names && (uint)chara < (uint)names.GetLength(0) ? names[chara, LoadDataManager.CHARA_S_NAME] : "";
+        string name =
+            data.IsAlive() && data.m_chara_s is { } names && (uint)chara < (uint)names.GetLength(0) ? names[chara, LoadDataManager.CHARA_S_NAME] : "";
         var text = ItemChild(ITEM_EQU_CHECK_TEXT_PATH);
         var label = text.IsAlive() ? text.GetComponent<Label>() : null;
         if (label.IsAlive())

@@ -96,7 +96,8 @@ public static class ItemListLayout
     /// <summary>"chara_icon": the face of the character who wears the item, in an inset frame.</summary>
     static void Face(GameObject _row)
     {
-        var top = Ui.Node(_row, ItemScrollList.CHARA_ICON_TOP_PATH, (FaceSize, FaceSize)).Anchor(AnchorPoint.Right, -(Theme.Space.M + FaceSize / 2), 0);
+        var top = Ui.Node(_row, ItemScrollList.CHARA_ICON_TOP_PATH, (FaceSize, FaceSize))
+            .Anchor(AnchorPoint.Right, -(Theme.Space.M + FaceSize / 2), 0);
         ThemeArt.Of(_row.World).Paint(top.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
         Ui.Node(top, "chara").Stretch(Theme.Space.XS).AddComponent<Image>(i => i.RaycastTarget = false);
         top.SetActive(false);

@@ -18,7 +18,11 @@ public static partial class ItemCanvas
         Blocker().Build(space);
         var window = Window("window", ActionSize.W + 2 * Theme.WindowPadding)
             .Build(space)
-            .Anchor(AnchorPoint.BottomRight, -(Margin + ItemDetailPanel.Size.W / 2 - ActionSize.W / 2 - Theme.WindowPadding), Margin + Theme.Space.XL);
+            .Anchor(
+                AnchorPoint.BottomRight,
+                -(Margin + ItemDetailPanel.Size.W / 2 - ActionSize.W / 2 - Theme.WindowPadding),
+                Margin + Theme.Space.XL
+            );
         var buttons = Column(
                 "ButtonSpace",
                 Theme.Space.S,
@@ -100,6 +104,8 @@ public static partial class ItemCanvas
         float star = ItemDetailPanel.StarSize;
         var stars = Ui.Node(icon, ItemUIDataView.STAR_SPACE_PATH, (ItemDetailPanel.IconSize, star)).Anchor(AnchorPoint.Bottom, 0, -star / 2);
         for (int k = 1; k <= ItemUIDataView.EQUIP_STAR_MAX_COUNT; k++)
-            Ui.Node(stars, ItemUIDataView.STAR_NAME + k, (star, star)).Anchor(AnchorPoint.Left, Theme.Space.XS, 0).AddComponent<Image>(i => i.RaycastTarget = false);
+            Ui.Node(stars, ItemUIDataView.STAR_NAME + k, (star, star))
+                .Anchor(AnchorPoint.Left, Theme.Space.XS, 0)
+                .AddComponent<Image>(i => i.RaycastTarget = false);
     }
 }

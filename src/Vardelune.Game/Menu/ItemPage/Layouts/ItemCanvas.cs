@@ -56,8 +56,11 @@ public static partial class ItemCanvas
         var data = Ui.Node(panel, "DataListSpace").Stretch();
         Edges(data, 0, 0, 0, Theme.TabSize.H);
         ThemeArt.Of(canvas.World).Paint(data.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Window);
-        int rows = (int)((ListPanelHeight - Theme.TabSize.H - 2 * Theme.WindowPadding - Theme.ButtonSize.H - Theme.Space.M) / ItemListLayout.RowHeight);
-        var list = ItemListLayout.Build(data, "ListSpace", ListPanelWidth - 2 * Theme.WindowPadding, rows, rows + 3)
+        int rows = (int)(
+            (ListPanelHeight - Theme.TabSize.H - 2 * Theme.WindowPadding - Theme.ButtonSize.H - Theme.Space.M) / ItemListLayout.RowHeight
+        );
+        var list = ItemListLayout
+            .Build(data, "ListSpace", ListPanelWidth - 2 * Theme.WindowPadding, rows, rows + 3)
             .Anchor(AnchorPoint.Top, 0, -Theme.WindowPadding)
             .Pivot(0.5f, 1f);
         list.Find("viewport/content")!.Tag = MenuScene.ITEM_LIST_CONTENT_TAG;
