@@ -209,7 +209,7 @@ public sealed class ItemPageTests : IDisposable
     }
 
     [Fact]
-    public void The_page_closes_to_the_top_and_on_a_second_visit_still_lists_and_selects()
+    public void The_page_closes_to_the_top_and_opens_again_in_the_same_visit_and_in_a_later_one()
     {
         int sword = Save.Item_NewAdd(0, 0, 1, true);
         int staff = Save.Item_NewAdd(0, 1, 1, true);
@@ -225,5 +225,16 @@ public sealed class ItemPageTests : IDisposable
         Assert.True(Page("select_space").ActiveSelf);
         W.Press(Pad.Cross).Push(MenuWorld.Down);
         Assert.Equal("Lantern Staff", DetailName);
+
+        // A later opening of the menu builds the page anew.
+        W.Press(Pad.Cross);
+        W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_TOP && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
+        W.Step(2).Press(Pad.Cross);
+        Assert.True(_camp.Ended);
+        Menu.Free();
+        OpenItemsByKeys();
+        Assert.Equal([sword, staff], Rows().Select(r => r.Row));
+        W.Push(MenuWorld.Down).Press(Pad.Circle);
+        Assert.True(Page("select_space").ActiveSelf);
     }
 }
