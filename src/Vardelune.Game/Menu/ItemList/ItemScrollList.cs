@@ -73,10 +73,11 @@ public sealed partial class ItemScrollList : ScrollListController
     /// <summary>The rows listed; 0 for the placeholder alone or nothing.</summary>
     public int GetListLength() => m_item_indexs.Count == 1 && m_item_indexs[0] == PLACEHOLDER_INDEX ? 0 : m_item_indexs.Count;
 
+    /// <summary>Marks an inventory row of the shown kind as seen; a shop's item ids, the remove row and the placeholder are no rows.</summary>
     public void ClearNewFlag(int _index)
     {
         var save = SaveDataManager.Instance;
-        if (save.IsAlive() && _index >= 0 && _index != ItemUIDataView.EQUIP_RELEASE_INDEX)
+        if (save.IsAlive() && !ShopMode && _index >= 0 && _index < SaveDataManager.Item_GetArraySize(m_item_kind))
             save.Item_ClearNewFlag(m_item_kind, _index);
     }
 }

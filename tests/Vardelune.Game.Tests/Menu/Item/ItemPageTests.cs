@@ -66,8 +66,13 @@ public sealed class ItemPageTests : IDisposable
         Assert.False(RowOf(sword).Find("chara_icon")!.ActiveSelf);
         Assert.Equal("Guard's Axe", DetailName);
 
+        Assert.True(RowOf(sword).Find("New")!.ActiveSelf);
         W.Click(RowOf(sword)).Step();
         Assert.Equal(sword, Menu.exInt[MenuScene.I_ITEM_LIST_INDEX]);
+        // The tap marks the row as seen, and its mark goes at once.
+        Assert.False(Save.Item_GetNewFlag(0, sword));
+        Assert.False(RowOf(sword).Find("New")!.ActiveSelf);
+        Assert.True(Save.Item_GetNewFlag(0, staff));
         Assert.Equal("Keeper's Sword", DetailName);
         Assert.False(Page("select_space").ActiveSelf);
         W.Click(RowOf(sword)).Step();
