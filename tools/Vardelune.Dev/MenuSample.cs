@@ -25,6 +25,7 @@ static class MenuSample
             save.Chara_NewEntry(id);
             save.Party_Entry(id, false);
         }
+        MenuItemSample.Stock(save);
         save.m_user_i[SaveDataManager.USER_GOLD] = 12840;
         save.m_user_i[SaveDataManager.USER_PLAY_TIME] = 3 * 3600 + 27 * 60 + 5;
         bool warp = screen == "menu-top-warp";
@@ -54,6 +55,8 @@ static class MenuSample
             Frames(world, menu, 20);
             return world;
         }
+        if (screen.StartsWith("menu-item", StringComparison.Ordinal))
+            MenuItemSample.Show(world, menu, screen, n => Frames(world, menu, n));
         if (screen != "menu-top-system")
             return world;
         UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_7"));

@@ -29,15 +29,6 @@ public sealed partial class MenuScene
 
     partial void Skill_Main();
 
-    partial void Item_Initialize();
-
-    partial void Item_MainProc();
-
-    partial void Item_ComeBack(int _state);
-
-    /// <summary>Drops the item page's face table.</summary>
-    partial void Item_FaceDestroy();
-
     partial void Quest_Initialize();
 
     partial void Quest_MainProc();
