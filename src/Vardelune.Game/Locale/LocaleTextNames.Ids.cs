@@ -573,4 +573,7 @@ public static partial class LocaleTextNames
     public const int MENU_TOP_CLOSE_BTN_ID = 850;
     public const int MENU_TOP_CARDS_BTN_ID = 851;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
+    public const int SHOP_TITLE_ID = 1200;
+    public const int SHOP_BACK_BTN_ID = 1201;
+    public const int SHOP_COMPARE_BTN_ID = 1202;
 }
