@@ -61,10 +61,10 @@ public sealed partial class MapScene
             save.User_AddGold(total);
             save.Item_Release(m_shop_list_item_kind, m_shop_sel_save_index, m_shop_proc_count, false);
         }
-        Shop_UpdateHaveMoney();
-        Shop_Check_Refresh(save, treasure);
+        // The page comes back first: its parts are found by tag, which sees only what is shown.
         m_shop_proc_kind = SHOP_PROC_KIND_LIST;
         Shop_List_Initialize(SHOP_PROC_KIND_CHECK);
+        Shop_Check_Refresh(save, treasure);
     }
 
     /// <summary>The list after a trade: a bought row and a treasure still held are redrawn, any other sale rebuilds the tab.</summary>
