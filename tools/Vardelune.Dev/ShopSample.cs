@@ -8,7 +8,7 @@ static class ShopSample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>"shop-buy": the inn's armor; "shop-sell": the party's treasures; "shop-count", "shop-check" and "shop-compare": the count, the question and the comparison over them.</summary>
+    /// <summary>"shop-choice": the buy-or-sell choice; "shop-buy": the inn's armor; "shop-sell": the party's treasures; "shop-count", "shop-check" and "shop-compare": the count, the question and the comparison over them.</summary>
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
@@ -35,6 +35,11 @@ static class ShopSample
         world.Step(Step);
         field.Shop_RequestProcStart(0);
         Frames(world, field, 2);
+        if (screen == "shop-choice")
+        {
+            Frames(world, field, 30);
+            return world;
+        }
         bool buy = screen is "shop-buy" or "shop-check" or "shop-compare";
         UIManager.RequestBtnClick(field.m_shopChoiseObject!.Find(buy ? "buttons/buy" : "buttons/sell"));
         Frames(world, field, 20);

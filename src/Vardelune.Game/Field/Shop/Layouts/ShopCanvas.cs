@@ -102,7 +102,7 @@ public static partial class ShopCanvas
     static GameObject Choise(GameObject _root) =>
         Window(
                 "choise",
-                (640, 470),
+                (640, 420),
                 Title("title", SHOP_TITLE_ID),
                 Column(
                     "buttons",
