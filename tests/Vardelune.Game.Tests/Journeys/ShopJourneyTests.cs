@@ -139,6 +139,8 @@ public sealed class ShopJourneyTests : IDisposable
         Assert.Equal(before + 1, Weapons(1));
         Assert.Equal(MapScene.SHOP_PROC_KIND_LIST, Field.m_shop_proc_kind);
         Assert.Contains("150", _game.ShownTexts());
+        // A first purchase of the staff is recorded, so leaving brings the quests up to date.
+        Assert.True(Field.m_shop_achieve_used);
         File.Delete(AutoSave);
         _game.Press(Pad.Cross).Step(2).Press(Pad.Cross).Step(2);
         Assert.False(Field.Shop_CheckProc());

@@ -196,9 +196,11 @@ public sealed partial class MapScene
 
     /// <summary>A price as the shop shows every price: the amount with thousands separators.</summary>
     static string Shop_PriceText(int _value) =>
-        TableText.Get(LocaleTextNames.UTIL_GOLD_ID).Replace(SHOP_GOLD_TAG, Util.ConvertSeparator_1000(_value), StringComparison.Ordinal);
+        LocaleTextNames
+            .GetLocaleText(LocaleTextNames.UTIL_GOLD_ID)
+            .Replace(SHOP_GOLD_TAG, Util.ConvertSeparator_1000(_value), StringComparison.Ordinal);
 
-    static string Shop_Text(int _id) => TableText.Get(_id);
+    static string Shop_Text(int _id) => LocaleTextNames.GetLocaleText(_id);
 
     static void Shop_PlaySE(int _id)
     {
