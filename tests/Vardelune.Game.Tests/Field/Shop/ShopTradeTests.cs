@@ -120,6 +120,47 @@ public sealed class ShopTradeTests : IDisposable
         Assert.True(_field.m_shop_used);
     }
 
+    /// <summary>Pushes a direction for one step and lets go; 5th axis right positive, 6th axis down positive.</summary>
+    void Push(string axis, float value)
+    {
+        _game.Input.SetAxis(axis, value);
+        _game.Step();
+        _game.Input.SetAxis(axis, 0);
+        _game.Step(2);
+    }
+
+    [Fact]
+    public void By_keys_the_count_page_picks_its_digits_round_the_ends_and_back_leads_to_the_list()
+    {
+        Gold = 99999;
+        LoadDataManager.Instance!.m_material_i![WAX_ROW, LoadDataManager.MATERIAL_I_HAVE_LIMIT] = 120;
+        Open(buy: true);
+        _game.Press(Pad.L1).Wait(0.3f);
+        Assert.Equal(3, _field.m_shop_list_tab_count);
+        // The first row is chosen already, so Circle on it goes on.
+        _game.Press(Pad.Circle).Step(2);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_COUNT_SELECT, _field.m_shop_proc_kind);
+
+        Push("5thAxis", 1);
+        Assert.Equal(2, _field.m_shop_count_select_index);
+        Push("6thAxis", -1);
+        Assert.Equal(101, _field.m_shop_proc_count);
+        Push("5thAxis", -1);
+        Assert.Equal(0, _field.m_shop_count_select_index);
+        Push("6thAxis", 1);
+        Assert.Equal(100, _field.m_shop_proc_count);
+
+        _game.Press(Pad.Circle).Step(2);
+        _game.WaitForText("Purchase 100 of this?", 10);
+        _game.Press(Pad.Cross).Step(2);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_COUNT_SELECT, _field.m_shop_proc_kind);
+        Assert.Equal(100, _field.m_shop_proc_count);
+        _game.Press(Pad.Cross).Step(2);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_LIST, _field.m_shop_proc_kind);
+        Assert.Equal(3, _field.m_shop_list_tab_count);
+        Assert.Equal(0, Wax);
+    }
+
     [Fact]
     public void One_short_of_the_carry_limit_skips_the_count_and_buys_one()
     {
