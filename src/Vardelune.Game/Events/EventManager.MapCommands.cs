@@ -34,7 +34,7 @@ public sealed partial class EventManager
             case EV_MAP_SHOP_ON:
                 int shop = ReadEventShort();
                 if (_scene.IsAlive())
-                    WithShop(s => s.Shop_RequestProcStart(shop));
+                    _scene.Shop_RequestProcStart(shop);
                 break;
             case EV_MAP_BGM_PLAY:
                 PlayMapBgm();

@@ -4,9 +4,6 @@ namespace Vardelune.Game;
 
 public sealed partial class EventManager
 {
-    /// <summary>The field's shop; the field hands it over once it has one.</summary>
-    public IFieldShop? FieldShop;
-
     /// <summary>The save panel's commands; the party panel's are with the party commands.</summary>
     void SaveCommand(int _command, MapScene? _scene)
     {
@@ -32,13 +29,5 @@ public sealed partial class EventManager
                     _scene.Save_SetBackHideFilterAlhpa(alpha);
                 break;
         }
-    }
-
-    void WithShop(Action<IFieldShop> _call)
-    {
-        if (FieldShop is { } shop)
-            _call(shop);
-        else
-            Log("the field has no shop to open");
     }
 }

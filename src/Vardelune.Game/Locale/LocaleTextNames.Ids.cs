@@ -581,4 +581,7 @@ public static partial class LocaleTextNames
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
     public const int MENU_ITEM_EFFECTS_BTN_ID = 1000;
     public const int MENU_ITEM_MAT_SUM_TITLE_ID = 1001;
+    public const int SHOP_TITLE_ID = 1200;
+    public const int SHOP_BACK_BTN_ID = 1201;
+    public const int SHOP_COMPARE_BTN_ID = 1202;
 }

@@ -11,7 +11,6 @@ public sealed class MapCommandTests : IDisposable
 
     readonly EventWorld _w = new();
     readonly ScriptRunner _run;
-    readonly PanelProbe _panels = new();
 
     public MapCommandTests()
     {
@@ -36,11 +35,12 @@ public sealed class MapCommandTests : IDisposable
         return new GameObject(_world, "field").AddComponent<MapScene>(s => s.Enabled = false);
     }
 
-    /// <summary>A field scene with the probe as its panels.</summary>
-    void OpenField()
+    /// <summary>A field scene carrying its shop panel.</summary>
+    MapScene OpenField()
     {
-        OpenFieldScene(_w.World);
-        _w.Events.FieldShop = _panels;
+        var scene = OpenFieldScene(_w.World);
+        ShopCanvas.Build(_w.World).Join(scene);
+        return scene;
     }
 
     [Theory]
@@ -70,10 +70,11 @@ public sealed class MapCommandTests : IDisposable
     [Fact]
     public void TheShopOpensOnItsRowAndIsNotWaitedFor()
     {
-        OpenField();
+        var scene = OpenField();
         Run([EV_MAP_SHOP_ON, 7]);
         Frames(2);
-        Assert.Equal(["shop 7"], _panels.Calls);
+        Assert.True(scene.Shop_CheckProc());
+        Assert.Equal(7, scene.m_shop_data_index);
         Assert.True(_w.Events.CheckFlag(FLAG_DONE));
     }
 
@@ -84,13 +85,5 @@ public sealed class MapCommandTests : IDisposable
         Run([EV_MAP_SAVE_UI_ON, 0, EV_MAP_SAVE_UI_WAIT, EV_PARTY_EDIT_ON, EV_PARTY_EDIT_WAIT]);
         Frames(5);
         Assert.True(_w.Events.CheckFlag(FLAG_DONE));
-    }
-
-    /// <summary>Records what the commands asked of the panels; each panel stays open for a number of its steps.</summary>
-    sealed class PanelProbe : IFieldShop
-    {
-        public List<string> Calls { get; } = new();
-
-        public void Shop_RequestProcStart(int _shop_id) => Calls.Add($"shop {_shop_id}");
     }
 }

@@ -32,6 +32,7 @@ public static class FieldLayout
         var leader = BuildParty(_world);
         BuildCamera(_world, leader.Transform);
         var ui = FieldUiLayout.Build(_world);
+        var shop = ShopCanvas.Build(_world);
         var root = new GameObject(_world, "MapScene");
         var pad = PadTemplate(_world, root);
         MenuCamp(root);
@@ -44,6 +45,7 @@ public static class FieldLayout
             s.m_minimapPlayerImage = ui.MinimapMarker;
             s.m_minimapOtherObj = ui.IconTemplate;
             s.m_bigmapCanvas = ui.BigMap;
+            shop.Join(s);
         });
     }
 

@@ -16,6 +16,7 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
         m_movement_se_prev_time = -1f;
         UI_Initialize();
         MapText_Initialize();
+        Shop_Initialize();
         var save = SaveDataManager.Instance;
         if (save.IsAlive())
             save.AutoSaveHost = this;
@@ -42,6 +43,7 @@ public sealed partial class MapScene : IFieldWindowHost, IAutoSaveHost
             return;
         bool player_stop = false,
             npc_stop = false;
+        Shop_MainProc();
         if (ev.IsAlive())
         {
             ev.MainProc();

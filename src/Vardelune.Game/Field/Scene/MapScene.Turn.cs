@@ -58,8 +58,8 @@ public sealed partial class MapScene
         return talk.IsAlive() && talk.m_chara_eff_create_start;
     }
 
-    /// <summary>A save or party panel running holds the main state; the script that opened it steps it.</summary>
-    bool TurnMain_PanelOpen() => m_save_proc || m_party_proc;
+    /// <summary>A save or party panel running holds the main state, as does the shop, which the frame steps.</summary>
+    bool TurnMain_PanelOpen() => m_save_proc || m_party_proc || m_shop_proc;
 
     bool TurnMain_WindowOpen(UIManager _ui)
     {
