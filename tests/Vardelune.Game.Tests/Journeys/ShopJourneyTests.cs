@@ -120,6 +120,8 @@ public sealed class ShopJourneyTests : IDisposable
     {
         OpenShop();
         _game.Press(Pad.Cross).Step(2);
+        // The opening's battle has already paid a little gold; the purse is counted from here.
+        int purse = Save.User_GetGold() + 250;
         Save.User_AddGold(250);
         Talk();
 
@@ -135,10 +137,10 @@ public sealed class ShopJourneyTests : IDisposable
         int before = Weapons(1);
         _game.Press(Pad.Circle).Step(2);
 
-        Assert.Equal(150, Save.User_GetGold());
+        Assert.Equal(purse - 100, Save.User_GetGold());
         Assert.Equal(before + 1, Weapons(1));
         Assert.Equal(MapScene.SHOP_PROC_KIND_LIST, Field.m_shop_proc_kind);
-        Assert.Contains("150", _game.ShownTexts());
+        Assert.Contains((purse - 100).ToString(System.Globalization.CultureInfo.InvariantCulture), _game.ShownTexts());
         // A first purchase of the staff is recorded, so leaving brings the quests up to date.
         Assert.True(Field.m_shop_achieve_used);
         File.Delete(AutoSave);
@@ -152,6 +154,7 @@ public sealed class ShopJourneyTests : IDisposable
     public void By_mouse_in_japanese_a_ring_is_compared_bought_and_the_shop_left()
     {
         OpenShop("ja");
+        int purse = Save.User_GetGold() + 500;
         Save.User_AddGold(500);
         _game.Click(Field.m_shopChoiseObject!.Find("buttons/buy")!).Step(3);
         _game.Click(List("Panel/TabSpace/tab2")).Wait(0.3f);
@@ -168,7 +171,7 @@ public sealed class ShopJourneyTests : IDisposable
         _game.Click(Row(200)).Step(2);
         _game.WaitForText("を購入しますか？", 10);
         _game.Click(Field.m_shopCheckWindowObject!.Find("window/buttons/ConfirmButton")!).Step(2);
-        Assert.Equal(410, Save.User_GetGold());
+        Assert.Equal(purse - 90, Save.User_GetGold());
         Assert.Equal(1, Enumerable.Range(0, 100).Count(r => Save.Item_GetID(ItemUIDataView.ITEM_KIND_RING, r) == 200));
 
         _game.Click(Field.Shop_GetBackBtn()!).Step(2).Click(Field.Shop_GetBackBtn()!).Step(2);
