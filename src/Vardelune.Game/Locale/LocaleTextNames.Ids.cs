@@ -573,4 +573,6 @@ public static partial class LocaleTextNames
     public const int MENU_TOP_CLOSE_BTN_ID = 850;
     public const int MENU_TOP_CARDS_BTN_ID = 851;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
+    public const int MENU_CHARA_SELECT_SLOT_ID = 1040;
+    public const int MENU_CHARA_CHANGE_LOCK_ID = 1041;
 }
