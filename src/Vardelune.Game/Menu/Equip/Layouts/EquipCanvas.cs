@@ -19,7 +19,7 @@ public static partial class EquipCanvas
         EquipWindow(canvas);
         StatusWindow(canvas);
         List(canvas);
-        var data = DataWindow(canvas);
+        DataWindow(canvas);
         var change = Ui.Node(canvas, "Panel", Theme.ButtonSize).Anchor(AnchorPoint.BottomRight, -60, 36);
         MenuPieces.Unique("ChangeButton", MENU_EQUIP_DETAIL_BUTTON_ID, eButtonUniqueType.Menu_Common_Change).Build(change).Stretch();
         var back = Ui.Node(canvas, "Panel_BackBtn", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -60, -36);
@@ -27,7 +27,6 @@ public static partial class EquipCanvas
         var check = CheckWindow(canvas);
         var list = canvas.Find(MenuScene.EQUIP_LIST_WINDOW_PATH)!;
         MenuPieces.Cursors(canvas, (list, []), (check.Find("window")!, MenuPieces.ButtonsIn(check)));
-        data.SetActive(false);
         return canvas.Transform.Parent!.GameObject;
     }
 
