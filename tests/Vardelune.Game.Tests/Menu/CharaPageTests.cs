@@ -204,4 +204,21 @@ public sealed class CharaPageTests : IDisposable
         Assert.Equal(first, Menu.Tuto_CheckNeed(kind));
         Assert.False(Menu.Tuto_CheckNeed(kind));
     }
+
+    [Fact]
+    public void On_the_field_the_first_warp_list_opens_under_the_warp_tutorial_whose_ok_gives_the_list_its_keys()
+    {
+        W.Cache.SetMapData(W.Data.Map_GetResName(1), MapDataObject.eMapType.Field, true, W.Data.Map_GetResName(0), 2);
+        W.Data.Warp_SetAllFlag(false);
+        _camp.OpenTop();
+        W.Click(_camp.Top("Panel_1/ButtonSpace/Button_5")).Step(2);
+        Assert.True(_camp.Top("warp_space").ActiveSelf);
+        Assert.True(_camp.Top("tutorial").ActiveSelf);
+        Assert.StartsWith("【Warp", TextOf(_camp.Top("tutorial/window/scroll_view/content/text")));
+        W.Wait(1.6f).Press(Pad.Circle);
+        Assert.False(_camp.Top("tutorial").ActiveSelf);
+        Assert.True(Menu.m_top_warp_proc);
+        W.Press(Pad.Cross);
+        Assert.False(_camp.Top("warp_space").ActiveSelf);
+    }
 }

@@ -76,6 +76,9 @@ public sealed class EquipChangeTests : IDisposable
         W.Click(Row(axe)).Step();
         Assert.Equal(axe, Menu.exInt[MenuScene.I_EQUIP_LIST_INDEX]);
         Assert.Equal("Guard's Axe", Text(Equip("EquipWindow/equip_icon/name")));
+        // The remove row hid the values; the axe shows its own again.
+        Assert.True(Equip("EquipWindow/equip_space").ActiveSelf);
+        Assert.Equal("ATK", Text(Equip("EquipWindow/equip_space/tab_area/tab_0/title")));
         Assert.Equal((attack + 2).ToString(), After(MenuScene.EQU_STA_KIND_ATTACK));
         Assert.Equal(ConstantName.GetTextColor_StatusUp(), AfterColor(MenuScene.EQU_STA_KIND_ATTACK));
         Assert.Equal(1f, Arrow(MenuScene.EQU_STA_KIND_ATTACK));

@@ -7,7 +7,14 @@ public sealed partial class MenuScene
     {
         Chara_SetSlotActive(O_CHARA_CHECK_WINDOW, _active);
         m_chara_check_window_proc = _active;
-        if (_active && m_chara_hard.IsAlive())
+        // The OK button takes its place in the window's first layout, so the cursor goes to it a frame later.
+        if (_active)
+            StartRoutine(Util.DelayMethodFrame(1, Chara_CheckCursorStart));
+    }
+
+    void Chara_CheckCursorStart()
+    {
+        if (m_chara_check_window_proc && m_chara_hard.IsAlive())
             m_chara_hard.StartCursor(CHARA_CUR_KIND_CHECK, false);
     }
 

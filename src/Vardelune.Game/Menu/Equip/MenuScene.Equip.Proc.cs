@@ -109,8 +109,14 @@ public sealed partial class MenuScene
                 .Replace(EQUIP_OTHER_NAME_TAG, other, StringComparison.Ordinal)
                 .Replace(EQUIP_SELF_NAME_TAG, self, StringComparison.Ordinal)
         );
+        // The buttons take their places in the window's first layout, so the cursor goes to them a frame later.
+        StartRoutine(Util.DelayMethodFrame(1, () => Equip_StartCursor(EQU_CUR_KIND_CHECK)));
+    }
+
+    void Equip_StartCursor(int _cursor)
+    {
         if (m_equ_hard.IsAlive())
-            m_equ_hard.StartCursor(EQU_CUR_KIND_CHECK, false);
+            m_equ_hard.StartCursor(_cursor, false);
     }
 
     /// <summary>Puts the row on (9999 takes the slot's item off), then back to the character page, to be saved when the menu closes.</summary>

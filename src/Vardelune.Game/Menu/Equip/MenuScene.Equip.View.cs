@@ -93,9 +93,10 @@ public sealed partial class MenuScene
             Equip_SetPassiveView(window, _index, master, real, _init);
             return;
         }
+        // Each row shows its parts afresh: the remove row hides the values, and a real row after it needs them back.
         if (window.IsAlive())
             ItemUIDataView.SetViewData(
-                _init,
+                true,
                 window,
                 _kind,
                 ItemUIDataView.LIST_KIND_EQUIP_CHANGE_SMALL,
@@ -112,7 +113,7 @@ public sealed partial class MenuScene
         var detail = data.IsAlive() ? data.Find(EQUIP_WINDOW_PATH) : null;
         if (detail.IsAlive())
             ItemUIDataView.SetViewData(
-                _init,
+                true,
                 detail,
                 _kind,
                 ItemUIDataView.LIST_KIND_EQUIP_CHANGE_DELTA,

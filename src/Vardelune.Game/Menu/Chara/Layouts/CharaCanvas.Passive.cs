@@ -19,7 +19,7 @@ public static partial class CharaCanvas
             var icon = Ui.Node(row, "Icon", (88, 88)).Anchor(AnchorPoint.Left, 180, 0);
             icon.AddComponent<RawImage>(r => r.RaycastTarget = false);
             Text(row, "name", AnchorPoint.TopLeft, 290, -Theme.Space.M, (460, 48), TextSize.Body, TextAnchor.MiddleLeft);
-            Text(row, "text", AnchorPoint.TopLeft, 290, -64, (460, 70), TextSize.Small, TextAnchor.UpperLeft);
+            Text(row, "text", AnchorPoint.TopLeft, 290, -60, (480, 76), TextSize.Small, TextAnchor.UpperLeft);
             Text(row, "text_empty", AnchorPoint.Left, 290, 0, (460, 56), TextSize.Body, TextAnchor.MiddleLeft);
             MenuPieces
                 .Unique("button", MENU_CHARA_EQUIP_CHANGE_BUTTON_ID, eButtonUniqueType.Menu_Common_Slot_0, (210, 80))

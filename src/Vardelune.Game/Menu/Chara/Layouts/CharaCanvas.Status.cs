@@ -73,10 +73,10 @@ public static partial class CharaCanvas
     static void StatusRow(GameObject page, (int Id, int Title) row, float x, float y, float width)
     {
         var go = Picture(page, "row_" + row.Id, AnchorPoint.TopLeft, x, y, (width, 66), ThemeSprite.Row).GameObject;
-        var title = Text(go, "title", AnchorPoint.Left, Theme.Space.L, 0, (220, 56), TextSize.Small, TextAnchor.MiddleLeft);
+        var title = Text(go, "title", AnchorPoint.Left, Theme.Space.L, 0, (290, 56), TextSize.Small, TextAnchor.MiddleLeft);
         title.Text = Theme.Text(row.Title);
         title.Color = Theme.Selected;
-        Entry(Text(go, "value", AnchorPoint.Right, -130, 0, (140, 56), TextSize.Body, TextAnchor.MiddleRight), row.Id, 0);
+        Entry(Text(go, "value", AnchorPoint.Right, -130, 0, (110, 56), TextSize.Body, TextAnchor.MiddleRight), row.Id, 0);
         Entry(Text(go, "diff", AnchorPoint.Right, -Theme.Space.M, 0, (110, 56), TextSize.Small, TextAnchor.MiddleLeft), row.Id, 1);
     }
 

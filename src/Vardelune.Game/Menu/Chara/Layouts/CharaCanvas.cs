@@ -64,34 +64,34 @@ public static partial class CharaCanvas
         var go = MenuPieces
             .Unique("ChangeButton", "", eButtonUniqueType.Menu_Char_Change, (240, 72))
             .Build(canvas)
-            .Anchor(AnchorPoint.TopRight, Right - Theme.WindowPadding, ValueTop + 36);
+            .Anchor(AnchorPoint.TopRight, Right - Theme.WindowPadding, ValueTop - Theme.WindowPadding + Theme.Space.S);
         go.Tag = MenuScene.CHARA_CHANGE_BUTTON_TAG;
         var text = go.Find("text")!;
         text.Tag = MenuScene.CHARA_PAGE_COUNT_TAG;
         return go.GetComponent<Button>()!;
     }
 
-    /// <summary>The page's commands under the values window: equipment, passives and skills, then strengthening.</summary>
+    /// <summary>The page's commands under the values window: equipment, passives and skills, then strengthening at the right.</summary>
     static Button[] Commands(GameObject canvas)
     {
         (float W, float H) size = (250, 88);
-        var def = Row(
-                "DefaultButtonSpace",
-                Theme.Space.M,
-                MenuPieces.Unique("equip", MENU_CHARA_EQUIP_CHANGE_BUTTON_ID, eButtonUniqueType.Menu_Char_Equip_Change, size),
-                MenuPieces.Unique("passive", MENU_CHARA_PASSIVE_BUTTON_ID, eButtonUniqueType.Menu_Char_Gods, size),
-                MenuPieces.Unique("skill", MENU_CHARA_SKILL_BUTTON_ID, eButtonUniqueType.Menu_Char_Skill, size)
-            )
-            .Build(canvas)
+        var def = Ui.Node(canvas, "DefaultButtonSpace", (3 * size.W + 2 * Theme.Space.M, size.H))
             .Anchor(AnchorPoint.BottomRight, Right - size.W - Theme.Space.M, 48);
         def.Tag = MenuScene.CHARA_DEF_BUTTON_TAG;
-        var str = Row(
-                "EquipButtonSpace",
-                MenuPieces.Unique("strength", MENU_CHARA_EQUIP_STR_BUTTON_ID, eButtonUniqueType.Menu_Char_Equip_Strength, size)
-            )
-            .Build(canvas)
-            .Anchor(AnchorPoint.BottomRight, Right, 48);
+        (string Name, int Text, eButtonUniqueType Type)[] commands =
+        [
+            ("equip", MENU_CHARA_EQUIP_CHANGE_BUTTON_ID, eButtonUniqueType.Menu_Char_Equip_Change),
+            ("passive", MENU_CHARA_PASSIVE_BUTTON_ID, eButtonUniqueType.Menu_Char_Gods),
+            ("skill", MENU_CHARA_SKILL_BUTTON_ID, eButtonUniqueType.Menu_Char_Skill),
+        ];
+        for (int n = 0; n < commands.Length; n++)
+            MenuPieces
+                .Unique(commands[n].Name, commands[n].Text, commands[n].Type, size)
+                .Build(def)
+                .Anchor(AnchorPoint.Left, n * (size.W + Theme.Space.M), 0);
+        var str = Ui.Node(canvas, "EquipButtonSpace", size).Anchor(AnchorPoint.BottomRight, Right, 48);
         str.Tag = MenuScene.CHARA_EQUIP_BUTTON_TAG;
+        MenuPieces.Unique("strength", MENU_CHARA_EQUIP_STR_BUTTON_ID, eButtonUniqueType.Menu_Char_Equip_Strength, size).Build(str).Stretch();
         return MenuPieces.ButtonsIn(def).Concat(MenuPieces.ButtonsIn(str)).ToArray();
     }
 
@@ -124,6 +124,8 @@ public static partial class CharaCanvas
             l.FontSize = Theme.FontSize(text);
             l.Color = Theme.Ink;
             l.Alignment = align;
+            // Fixed rows are sized to the line, so a tall glyph never cuts the text away.
+            l.VerticalOverflow = VerticalWrapMode.Overflow;
             l.RaycastTarget = false;
         });
     }

@@ -45,6 +45,7 @@ public static class EquipDetail
             l.Color = _color;
             l.Alignment = TextAnchor.MiddleLeft;
             l.HorizontalOverflow = HorizontalWrapMode.Overflow;
+            l.VerticalOverflow = VerticalWrapMode.Overflow;
             l.RaycastTarget = false;
         });
 }

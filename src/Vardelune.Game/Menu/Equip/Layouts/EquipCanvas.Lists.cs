@@ -6,7 +6,7 @@ namespace Vardelune.Game;
 
 public static partial class EquipCanvas
 {
-    static readonly (float W, float H) ListSize = (1000, 840);
+    static readonly (float W, float H) ListSize = (1000, 800);
     const float RowHeight = 84;
     const float RowWidth = 1000 - 2 * Theme.WindowPadding;
     const float StatusRowHeight = 48;
@@ -45,6 +45,7 @@ public static partial class EquipCanvas
             l.Color = color;
             l.Alignment = align;
             l.HorizontalOverflow = HorizontalWrapMode.Overflow;
+            l.VerticalOverflow = VerticalWrapMode.Overflow;
             l.RaycastTarget = false;
         });
     }
@@ -52,7 +53,7 @@ public static partial class EquipCanvas
     /// <summary>"list_window": the slot's kind over a recycling list of the rows that fit it.</summary>
     static void List(GameObject canvas)
     {
-        var window = Ui.Node(canvas, "list_window", ListSize).Anchor(AnchorPoint.Center, 400, 20);
+        var window = Ui.Node(canvas, "list_window", ListSize).Anchor(AnchorPoint.Center, 400, -10);
         ThemeArt.Of(canvas.World).Paint(window.AddComponent<Image>(), ThemeSprite.Window);
         window.AddComponent<CanvasGroup>();
         var title = Title("title", "").Build(window).Anchor(AnchorPoint.Top, 0, -Theme.FrameWidth - Theme.Space.S);

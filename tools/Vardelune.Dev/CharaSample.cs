@@ -1,0 +1,75 @@
+using Vardelune.Engine;
+using Vardelune.Game;
+
+namespace Vardelune.Dev;
+
+/// <summary>The character page and the equipment change over the camp, reached through the menu as a player would, for their screenshots.</summary>
+static class CharaSample
+{
+    const float Step = 1f / 60f;
+
+    /// <summary>
+    /// "menu-chara": the status tab; "menu-chara-equip": the equipment tab in the slot selection; "menu-chara-passive": the passive tab;
+    /// "menu-equip": the weapon change with a stronger weapon highlighted; "menu-equip-check": the question before taking a ring from another.
+    /// </summary>
+    public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
+    {
+        MenuSample.Build(world, root, assets, data, save, "menu-top");
+        var (axe, ring) = Gear(save);
+        // The samples show each page as it is met after its tutorial.
+        EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_PASSIVE);
+        var menu = world.FindObjectOfType<MenuScene>()!;
+        Click(world, menu, "Panel_1/ButtonSpace/Button_0", 40);
+        switch (screen)
+        {
+            case "menu-chara-equip":
+                Click(world, menu, "DefaultButtonSpace/equip", 30);
+                break;
+            case "menu-chara-passive":
+                Click(world, menu, "ChangeButton", 5);
+                Click(world, menu, "ChangeButton", 20);
+                break;
+            case "menu-equip":
+                Click(world, menu, "DefaultButtonSpace/equip", 5);
+                Click(world, menu, "ValueWindow/ValueWindowButton/EquipButton_0", 60);
+                Click(world, menu, Row(menu, axe), 20);
+                break;
+            case "menu-equip-check":
+                Click(world, menu, "DefaultButtonSpace/equip", 5);
+                Click(world, menu, "ValueWindow/ValueWindowButton/EquipButton_2", 5);
+                Click(world, menu, "ValueWindow/ValueWindowButton/EquipButton_2", 60);
+                Click(world, menu, Row(menu, ring), 20);
+                break;
+        }
+        return world;
+    }
+
+    /// <summary>A second weapon to try, and a ring that the second of the party wears.</summary>
+    static (int Axe, int Ring) Gear(SaveDataManager save)
+    {
+        int axe = save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 2, 1, true);
+        int ring = save.Item_NewAdd(SaveDataManager.ITEM_KIND_RING, 201, 1, true);
+        save.Chara_SetEquip(save.Chara_GetEntryIDAtIndex(1, true), SaveDataManager.CHARA_KIND_SH_RING, ring);
+        return (axe, ring);
+    }
+
+    /// <summary>The change page's list row that carries an inventory row.</summary>
+    static GameObject Row(MenuScene menu, int row) =>
+        menu.GetNowCanvas()!
+            .Find("list_window/Scroll View/Content")!
+            .GetComponentsInChildren<ButtonController>()
+            .First(b => b.SelectIndex == row)
+            .GameObject;
+
+    static void Click(World world, MenuScene menu, string path, int frames) => Click(world, menu, menu.GetNowCanvas()!.Find(path)!, frames);
+
+    static void Click(World world, MenuScene menu, GameObject target, int frames)
+    {
+        UIManager.RequestBtnClick(target);
+        for (int i = 0; i < frames; i++)
+        {
+            menu.TurnProc();
+            world.Step(Step);
+        }
+    }
+}
