@@ -10,14 +10,16 @@ static class CharaSample
 
     /// <summary>
     /// "menu-chara": the status tab; "menu-chara-equip": the equipment tab in the slot selection; "menu-chara-passive": the passive tab;
-    /// "menu-equip": the weapon change with a stronger weapon highlighted; "menu-equip-check": the question before taking a ring from another.
+    /// "menu-chara-tuto": the passive tutorial over the passive selection; "menu-equip": the weapon change with a stronger weapon highlighted,
+    /// "menu-equip-detail" with its detail open; "menu-equip-check": the question before taking a ring from another.
     /// </summary>
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         MenuSample.Build(world, root, assets, data, save, "menu-top");
         var (axe, ring) = Gear(save);
-        // The samples show each page as it is met after its tutorial.
-        EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_PASSIVE);
+        // The samples show each page as it is met after its tutorial, but for the tutorial's own.
+        if (screen != "menu-chara-tuto")
+            EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_PASSIVE);
         var menu = world.FindObjectOfType<MenuScene>()!;
         Click(world, menu, "Panel_1/ButtonSpace/Button_0", 40);
         switch (screen)
@@ -29,10 +31,15 @@ static class CharaSample
                 Click(world, menu, "ChangeButton", 5);
                 Click(world, menu, "ChangeButton", 20);
                 break;
-            case "menu-equip":
+            case "menu-chara-tuto":
+                Click(world, menu, "DefaultButtonSpace/passive", 30);
+                break;
+            case "menu-equip" or "menu-equip-detail":
                 Click(world, menu, "DefaultButtonSpace/equip", 5);
                 Click(world, menu, "ValueWindow/ValueWindowButton/EquipButton_0", 60);
                 Click(world, menu, Row(menu, axe), 20);
+                if (screen == "menu-equip-detail")
+                    Click(world, menu, "Panel/ChangeButton", 20);
                 break;
             case "menu-equip-check":
                 Click(world, menu, "DefaultButtonSpace/equip", 5);

@@ -55,7 +55,9 @@ public static partial class EquipCanvas
         var space = Ui.Node(canvas, "DataWindow").Stretch();
         space.Tag = MenuScene.EQUIP_DATA_WINDOW_TAG;
         Blocker().Build(space);
-        ItemDetailPanel.Build(space, "EquipWindow", false).Anchor(AnchorPoint.Center, -40, 0);
+        var panel = ItemDetailPanel.Build(space, "EquipWindow", false).Anchor(AnchorPoint.Center, -40, 0);
+        // The page shows one character's gear, so the panel's row of party faces stays out.
+        panel.Find(ItemUIDataView.CHARA_ICONS_PATH)!.Transform.Parent!.GameObject.SetActive(false);
         return space;
     }
 
