@@ -16,7 +16,7 @@ static class CharaSample
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         MenuSample.Build(world, root, assets, data, save, "menu-top");
-        var (axe, ring) = Gear(save);
+        var (sword, ring) = Gear(save);
         // The samples show each page as it is met after its tutorial, but for the tutorial's own.
         if (screen != "menu-chara-tuto")
             EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_PASSIVE);
@@ -37,7 +37,7 @@ static class CharaSample
             case "menu-equip" or "menu-equip-detail":
                 Click(world, menu, "DefaultButtonSpace/equip", 5);
                 Click(world, menu, "ValueWindow/ValueWindowButton/EquipButton_0", 60);
-                Click(world, menu, Row(menu, axe), 20);
+                Click(world, menu, Row(menu, sword), 20);
                 if (screen == "menu-equip-detail")
                     Click(world, menu, "Panel/ChangeButton", 20);
                 break;
@@ -51,13 +51,15 @@ static class CharaSample
         return world;
     }
 
-    /// <summary>A second weapon to try, and a ring that the second of the party wears.</summary>
-    static (int Axe, int Ring) Gear(SaveDataManager save)
+    /// <summary>A stronger sword to try, and a ring that the second of the party wears.</summary>
+    static (int Sword, int Ring) Gear(SaveDataManager save)
     {
-        int axe = save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 2, 1, true);
+        // The first of the party wields only the Keeper's Sword: the second one is strengthened.
+        int sword = save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 0, 1, true);
+        save.Item_AddStrengthLevel(SaveDataManager.ITEM_KIND_WEAPON, sword, 2);
         int ring = save.Item_NewAdd(SaveDataManager.ITEM_KIND_RING, 201, 1, true);
         save.Chara_SetEquip(save.Chara_GetEntryIDAtIndex(1, true), SaveDataManager.CHARA_KIND_SH_RING, ring);
-        return (axe, ring);
+        return (sword, ring);
     }
 
     /// <summary>The change page's list row that carries an inventory row.</summary>

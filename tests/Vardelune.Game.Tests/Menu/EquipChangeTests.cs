@@ -54,9 +54,12 @@ public sealed class EquipChangeTests : IDisposable
     [Fact]
     public void A_tapped_weapon_previews_its_rises_in_red_and_a_second_tap_equips_it_and_returns_in_the_selection()
     {
+        // Elio wields only the Keeper's Sword; a second one, strengthened once, hits 2 harder.
         int sword = Save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 0, 1, true);
-        int axe = Save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 2, 1, true);
+        int better = Save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 0, 1, true);
+        Save.Item_AddStrengthLevel(SaveDataManager.ITEM_KIND_WEAPON, better, 1);
         Save.Chara_SetEquip(Elio, SaveDataManager.CHARA_KIND_SH_WEAPON, sword);
+        string betterName = Save.Item_GetName(SaveDataManager.ITEM_KIND_WEAPON, better);
         int attack = Save.Chara_GetAttackAtMenu(Elio, true);
         OpenChara();
         W.Click(Chara("DefaultButtonSpace/equip")).Step();
@@ -73,10 +76,10 @@ public sealed class EquipChangeTests : IDisposable
         Assert.Equal(ConstantName.GetTextColor_StatusDown(), AfterColor(MenuScene.EQU_STA_KIND_ATTACK));
         Assert.False(Equip("Panel/ChangeButton").ActiveSelf);
 
-        W.Click(Row(axe)).Step();
-        Assert.Equal(axe, Menu.exInt[MenuScene.I_EQUIP_LIST_INDEX]);
-        Assert.Equal("Guard's Axe", Text(Equip("EquipWindow/equip_icon/name")));
-        // The remove row hid the values; the axe shows its own again.
+        W.Click(Row(better)).Step();
+        Assert.Equal(better, Menu.exInt[MenuScene.I_EQUIP_LIST_INDEX]);
+        Assert.Equal(betterName, Text(Equip("EquipWindow/equip_icon/name")));
+        // The remove row hid the values; the sword shows its own again.
         Assert.True(Equip("EquipWindow/equip_space").ActiveSelf);
         Assert.Equal("ATK", Text(Equip("EquipWindow/equip_space/tab_area/tab_0/title")));
         Assert.Equal((attack + 2).ToString(), After(MenuScene.EQU_STA_KIND_ATTACK));
@@ -93,13 +96,13 @@ public sealed class EquipChangeTests : IDisposable
         Assert.False(Equip("DataWindow").ActiveSelf);
         Assert.Equal(MenuScene.TURN_MAIN, Menu.m_turn_state);
 
-        W.Click(Row(axe));
+        W.Click(Row(better));
         WaitFor(MenuScene.MENU_CHAR);
-        Assert.Equal(axe, Save.m_chara_sh[Elio, SaveDataManager.CHARA_KIND_SH_WEAPON]);
+        Assert.Equal(better, Save.m_chara_sh[Elio, SaveDataManager.CHARA_KIND_SH_WEAPON]);
         Assert.True(Menu.m_data_changed);
         Assert.True(Menu.exBool[MenuScene.B_CHAR_EQUIP_SEL]);
         Assert.True(Chara("ValueWindow/ValueWindowButton").ActiveSelf);
-        Assert.Equal("Guard's Axe", Text(Chara("ValueWindow/PageEquip/space_1/equip_icon/name")));
+        Assert.Equal(betterName, Text(Chara("ValueWindow/PageEquip/space_1/equip_icon/name")));
     }
 
     [Fact]
