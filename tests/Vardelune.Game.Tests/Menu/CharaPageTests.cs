@@ -221,4 +221,20 @@ public sealed class CharaPageTests : IDisposable
         W.Press(Pad.Cross);
         Assert.False(_camp.Top("warp_space").ActiveSelf);
     }
+
+    [Fact]
+    public void Back_on_the_top_page_and_in_again_the_new_page_loads_its_picture_afresh()
+    {
+        OpenChara();
+        W.Step(3);
+        W.Press(Pad.Cross);
+        W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_TOP && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
+        W.Step(2).Press(Pad.Circle);
+        W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_CHAR && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the character page");
+        W.Step(3);
+        var picture = Page("chara_space/chara_img").GetComponent<Image>()!;
+        Assert.NotNull(picture.Sprite);
+        Assert.Equal(1f, picture.Color.A);
+        Assert.Equal("Elio", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
+    }
 }

@@ -102,6 +102,9 @@ public sealed partial class MenuScene
         Chara_SetPage(PAGE_KIND_STATUS, false, false);
         exBool[B_CHAR_EQUIP_SEL] = false;
         exBool[B_CHAR_GODS_SEL] = false;
+        // What was loaded belonged to an earlier canvas.
+        m_chara_load_complated = false;
+        m_chara_load_index = -1;
         Chara_LoadInitialize(false);
         Chara_RequestLoad();
         if (m_chara_hard.IsAlive())
