@@ -162,19 +162,27 @@ public sealed class EquipChangeTests : IDisposable
     [Theory]
     [InlineData(eLocaleLanguage.EN)]
     [InlineData(eLocaleLanguage.JP)]
-    public void A_passive_goes_in_an_open_slot_on_a_page_without_values_whose_window_fits_the_language(eLocaleLanguage language)
+    public void A_passive_goes_in_an_open_slot_by_mouse_or_keys_on_a_page_without_values_whose_window_fits_the_language(eLocaleLanguage language)
     {
         W.Locale.m_now_language = language;
         int passive = Save.Item_NewAdd(SaveDataManager.ITEM_KIND_SKILL, 1, 1, true);
         _camp.Events.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_PASSIVE);
         OpenChara();
-        W.Click(Chara("DefaultButtonSpace/passive")).Step(2);
+        // In English by mouse, in Japanese by keys.
+        bool keys = language == eLocaleLanguage.JP;
+        if (keys)
+            W.Push(MenuWorld.Right).Press(Pad.Circle).Step(2);
+        else
+            W.Click(Chara("DefaultButtonSpace/passive")).Step(2);
         Assert.True(Menu.exBool[MenuScene.B_CHAR_GODS_SEL]);
         Assert.False(Chara("tutorial").ActiveSelf);
         var slot = Chara("ValueWindow/chara_passive/space_2/button");
         Assert.True(slot.GetComponent<Button>()!.Interactable);
         Assert.False(Chara("ValueWindow/chara_passive/space_3/button").GetComponent<Button>()!.Interactable);
-        W.Click(slot);
+        if (keys)
+            W.Press(Pad.Circle);
+        else
+            W.Click(slot);
         WaitFor(MenuScene.MENU_CHANGE_EQUIP);
 
         Assert.False(Equip("StatusWindow").ActiveSelf);
@@ -184,7 +192,10 @@ public sealed class EquipChangeTests : IDisposable
         Assert.Equal(W.Data.m_passive_s![1, LoadDataManager.PASSIVE_S_NAME], Text(Equip("EquipWindow/equip_icon/name")));
         Assert.NotEqual("", Text(Equip("EquipWindow/passive_text")));
 
-        W.Click(Row(passive));
+        if (keys)
+            W.Press(Pad.Circle);
+        else
+            W.Click(Row(passive));
         WaitFor(MenuScene.MENU_CHAR);
         Assert.Equal(passive, Save.m_chara_sh[Elio, SaveDataManager.CHARA_KIND_SH_SKILL_0]);
         Assert.Equal(W.Data.m_passive_s[1, LoadDataManager.PASSIVE_S_NAME], Text(Chara("ValueWindow/chara_passive/space_2/name")));
