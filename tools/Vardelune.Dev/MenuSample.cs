@@ -33,6 +33,7 @@ static class MenuSample
         {
             data.Warp_SetAllFlag(false);
             EventManager.Instance!.ms_EV_EF_OFF(MenuScene.TOP_WARP_LOCK_FLAG);
+            EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_WARP);
         }
         cache.SetMapData(
             data.Map_GetResName(warp ? 2 : 0),

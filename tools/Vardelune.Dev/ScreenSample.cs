@@ -33,6 +33,8 @@ static class ScreenSample
             return ItemSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("battle", StringComparison.Ordinal))
             return BattleSample.Build(world, root, assets, data, save, screen);
+        if (screen.StartsWith("menu-chara", StringComparison.Ordinal) || screen.StartsWith("menu-equip", StringComparison.Ordinal))
+            return CharaSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("shop", StringComparison.Ordinal))
             return ShopSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("menu-top", StringComparison.Ordinal) || screen.StartsWith("menu-item", StringComparison.Ordinal))

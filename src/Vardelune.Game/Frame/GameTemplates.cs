@@ -10,6 +10,8 @@ public static class GameTemplates
         assets.RegisterTemplate(ConfigCanvas.TEMPLATE_PATH, shelf => ConfigCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(MenuTopCanvas.TEMPLATE_PATH, shelf => MenuTopCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(ItemCanvas.TEMPLATE_PATH, shelf => ItemCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(CharaCanvas.TEMPLATE_PATH, shelf => CharaCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(EquipCanvas.TEMPLATE_PATH, shelf => EquipCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(MenuBgCanvas.TEMPLATE_PATH, shelf => MenuBgCanvas.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(CampEffectTemplate.EFFECT_ROW_KEY, shelf => CampEffectTemplate.Build(shelf, assets));
         foreach (var (path, texture) in LogoSceneLayout.Logos)

@@ -584,4 +584,6 @@ public static partial class LocaleTextNames
     public const int SHOP_TITLE_ID = 1200;
     public const int SHOP_BACK_BTN_ID = 1201;
     public const int SHOP_COMPARE_BTN_ID = 1202;
+    public const int MENU_CHARA_SELECT_SLOT_ID = 1040;
+    public const int MENU_CHARA_CHANGE_LOCK_ID = 1041;
 }

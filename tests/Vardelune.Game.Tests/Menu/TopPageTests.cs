@@ -66,6 +66,8 @@ public sealed class TopPageTests : IDisposable
         At(MapDataObject.eMapType.Field);
         // Every warp point open: their lock flags cleared.
         W.Data.Warp_SetAllFlag(false);
+        // The warp tutorial has been seen in this save, so the list opens alone.
+        _camp.Events.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_WARP);
         _camp.OpenTop();
         W.Click(PlaceButton).Step(2);
         var rows = _camp.Top("warp_space/warp_window/Scroll View/Content").GetComponentsInChildren<ButtonController>().ToList();

@@ -24,6 +24,7 @@ public static partial class MenuTopCanvas
         var check = CheckSpace(canvas);
         var escape = EscapeSpace(canvas);
         var warp = WarpSpace(canvas);
+        var tutorial = TutorialWindow.Build(canvas);
         MenuPieces.Cursors(
             canvas,
             (commands, MenuPieces.ButtonsIn(commands).Concat(MenuPieces.ButtonsIn(info)).ToArray()),
@@ -32,7 +33,7 @@ public static partial class MenuTopCanvas
             (warp.List, []),
             (warp.Check, MenuPieces.ButtonsIn(warp.Check)),
             (check.Find("window")!, MenuPieces.ButtonsIn(check)),
-            (canvas, [])
+            (tutorial.Find("window")!, TutorialWindow.Buttons(tutorial))
         );
         return canvas.Transform.Parent!.GameObject;
     }
