@@ -80,6 +80,10 @@ public sealed partial class DebugManager
         }
     }
 
+    /// <summary>Hears every failure the overlay swallows, so a test can see what a tester never would.</summary>
+    [ThreadStatic]
+    public static Action<Exception>? Swallowed;
+
     static bool Swallow(Action _action)
     {
         try
@@ -87,8 +91,9 @@ public sealed partial class DebugManager
             _action();
             return true;
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            Swallowed?.Invoke(e);
             return false;
         }
     }
