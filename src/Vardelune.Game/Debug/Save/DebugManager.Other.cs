@@ -17,6 +17,9 @@ public sealed partial class DebugManager
 
     public int m_other_proc;
 
+    /// <summary>The boxed areas are drawn bare while the effect list shows.</summary>
+    bool m_other_area_bare;
+
     public bool DebugOther_Init()
     {
         m_other_proc = OTHER_PROC_TOP;
@@ -24,7 +27,9 @@ public sealed partial class DebugManager
     }
 
     /// <summary>The other-data page: gold, play time, the review switch and the viewers, each sub-page in its own content area.</summary>
-    public void DebugOther_GUI() =>
+    public void DebugOther_GUI()
+    {
+        DebugOther_SyncAreaSkin();
         UsePageFrameUtilBack(
             DebugOther_Back,
             () =>
@@ -64,6 +69,20 @@ public sealed partial class DebugManager
                     }
                 )
         );
+    }
+
+    /// <summary>The effect list and player show the field through bare areas; a pad press acts outside the pass, so the pass sets the skin.</summary>
+    void DebugOther_SyncAreaSkin()
+    {
+        bool bare = m_other_proc is OTHER_PROC_EFFECT_LIST or OTHER_PROC_EFFECT_PLAY;
+        if (bare == m_other_area_bare)
+            return;
+        m_other_area_bare = bare;
+        if (bare)
+            AreaSkinSetNone();
+        else
+            AreaSkinSetBox();
+    }
 
     void DebugOther_Back()
     {
@@ -84,7 +103,6 @@ public sealed partial class DebugManager
         }
         m_other_proc = OTHER_PROC_TOP;
         ClearDebugEffects();
-        AreaSkinSetBox();
     }
 
     public void DebugOther_Top() =>
@@ -96,14 +114,7 @@ public sealed partial class DebugManager
                 MainButton("プレイ時間", () => m_other_proc = OTHER_PROC_TIME);
             });
             Row(() =>
-                MainButton(
-                    "エフェクトリスト確認",
-                    () =>
-                    {
-                        m_other_proc = OTHER_PROC_EFFECT_LIST;
-                        AreaSkinSetNone();
-                    }
-                )
+                MainButton("エフェクトリスト確認", () => m_other_proc = OTHER_PROC_EFFECT_LIST)
             );
             Row(() => MainButton("ボタンアニメーション調整", () => m_other_proc = OTHER_PROC_BTN_ANIM));
             Row(() =>
