@@ -66,17 +66,17 @@ public sealed partial class DebugManager
     public void Encount_GUI_Top()
     {
         Row(() =>
-            {
-                MainButton("エンカウント選択", () => m_encount_proc = ENCOUNT_PROC_SELECT);
-                MainButton(
-                    "エンカウント編集",
-                    () =>
-                    {
-                        m_encount_enemy_select = false;
-                        m_encount_proc = ENCOUNT_PROC_EDIT;
-                    }
-                );
-            });
+        {
+            MainButton("エンカウント選択", () => m_encount_proc = ENCOUNT_PROC_SELECT);
+            MainButton(
+                "エンカウント編集",
+                () =>
+                {
+                    m_encount_enemy_select = false;
+                    m_encount_proc = ENCOUNT_PROC_EDIT;
+                }
+            );
+        });
         Row(() => MainButton("エンカウント率調整", () => m_encount_proc = ENCOUNT_PROC_RATE));
     }
 

@@ -55,7 +55,14 @@ public sealed partial class DebugManager
         Row(() =>
         {
             PageButton("マップ再設定", 550.8f, MAP_CHIP_H, Map_MapDataSetting);
-            StateButton(m_map_auto_setting, "自動的に再設定を行う", "自動的に再設定を行わない", 514.08f, MAP_CHIP_H, () => m_map_auto_setting = !m_map_auto_setting);
+            StateButton(
+                m_map_auto_setting,
+                "自動的に再設定を行う",
+                "自動的に再設定を行わない",
+                514.08f,
+                MAP_CHIP_H,
+                () => m_map_auto_setting = !m_map_auto_setting
+            );
             PageButton("補正値を初期値に戻す", 550.8f, MAP_CHIP_H, Map_Chip_Reset);
         });
         UseSpace(0, 65);

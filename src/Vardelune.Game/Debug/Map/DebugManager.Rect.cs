@@ -25,10 +25,19 @@ public sealed partial class DebugManager
                 Row(() =>
                 {
                     StateButton(m_rect_map, "マップ 矩形ON", "マップ 矩形OFF", RECT_BTN_W, BTN_MAIN_H, () => m_rect_map = !m_rect_map);
-                    StateButton(m_rect_player, "プレイヤー 矩形ON", "プレイヤー 矩形OFF", RECT_BTN_W, BTN_MAIN_H, () => m_rect_player = !m_rect_player);
+                    StateButton(
+                        m_rect_player,
+                        "プレイヤー 矩形ON",
+                        "プレイヤー 矩形OFF",
+                        RECT_BTN_W,
+                        BTN_MAIN_H,
+                        () => m_rect_player = !m_rect_player
+                    );
                 });
                 Row(() => StateButton(m_rect_warp, "ワープ 矩形ON", "ワープ 矩形OFF", RECT_BTN_W, BTN_MAIN_H, () => m_rect_warp = !m_rect_warp));
-                Row(() => StateButton(m_rect_event, "イベント 矩形ON", "イベント 矩形OFF", RECT_BTN_W, BTN_MAIN_H, () => m_rect_event = !m_rect_event));
+                Row(() =>
+                    StateButton(m_rect_event, "イベント 矩形ON", "イベント 矩形OFF", RECT_BTN_W, BTN_MAIN_H, () => m_rect_event = !m_rect_event)
+                );
             }
         );
 }

@@ -113,9 +113,7 @@ public sealed partial class DebugManager
                 MainButton("お金", () => m_other_proc = OTHER_PROC_GOLD);
                 MainButton("プレイ時間", () => m_other_proc = OTHER_PROC_TIME);
             });
-            Row(() =>
-                MainButton("エフェクトリスト確認", () => m_other_proc = OTHER_PROC_EFFECT_LIST)
-            );
+            Row(() => MainButton("エフェクトリスト確認", () => m_other_proc = OTHER_PROC_EFFECT_LIST));
             Row(() => MainButton("ボタンアニメーション調整", () => m_other_proc = OTHER_PROC_BTN_ANIM));
             Row(() =>
             {

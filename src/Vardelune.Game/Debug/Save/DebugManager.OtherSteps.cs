@@ -20,7 +20,12 @@ public sealed partial class DebugManager
         var save = SaveDataManager.Instance;
         if (!save.IsAlive())
             return;
-        DebugOther_Steps("　現在のプレイタイム：" + save.User_GetPlayTimeString(), 10, Decimal(ConstantName.PLAY_TIME_MAX).Length - 1, save.User_AddPlayTime);
+        DebugOther_Steps(
+            "　現在のプレイタイム：" + save.User_GetPlayTimeString(),
+            10,
+            Decimal(ConstantName.PLAY_TIME_MAX).Length - 1,
+            save.User_AddPlayTime
+        );
     }
 
     /// <summary>The current value, then a row of plus steps and a row of minus steps growing tenfold.</summary>

@@ -71,7 +71,19 @@ public sealed partial class DebugPanelController
         return content.Transform;
     }
 
-    static void SetRect(GameObject _go, float _minX, float _maxX, float _pivotX, float _minY, float _maxY, float _pivotY, float _x, float _y, float _w, float _h)
+    static void SetRect(
+        GameObject _go,
+        float _minX,
+        float _maxX,
+        float _pivotX,
+        float _minY,
+        float _maxY,
+        float _pivotY,
+        float _x,
+        float _y,
+        float _w,
+        float _h
+    )
     {
         var rect = _go.Rect();
         rect.AnchorMin = new Vector2(_minX, _minY);

@@ -56,7 +56,17 @@ public sealed partial class DebugPanelController
             if (n >= FLAG_SHOWN_MAX)
                 break;
             bool on = events.IsAlive() && events.CheckFlag(n);
-            CreateButton(content, on ? GetColor_Red() : GetColor_Gray(), 1, n, -1, DEF_BTN_FONT_SIZE, TextAnchor.MiddleCenter, Color.White, Decimal(n));
+            CreateButton(
+                content,
+                on ? GetColor_Red() : GetColor_Gray(),
+                1,
+                n,
+                -1,
+                DEF_BTN_FONT_SIZE,
+                TextAnchor.MiddleCenter,
+                Color.White,
+                Decimal(n)
+            );
         }
         SetScrollHeight(content.GameObject);
         CreateBackBtnUI(_layer, TURN_FLAG, TURN_TOP);

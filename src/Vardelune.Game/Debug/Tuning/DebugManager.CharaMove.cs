@@ -52,12 +52,30 @@ public sealed partial class DebugManager
         Row(() => { });
         Row(() =>
         {
-            GUI_Button_Switch(B_C_MOVE_INPUT_TYPE, "Pad 移動", () => CharaMove_SetInput(SaveDataManager.SYS_INPUT_KIND_PAD), "Touch 移動", () => CharaMove_SetInput(SaveDataManager.SYS_INPUT_KIND_TOUCH));
-            GUI_Button_Switch(B_C_MOVE_TOUCH_TYPE, "Touch移動：押しっぱなし", () => CharaMove_SetTouch(SaveDataManager.SYS_TOUCH_KIND_HOLD), "Touch移動：クリック", () => CharaMove_SetTouch(SaveDataManager.SYS_TOUCH_KIND_CLICK));
+            GUI_Button_Switch(
+                B_C_MOVE_INPUT_TYPE,
+                "Pad 移動",
+                () => CharaMove_SetInput(SaveDataManager.SYS_INPUT_KIND_PAD),
+                "Touch 移動",
+                () => CharaMove_SetInput(SaveDataManager.SYS_INPUT_KIND_TOUCH)
+            );
+            GUI_Button_Switch(
+                B_C_MOVE_TOUCH_TYPE,
+                "Touch移動：押しっぱなし",
+                () => CharaMove_SetTouch(SaveDataManager.SYS_TOUCH_KIND_HOLD),
+                "Touch移動：クリック",
+                () => CharaMove_SetTouch(SaveDataManager.SYS_TOUCH_KIND_CLICK)
+            );
         });
         Row(() =>
         {
-            GUI_Button_Switch(B_C_MOVE_EIGHT, "８方向移動", () => data.IsMoveDirectionEight = true, "３６０度移動", () => data.IsMoveDirectionEight = false);
+            GUI_Button_Switch(
+                B_C_MOVE_EIGHT,
+                "８方向移動",
+                () => data.IsMoveDirectionEight = true,
+                "３６０度移動",
+                () => data.IsMoveDirectionEight = false
+            );
             GUI_Button_Switch(B_C_MOVE_COLL, "衝突判定 有効", () => lead.IsCollision = true, "衝突判定 無効", () => lead.IsCollision = false);
         });
         Row(() =>

@@ -36,13 +36,45 @@ public sealed partial class DebugManager
         });
         Row(() =>
         {
-            TunedSlider("レバーを動かす最小値：", data.LeverProcMinDistance, 0f, 10f, v => data.LeverProcMinDistance = v, _ => pad.CalcLeverProcDistance(), "mm");
-            TunedSlider("レバーを動かす最大値：", data.LeverProcMaxDistance, 0.5f, 30f, v => data.LeverProcMaxDistance = v, _ => pad.CalcLeverProcDistance(), "mm");
+            TunedSlider(
+                "レバーを動かす最小値：",
+                data.LeverProcMinDistance,
+                0f,
+                10f,
+                v => data.LeverProcMinDistance = v,
+                _ => pad.CalcLeverProcDistance(),
+                "mm"
+            );
+            TunedSlider(
+                "レバーを動かす最大値：",
+                data.LeverProcMaxDistance,
+                0.5f,
+                30f,
+                v => data.LeverProcMaxDistance = v,
+                _ => pad.CalcLeverProcDistance(),
+                "mm"
+            );
         });
         Row(() =>
         {
-            TunedSlider("パッドの画面左からの距離：", data.FixedEdgeTargetDistanceW, 0f, 30f, v => data.FixedEdgeTargetDistanceW = v, _ => pad.UpdatePadPosition(), "mm");
-            TunedSlider("パッドの画面下からの距離：", data.FixedEdgeTargetDistanceH, 0f, 30f, v => data.FixedEdgeTargetDistanceH = v, _ => pad.UpdatePadPosition(), "mm");
+            TunedSlider(
+                "パッドの画面左からの距離：",
+                data.FixedEdgeTargetDistanceW,
+                0f,
+                30f,
+                v => data.FixedEdgeTargetDistanceW = v,
+                _ => pad.UpdatePadPosition(),
+                "mm"
+            );
+            TunedSlider(
+                "パッドの画面下からの距離：",
+                data.FixedEdgeTargetDistanceH,
+                0f,
+                30f,
+                v => data.FixedEdgeTargetDistanceH = v,
+                _ => pad.UpdatePadPosition(),
+                "mm"
+            );
         });
         Row(() => data.DashDistanceRate = MainSlider("ダッシュ判定を行う比率：", data.DashDistanceRate, 0f, 1f));
     }

@@ -51,7 +51,10 @@ public sealed partial class DebugManager
     void EffectList_Turn(int _step, int _last, ref bool _paged)
     {
         int page = m_other_effect_page_count + _step;
-        m_other_effect_page_count = page < 0 ? _last : page > _last ? 0 : page;
+        m_other_effect_page_count =
+            page < 0 ? _last
+            : page > _last ? 0
+            : page;
         _paged = true;
     }
 
