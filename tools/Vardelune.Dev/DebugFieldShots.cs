@@ -1,0 +1,40 @@
+using Vardelune.Game;
+using Vardelune.Testing;
+
+namespace Vardelune.Dev;
+
+/// <summary>Photographs the debug overlay over a field: the four collision overlays on the hall, and the save page's slot list.</summary>
+static class DebugFieldShots
+{
+    /// <summary>Writes DIR/debug-rect-LANG.png and DIR/debug-save-LANG.png.</summary>
+    public static bool Save(string dir, string lang, Func<GameDriver, string, bool> shot)
+    {
+        using var game = new GameDriver(lang, scene: "debug");
+        game.ClickNewGame();
+        game.StepUntil(
+            () => game.World.FindObjectOfType<MapScene>() is { m_load_proc: false } && CacheManager.Instance!.m_mapDataName != "",
+            3000,
+            "the field"
+        );
+        game.Wait(2f);
+        var overlay = game.Game.Root.GetComponent<DebugManager>()!;
+        overlay.RequestDebugON();
+        game.Step(2);
+        // The rectangle page with its four overlays on, then the overlay closed so the field shows under them.
+        overlay.RequestPage(DebugManager.TURN_DEBUG_RECT);
+        game.Step(2);
+        overlay.m_rect_map = overlay.m_rect_player = overlay.m_rect_warp = overlay.m_rect_event = true;
+        overlay.TurnState = DebugManager.TURN_DEBUG_OFF;
+        UIManager.Instance!.SetEventSystemEnable(true);
+        game.Step(2);
+        if (!shot(game, Path.Combine(dir, $"debug-rect-{lang}.png")))
+            return false;
+        overlay.RequestDebugON();
+        game.Step(2);
+        overlay.RequestPage(DebugManager.TURN_DEBUG_SAVE);
+        game.Step(2);
+        overlay.m_save_proc = DebugManager.SAVE_PROC_MAIN;
+        game.Step(2);
+        return shot(game, Path.Combine(dir, $"debug-save-{lang}.png"));
+    }
+}
