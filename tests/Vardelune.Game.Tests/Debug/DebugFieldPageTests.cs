@@ -65,13 +65,40 @@ public sealed class DebugFieldPageTests
 
         game.Back();
         Assert.Null(game.Overlay().m_field_camera);
-        var pad = game.World.FindObjectOfType<PadController>();
-        if (pad.IsAlive())
-        {
-            float size = pad.SelfData.TargetSize;
-            game.PressWidget(2).GoTo(2).Press(Pad.R1).Step(2);
-            Assert.Equal(Math.Clamp(size + 4.5f, 5f, 50f), pad.SelfData.TargetSize, 3);
-        }
+        game.NoErrors();
+    }
+
+    [Fact]
+    public void ThePadPageResizesThePadAtOnceKeepsItsOpacityInsideTheLimitsAndSavesOnlyItsKind()
+    {
+        using var game = DebugPageDriver.OnField();
+        // The opening holds the hall, whose pad comes only when it hands over; the field builds it now.
+        game.World.FindObjectOfType<MapScene>()!.Movement_CreateUI();
+        game.Step();
+        var pad = game.World.FindObjectOfType<PadController>(includeInactive: true)!;
+        var save = SaveDataManager.Instance!;
+        float size = pad.SelfData.TargetSize;
+        bool fixedMode = pad.GetFiexdMode();
+
+        game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(2);
+        Assert.Equal(DebugManager.FIELD_PROC_PAD, game.Overlay().m_field_proc);
+        game.GoTo(2).Press(Pad.R1).Step(2);
+        Assert.Equal(Math.Clamp(size + 4.5f, 5f, 50f), pad.SelfData.TargetSize, 3);
+        game.PressWidget(1);
+        Assert.Equal(!fixedMode, pad.GetFiexdMode());
+        Assert.Equal(!fixedMode, save.Sys_CheckPadKind(SaveDataManager.SYS_PAD_KIND_FIXED));
+
+        // A floating pad fades between its limits; a minimum above its present opacity lifts it at once.
+        if (pad.GetFiexdMode())
+            game.PressWidget(1);
+        Assert.False(pad.CheckNowNonHideMode());
+        pad.SelfData.MaxAlpha = 1f;
+        pad.SelfData.MinAlpha = 0f;
+        pad.SetAlpha(0f);
+        float before = pad.SelfGroup!.Alpha;
+        game.GoTo(302).Press(Pad.R1).Step(2);
+        Assert.Equal(0.1f, pad.SelfData.MinAlpha, 3);
+        Assert.True(pad.SelfGroup.Alpha > before, $"the pad stayed at {pad.SelfGroup.Alpha}");
         game.NoErrors();
     }
 

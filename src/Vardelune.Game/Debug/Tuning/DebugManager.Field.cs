@@ -74,7 +74,8 @@ public sealed partial class DebugManager
                 () =>
                 {
                     if (!m_field_pad.IsAlive())
-                        m_field_pad = FindRunning<PadController>();
+                        // The pad hides itself between touches, so a hidden one counts too.
+                        m_field_pad = World.FindObjectOfType<PadController>(includeInactive: true);
                     if (m_field_pad.IsAlive())
                         m_field_proc = FIELD_PROC_PAD;
                 }
