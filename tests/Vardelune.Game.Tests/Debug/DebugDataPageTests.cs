@@ -104,6 +104,35 @@ public sealed class DebugDataPageTests
         Assert.Equal(DebugManager.TURN_DEBUG_ON, overlay.GUIState);
     }
 
+    [Fact]
+    public void ThePortraitSlidersWriteTheTalkTableAtOnceAndTheBackButtonClimbsStepByStep()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var overlay = game.Overlay();
+        var talk = LoadDataManager.Instance!.m_talk_f!;
+        talk[0, LoadDataManager.TALK_F_POS_X] = 0f;
+
+        game.OpenPage(OTHER_BUTTON, DebugManager.TURN_DEBUG_OTHER).PressWidget(401).PressWidget(101);
+        Assert.Equal((DebugManager.TALK_EFF_PROC_MAIN, 0), (overlay.m_talk_eff_proc, overlay.m_talk_eff_chara_index));
+        game.GoTo(201).Press(Pad.R1).Step();
+        Assert.Equal(60f, talk[0, LoadDataManager.TALK_F_POS_X], 3);
+
+        game.Back();
+        Assert.Equal((DebugManager.OTHER_PROC_TALK_EFF, DebugManager.TALK_EFF_PROC_CHARA_SEL), (overlay.m_other_proc, overlay.m_talk_eff_proc));
+        game.Back();
+        Assert.Equal(DebugManager.OTHER_PROC_TOP, overlay.m_other_proc);
+
+        game.PressWidget(402);
+        Assert.Equal(DebugManager.OTHER_PROC_MENU_EFF, overlay.m_other_proc);
+        Assert.Equal([0, 101, 102], overlay.m_hard_count_list.Take(3));
+        game.PressWidget(102);
+        Assert.Equal((DebugManager.MENU_EFF_PROC_MAIN, 1), (overlay.m_menu_eff_proc, overlay.m_menu_eff_chara_index));
+        Assert.Equal([0], overlay.m_hard_count_list);
+        game.Back().Back();
+        Assert.Equal(DebugManager.OTHER_PROC_TOP, overlay.m_other_proc);
+        game.NoErrors();
+    }
+
     [Theory]
     [InlineData(1.0f, -2.5f, "(1.0, -2.5) マス : 4,10")]
     [InlineData(0.23f, 0.5f, "(0.2, 0.5) マス : 0,2")]

@@ -66,10 +66,11 @@ static class DebugPageDriver
         return game;
     }
 
-    /// <summary>Presses the back button (widget 0) by Cross twice: the first moves onto it, the second presses it.</summary>
+    /// <summary>Presses the back button (widget 0) by Cross: a first Cross moves onto it unless the cursor is there, the next presses it.</summary>
     public static GameDriver Back(this GameDriver game)
     {
-        game.Press(Pad.Cross).Step();
+        if (game.Overlay().m_hard_cursor != 0)
+            game.Press(Pad.Cross).Step();
         game.Press(Pad.Cross).Step(2);
         return game;
     }
