@@ -76,8 +76,10 @@ public sealed class DebugDataPageTests
         game.OpenPage(VIEW_BUTTON, DebugManager.TURN_DEBUG_VIEW).PressWidget(102).PressWidget(101);
         Assert.True(root.GetComponent<UIViewUsedMemory>().IsAlive());
         Assert.Equal(3, overlay.exInt[DebugManager.I_LABEL_COUNT]);
+        game.PressWidget(2);
+        Assert.Same(root.GetComponent<FPSManager>(), overlay.m_view_fps_ctrl);
         game.PressWidget(201);
-        Assert.Equal(4, overlay.exInt[DebugManager.I_LABEL_COUNT]);
+        Assert.Equal(5, overlay.exInt[DebugManager.I_LABEL_COUNT]);
         game.Tap(0, -1);
         Assert.Contains("Up/", overlay.m_view_key_log);
         game.Step(10);
@@ -86,6 +88,8 @@ public sealed class DebugDataPageTests
         game.PressWidget(102);
         Assert.False(root.GetComponent<UIViewUsedMemory>().IsAlive());
         Assert.Null(overlay.m_view_memory_ctrl);
+        game.PressWidget(2);
+        Assert.Null(overlay.m_view_fps_ctrl);
         Assert.Equal(3, overlay.exInt[DebugManager.I_LABEL_COUNT]);
         game.NoErrors();
     }
