@@ -3,7 +3,7 @@ using Vardelune.Testing;
 
 namespace Vardelune.Dev;
 
-/// <summary>Photographs the debug overlay over a field: the four collision overlays on the hall, and the save page's slot list.</summary>
+/// <summary>Photographs the debug tools over a field: the collision overlays on the hall, the save page's slot list and the second panel.</summary>
 static class DebugFieldShots
 {
     /// <summary>Writes DIR/debug-rect-LANG.png and DIR/debug-save-LANG.png.</summary>
@@ -35,6 +35,27 @@ static class DebugFieldShots
         game.Step(2);
         overlay.m_save_proc = DebugManager.SAVE_PROC_MAIN;
         game.Step(2);
-        return shot(game, Path.Combine(dir, $"debug-save-{lang}.png"));
+        if (!shot(game, Path.Combine(dir, $"debug-save-{lang}.png")))
+            return false;
+        overlay.TurnState = DebugManager.TURN_DEBUG_OFF;
+        overlay.m_rect_map = overlay.m_rect_player = overlay.m_rect_warp = overlay.m_rect_event = false;
+        UIManager.Instance!.SetEventSystemEnable(true);
+        game.Step(2);
+        return PanelShot(game, dir, lang, shot);
+    }
+
+    /// <summary>The second panel opened by L1, R1 and Triangle, then its flag page by Circle.</summary>
+    static bool PanelShot(GameDriver game, string dir, string lang, Func<GameDriver, string, bool> shot)
+    {
+        foreach (var key in (Pad[])[Pad.L1, Pad.R1, Pad.Triangle])
+            game.Input.Hold((int)key);
+        game.Step();
+        game.Input.ReleaseAll();
+        game.Step(2);
+        if (!shot(game, Path.Combine(dir, $"debug-panel-{lang}.png")))
+            return false;
+        game.Press((int)Pad.Circle);
+        game.Step(2);
+        return shot(game, Path.Combine(dir, $"debug-flags-{lang}.png"));
     }
 }

@@ -6,7 +6,7 @@ namespace Vardelune.Game.Tests;
 /// <summary>The second debug panel of a debug start: opened by L1, R1 and Triangle or its unique button, its flag pages walked by keys and touch.</summary>
 public sealed class DebugSecondPanelTests
 {
-    static DebugPanelController Panel(GameDriver game) => game.Game.Root.GetComponentInChildren<DebugPanelController>(includeInactive: true)!;
+    static DebugPanelController Panel(GameDriver game) => game.World.FindObjectOfType<DebugPanelController>(includeInactive: true)!;
 
     static GameDriver HoldOpen(GameDriver game)
     {

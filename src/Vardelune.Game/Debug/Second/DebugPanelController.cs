@@ -66,6 +66,8 @@ public sealed partial class DebugPanelController : Component
         var cursor = (uint)layer < (uint)m_hard.Count ? m_hard[layer] : null;
         if (cursor.IsAlive())
         {
+            // A new layer's grid settles after the step that built it, so the cursor is laid on its button again.
+            cursor.RequestRefresh(0, 0, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
             int moved = cursor.RequestProc(0, 0, false, false);
             var node = cursor.GetBtnObj(0, 0);
             if (moved is >= 0 and <= 3 && layer < m_hard_scroll.Count && m_hard_scroll[layer].IsAlive() && node.IsAlive())

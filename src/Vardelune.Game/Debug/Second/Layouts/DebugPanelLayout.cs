@@ -5,11 +5,12 @@ public static class DebugPanelLayout
 {
     public const string NAME = "DebugPanel";
 
-    /// <summary>Puts the panel on its own canvas under the given parent, drawn above the game's UI.</summary>
-    public static DebugPanelController Build(GameObject _parent)
+    /// <summary>Puts the panel on a root canvas of its own that outlives scene changes, drawn above the game's UI.</summary>
+    public static DebugPanelController Build(World _world)
     {
-        var canvas = Ui.Canvas(_parent.World, NAME, sortOrder: 900);
-        canvas.Transform.SetParent(_parent.Transform, false);
+        // A root canvas, so the scaler gives it the screen's size and the layers' veils stretch over it.
+        var canvas = Ui.Canvas(_world, NAME, sortOrder: 900);
+        canvas.KeepAlive();
         var templates = Ui.Node(canvas, "templates");
         templates.SetActive(false);
         var controller = canvas.AddComponent<DebugPanelController>();
