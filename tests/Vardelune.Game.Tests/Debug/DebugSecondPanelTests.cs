@@ -70,6 +70,23 @@ public sealed class DebugSecondPanelTests
     }
 
     [Fact]
+    public void MovingTheCursorDownTheFlagsScrollsTheListToShowIt()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        HoldOpen(game).Press(Pad.Circle).Step(2);
+        var content = panel.m_hard_scroll[DebugPanelController.TURN_FLAG].Content!;
+        float top = content.AnchoredPosition.Y;
+
+        // Ten rows of flags overflow the view below the page buttons by a little; the last row pulls the list up.
+        for (int i = 0; i < 10; i++)
+            game.Tap(0, 1);
+
+        Assert.True(content.AnchoredPosition.Y > top + 1, $"the list stayed at {content.AnchoredPosition.Y}, from {top}");
+        game.NoErrors();
+    }
+
+    [Fact]
     public void TheUniqueDebugButtonOpensThePanelAndClearsItsEventWhileOtherEventsStayForOtherPollers()
     {
         using var game = DebugPageDriver.AtTitle();
