@@ -41,7 +41,8 @@ static class DebugShots
             if (!Shot(game, Path.Combine(dir, $"debug-menu-{lang}.png")))
                 return Program.Fail("the overlay could not be drawn");
         }
-        return 0;
+        // The overlay's labels are Japanese in both languages; the field is reached through the English title.
+        return DebugFieldShots.Save(dir, "en", Shot) ? 0 : Program.Fail("the overlay could not be drawn over the field");
     }
 
     static bool Shot(GameDriver game, string file)

@@ -18,13 +18,29 @@ public sealed partial class DebugManager
         new(TURN_DEBUG_CHARA, m => m.DebugChara_Init(), m => m.DebugChara_GUI()),
         new(TURN_DEBUG_PARTY, m => m.DebugParty_Init(), m => m.DebugParty_GUI()),
         new(TURN_DEBUG_STATUS, m => m.DebugStatus_Init(), m => m.DebugStatus_GUI()),
+        new(TURN_DEBUG_SAVE, m => m.DebugSave_Init(), m => m.DebugSave_GUI()),
+        new(TURN_DEBUG_QUEST, m => m.Quest_Initialize(), m => m.Quest_GUI()),
+        new(TURN_DEBUG_OTHER, m => m.DebugOther_Init(), m => m.DebugOther_GUI()),
+        new(TURN_DEBUG_ENCOUNT, m => m.Encount_Initialize(), m => m.Encount_GUI()),
+        new(TURN_DEBUG_FIELD, m => m.DebugField_Init(), m => m.DebugField_GUI()),
+        new(TURN_DEBUG_CHARA_MOVE, m => m.DebugCharaMove_Init(), m => m.GUI_DebugCharaMove()),
+        new(TURN_DEBUG_MAP, m => m.Map_Initialize(), m => m.Map_GUI()),
+        new(TURN_DEBUG_RECT, m => m.DebugRect_Initialize(), m => m.DebugRect_GUI()),
+        new(TURN_DEBUG_VIEW, m => m.DebugView_Init(), m => m.DebugView_GUI()),
+        new(TURN_DEBUG_HARDKEY, m => m.Hardkey_Initialize(), m => m.Hardkey_GUI()),
     ];
 
     /// <summary>This overlay's pages, the table above to begin with; the frame finds every page here.</summary>
     public readonly List<DebugPage> m_pages = new(s_pages);
 
     /// <summary>The lines of the label panel, top to bottom; each draws itself while switched on and returns the width drawn.</summary>
-    static readonly Func<DebugManager, int>[] s_labelLines = [m => m.DebugView_FpsShow(), m => m.DebugView_MemoryShow()];
+    static readonly Func<DebugManager, int>[] s_labelLines =
+    [
+        m => m.DebugView_FpsShow(),
+        m => m.DebugView_MemoryShow(),
+        m => m.DebugView_MapData(),
+        m => m.DebugView_KeyShow(),
+    ];
 
     DebugPage? FindPage(int _state)
     {

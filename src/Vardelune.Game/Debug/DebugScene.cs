@@ -60,6 +60,8 @@ public sealed class DebugScene : BaseScene
         var root = Util.GetSingletonObjectRoot();
         if (root.IsAlive() && !root.GetComponent<DebugManager>().IsAlive())
             root.AddComponent<DebugManager>();
+        if (!World.FindObjectOfType<DebugPanelController>(includeInactive: true).IsAlive())
+            DebugPanelLayout.Build(World);
         if (loading.IsAlive())
             loading.AddProgress();
         var scenes = UserSceneManager.Instance;

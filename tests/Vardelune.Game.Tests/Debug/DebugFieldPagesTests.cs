@@ -118,22 +118,22 @@ public sealed class DebugFieldPagesTests : IDisposable
 
         int newcomer = Enumerable.Range(0, SaveDataManager.CHARA_LENGTH).First(id => !save.Chara_CheckEntry(id));
 
-        _game.Choose(201, DebugManager.TURN_DEBUG_CHARA).Choose(DebugPageDriver.GridWidget(newcomer, 2)).Choose(1);
+        _game.Choose(201, DebugManager.TURN_DEBUG_CHARA).Choose(DebugPageWalk.GridWidget(newcomer, 2)).Choose(1);
         Assert.True(save.Chara_CheckEntry(newcomer) && save.Chara_CheckActive(newcomer));
         int level = save.Chara_GetLevel(newcomer);
         _game.Choose(105);
         Assert.Equal(Math.Min(99, level + 10), save.Chara_GetLevel(newcomer));
 
         // Switching off the party's only member is refused: the party keeps its leader.
-        _game.ClickBack().Choose(DebugPageDriver.GridWidget(leader, 2)).Choose(2);
+        _game.ClickBack().Choose(DebugPageWalk.GridWidget(leader, 2)).Choose(2);
         Assert.True(save.Chara_CheckActive(leader));
         Assert.Equal(leader, Member(0));
         _game.ClickBack().ClickBack();
 
         // The newcomer joins at position 1, then is chosen for position 0, which swaps the two.
-        _game.Choose(202, DebugManager.TURN_DEBUG_PARTY).Choose(1).Choose(101).Choose(DebugPageDriver.GridWidget(newcomer, 2));
+        _game.Choose(202, DebugManager.TURN_DEBUG_PARTY).Choose(1).Choose(101).Choose(DebugPageWalk.GridWidget(newcomer, 2));
         Assert.Equal(newcomer, Member(1));
-        _game.Choose(1).Choose(DebugPageDriver.GridWidget(newcomer + 1, 2));
+        _game.Choose(1).Choose(DebugPageWalk.GridWidget(newcomer + 1, 2));
         Assert.Equal((newcomer, leader), (Member(0), Member(1)));
 
         // Locked in the lock sub-page, the new leader can no longer be chosen in the entry sub-page.

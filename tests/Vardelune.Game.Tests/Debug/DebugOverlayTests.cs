@@ -26,6 +26,8 @@ public sealed class DebugOverlayTests
         game.Press(Pad.Circle).Click(DebugOverlayDriver.At(960, 700)).Step(5);
         Assert.Equal(TitleScene.TURN_TOUCH_SCREEN, title.m_turn_state);
 
+        // Circle opened the first page, whose back button stands where the top menu's close button does.
+        game.Click(DebugOverlayDriver.CloseButton).Step(2);
         game.Click(DebugOverlayDriver.CloseButton).Step();
         Assert.Equal(DebugManager.TURN_DEBUG_OFF, game.Overlay().GUIState);
         Assert.True(UIManager.Instance!.GetEventSystemEnable());
@@ -84,20 +86,17 @@ public sealed class DebugOverlayTests
     }
 
     [Fact]
-    public void APageButtonWithNoPageBehindItLeavesTheTopMenuAndTheCursorWhereTheyWere()
+    public void APageButtonWhoseSetUpRefusesLeavesTheTopMenuAndTheCursorWhereTheyWere()
     {
         var (game, _) = AtTitleStart();
         using var __ = game;
         game.OpenByPad();
         var overlay = game.Overlay();
 
-        // "戦闘デバッグ" refuses while no battle is open.
-        for (int i = 0; i < 5; i++)
-            game.Tap(0, 1);
-        game.Press(Pad.Circle).Step(2);
-        game.Click(DebugOverlayDriver.At(400, 100)).Step(2);
+        // The field page needs a running field, which the title is not.
+        game.Tap(0, 1).Tap(0, 1).Tap(0, 1).Tap(0, 1).Press(Pad.Circle).Step(2);
 
-        Assert.Equal((DebugManager.TURN_DEBUG_ON, DebugManager.TURN_DEBUG_ON, 501), (overlay.TurnState, overlay.GUIState, overlay.m_hard_cursor));
+        Assert.Equal((DebugManager.TURN_DEBUG_ON, DebugManager.TURN_DEBUG_ON, 401), (overlay.TurnState, overlay.GUIState, overlay.m_hard_cursor));
     }
 
     [Fact]

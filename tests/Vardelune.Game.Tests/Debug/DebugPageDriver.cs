@@ -3,68 +3,78 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>Walks the overlay's pad cursor to a widget and presses it, and collects what the overlay's catch-all logs.</summary>
+/// <summary>Walks the overlay's pages by the pad, as a tester with a game pad would, and starts debug games on the title or the field.</summary>
 static class DebugPageDriver
 {
-    /// <summary>Walks the cursor to the widget and presses Circle.</summary>
-    public static GameDriver Choose(this GameDriver game, int widget)
+    /// <summary>A debug start that has reached the title; whatever the overlay swallows fails the test.</summary>
+    public static GameDriver AtTitle(string lang = "en")
     {
-        game.MoveTo(widget);
-        game.Press(Pad.Circle).Step(2);
+        var game = Start(lang);
+        game.StartAtTitle();
         return game;
     }
 
-    /// <summary>Up to the back button, Right to the first widget, Down to the widget's row, Right to it.</summary>
-    public static GameDriver MoveTo(this GameDriver game, int widget)
+    /// <summary>A debug start that has begun a new game and stands on the built field.</summary>
+    public static GameDriver OnField()
+    {
+        var game = Start("en");
+        game.ClickNewGame();
+        game.StepUntil(
+            () => game.World.FindObjectOfType<MapScene>() is { m_load_proc: false } && CacheManager.Instance!.m_mapDataName != "",
+            3000,
+            "the field"
+        );
+        return game;
+    }
+
+    static GameDriver Start(string lang)
+    {
+        DebugManager.Swallowed = e => throw new InvalidOperationException("the overlay swallowed a failure", e);
+        return new GameDriver(lang, scene: "debug");
+    }
+
+    /// <summary>Moves the overlay's cursor onto a widget by the pad's directions: rows first, then along the row.</summary>
+    public static GameDriver GoTo(this GameDriver game, int widget)
     {
         var overlay = game.Overlay();
-        for (int i = 0; i < 40 && overlay.m_hard_cursor != 0; i++)
-            game.Tap(0, -1);
-        if (widget != 0)
+        for (int taps = 0; taps < 80 && overlay.m_hard_cursor != widget; taps++)
         {
-            game.Tap(1, 0);
-            for (int i = 0; i < 40 && overlay.m_hard_cursor / 100 < widget / 100; i++)
-                game.Tap(0, 1);
-            for (int i = 0; i < 40 && overlay.m_hard_cursor < widget; i++)
-                game.Tap(1, 0);
+            int cursor = overlay.m_hard_cursor;
+            if (widget / 100 != cursor / 100)
+                game.Tap(0, widget / 100 > cursor / 100 ? 1 : -1);
+            else
+                game.Tap(widget > cursor ? 1 : -1, 0);
         }
         Assert.Equal(widget, overlay.m_hard_cursor);
         return game;
     }
 
-    /// <summary>Chooses a widget and checks the page the overlay shows after it.</summary>
-    public static GameDriver Choose(this GameDriver game, int widget, int page)
+    /// <summary>Presses a widget with Circle; its action runs in the next step.</summary>
+    public static GameDriver PressWidget(this GameDriver game, int widget)
     {
-        game.Choose(widget);
-        Assert.Equal(page, game.Overlay().GUIState);
+        game.GoTo(widget).Press(Pad.Circle).Step(2);
         return game;
     }
 
-    /// <summary>The widget of the nth button of a grid of so many to a row, the first row starting at widget 1.</summary>
-    public static int GridWidget(int index, int perRow) => index / perRow * 100 + index % perRow + 1;
-
-    /// <summary>The back button at the page's top right, by touch.</summary>
-    public static GameDriver ClickBack(this GameDriver game) => (GameDriver)game.Click(DebugOverlayDriver.CloseButton).Step();
-}
-
-/// <summary>Hears the overlay's log lines on this thread while it lives; each one is a failure the overlay swallowed.</summary>
-sealed class OverlayFailures : IDisposable
-{
-    readonly Action<LogLevel, string> _previous = Log.Sink;
-    public readonly List<string> Lines = new();
-
-    public OverlayFailures()
+    /// <summary>Opens the overlay and enters a page by its top-menu button.</summary>
+    public static GameDriver OpenPage(this GameDriver game, int menuWidget, int state)
     {
-        var previous = _previous;
-        Log.Sink = (level, line) =>
-        {
-            if (line.StartsWith("DebugManager:", StringComparison.Ordinal) && level != LogLevel.Info)
-                Lines.Add(line);
-            previous(level, line);
-        };
+        if (game.Overlay().GUIState == DebugManager.TURN_DEBUG_OFF)
+            game.OpenByPad();
+        game.PressWidget(menuWidget);
+        Assert.Equal(state, game.Overlay().GUIState);
+        return game;
     }
 
-    public void AssertNone() => Assert.True(Lines.Count == 0, string.Join(Environment.NewLine, Lines));
+    /// <summary>Presses the back button (widget 0) by Cross: a first Cross moves onto it unless the cursor is there, the next presses it.</summary>
+    public static GameDriver Back(this GameDriver game)
+    {
+        if (game.Overlay().m_hard_cursor != 0)
+            game.Press(Pad.Cross).Step();
+        game.Press(Pad.Cross).Step(2);
+        return game;
+    }
 
-    public void Dispose() => Log.Sink = _previous;
+    /// <summary>Fails with the first error the world logged, which the overlay's catch-all would otherwise hide.</summary>
+    public static void NoErrors(this GameDriver game) => Assert.Empty(game.TakeErrors());
 }

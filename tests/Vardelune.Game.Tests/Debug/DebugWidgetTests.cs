@@ -22,7 +22,7 @@ public sealed class DebugWidgetTests
         game.StartAtTitle();
         var overlay = game.Overlay();
         var page = new Page();
-        overlay.m_pages.Add(new DebugPage(DebugManager.TURN_DEBUG_VIEW, _ => true, m => Draw(m, page)));
+        overlay.m_pages.Insert(0, new DebugPage(DebugManager.TURN_DEBUG_VIEW, _ => true, m => Draw(m, page)));
         game.OpenByPad().Press(Pad.Circle).Step(2);
         Assert.Equal(DebugManager.TURN_DEBUG_VIEW, overlay.GUIState);
         return (game, overlay, page);

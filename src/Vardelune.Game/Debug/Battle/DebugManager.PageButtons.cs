@@ -2,19 +2,6 @@ namespace Vardelune.Game;
 
 public sealed partial class DebugManager
 {
-    /// <summary>Font of every button on the battle, audio, flag, item, party and character pages.</summary>
-    public const int PAGE_BTN_FONT = 32;
-
-    /// <summary>A page button of font 32; the method runs on a click in this pass or on a pad press in the next frame.</summary>
-    void PageButton(
-        string _text,
-        float _w,
-        float _h,
-        Action? _method,
-        Util.eColorList _color = Util.eColorList.Gray,
-        TextAnchor _anchor = TextAnchor.MiddleCenter
-    ) => UseButton(_text, PAGE_BTN_FONT, GetOptionsRect(_w, _h), _method, _color, _anchor, false);
-
     /// <summary>A main-size page button, 734.4 x 130.</summary>
     void MainPageButton(string _text, Action? _method, Util.eColorList _color = Util.eColorList.Gray, TextAnchor _anchor = TextAnchor.MiddleCenter) =>
         PageButton(_text, BTN_MAIN_W, BTN_MAIN_H, _method, _color, _anchor);

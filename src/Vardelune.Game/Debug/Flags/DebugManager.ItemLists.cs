@@ -73,7 +73,7 @@ public sealed partial class DebugManager
     {
         UseSlider(
             "個数設定　　　×" + m_item_material_count,
-            PAGE_BTN_FONT,
+            BTN_PAGE_FONT,
             m_item_material_count,
             1,
             100,

@@ -1,0 +1,115 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The second debug panel of a debug start: opened by L1, R1 and Triangle or its unique button, its flag pages walked by keys and touch.</summary>
+public sealed class DebugSecondPanelTests
+{
+    static DebugPanelController Panel(GameDriver game) => game.World.FindObjectOfType<DebugPanelController>(includeInactive: true)!;
+
+    static GameDriver HoldOpen(GameDriver game)
+    {
+        foreach (var key in (Pad[])[Pad.L1, Pad.R1, Pad.Triangle])
+            game.Input.Hold((int)key);
+        game.Step(3);
+        foreach (var key in (Pad[])[Pad.L1, Pad.R1, Pad.Triangle])
+            game.Input.Release((int)key);
+        game.Step();
+        return game;
+    }
+
+    static Button[] FlagButtons(DebugPanelController panel) =>
+        panel.m_layer_list[DebugPanelController.TURN_FLAG].GetComponentsInChildren<Button>().Skip(2).SkipLast(1).ToArray();
+
+    static string Text(Button button) => button.GameObject.Transform.Find(DebugPanelController.BTN_TEXT_PATH)!.GameObject.GetComponent<Label>()!.Text;
+
+    [Fact]
+    public void TheKeysOpenTheTopLayerOnceItsButtonShowsTheFlagsAndCrossClosesLayerByLayer()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        Assert.Equal(DebugPanelController.TURN_INIT, panel.m_turn_state);
+
+        HoldOpen(game);
+        Assert.Equal((DebugPanelController.TURN_TOP, 1), (panel.m_turn_state, panel.m_layer_list.Count));
+
+        game.Press(Pad.Circle).Step();
+        Assert.Equal((DebugPanelController.TURN_FLAG, 2), (panel.m_turn_state, panel.m_layer_list.Count));
+        var flags = FlagButtons(panel);
+        Assert.Equal(DebugPanelController.FLAG_PAGE_DRAW_LENGTH, flags.Length);
+        Assert.Equal(("0", DebugPanelController.GetColor_Red()), (Text(flags[0]), flags[0].GetComponent<Image>()!.Color));
+        Assert.Equal("99", Text(flags[^1]));
+
+        game.Press(Pad.Cross).Step();
+        Assert.Equal((DebugPanelController.TURN_TOP, 1), (panel.m_turn_state, panel.m_layer_list.Count));
+        game.Press(Pad.Cross).Step();
+        Assert.Equal((DebugPanelController.TURN_INIT, 0, -1), (panel.m_turn_state, panel.m_layer_list.Count, panel.m_layer_index));
+        game.NoErrors();
+    }
+
+    [Fact]
+    public void ThePageButtonsWrapRoundTheTenPagesAndTheLastStopsAtFlag959()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        HoldOpen(game).Press(Pad.Circle).Step();
+        var pageButtons = panel.m_layer_list[DebugPanelController.TURN_FLAG].GetComponentsInChildren<Button>().Take(2).ToArray();
+
+        game.Click(pageButtons[0].GameObject).Step();
+        Assert.Equal(DebugPanelController.FLAG_PAGE_MAX_LENGTH, panel.m_flag_page);
+        var flags = FlagButtons(panel);
+        Assert.Equal(("900", "959"), (Text(flags[0]), Text(flags[^1])));
+
+        pageButtons = panel.m_layer_list[DebugPanelController.TURN_FLAG].GetComponentsInChildren<Button>().Take(2).ToArray();
+        game.Click(pageButtons[1].GameObject).Step();
+        Assert.Equal(0, panel.m_flag_page);
+        Assert.Equal("0", Text(FlagButtons(panel)[0]));
+        Assert.Equal(2, panel.m_layer_list.Count);
+        game.NoErrors();
+    }
+
+    [Fact]
+    public void MovingTheCursorDownTheFlagsScrollsTheListToShowIt()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        HoldOpen(game).Press(Pad.Circle).Step(2);
+        var content = panel.m_hard_scroll[DebugPanelController.TURN_FLAG].Content!;
+        float top = content.AnchoredPosition.Y;
+
+        // Ten rows of flags overflow the view below the page buttons by a little; the last row pulls the list up.
+        for (int i = 0; i < 10; i++)
+            game.Tap(0, 1);
+
+        Assert.True(content.AnchoredPosition.Y > top + 1, $"the list stayed at {content.AnchoredPosition.Y}, from {top}");
+        game.NoErrors();
+    }
+
+    [Fact]
+    public void TheUniqueDebugButtonOpensThePanelAndClearsItsEventWhileOtherEventsStayForOtherPollers()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        var ui = UIManager.Instance!;
+
+        ui.ButtonData.InputUnique = true;
+        ui.ButtonData.UniqueType = eButtonUniqueType.Menu_Top_TitleBack;
+        game.Step();
+        Assert.Equal(DebugPanelController.TURN_INIT, panel.m_turn_state);
+        Assert.Equal((int)eButtonUniqueType.Menu_Top_TitleBack, ui.GetButtonEvent(eButtonActionType.Unique, true));
+
+        ui.ButtonData.UniqueType = eButtonUniqueType.Debug_On;
+        game.Step();
+        Assert.Equal(DebugPanelController.TURN_TOP, panel.m_turn_state);
+        Assert.Equal(-1, ui.GetButtonEvent(eButtonActionType.Unique, true));
+    }
+
+    [Fact]
+    public void AnOrdinaryStartHasNoSecondPanel()
+    {
+        using var game = new GameDriver();
+        game.StartAtTitle();
+        Assert.Null(game.World.FindObjectOfType<DebugPanelController>(includeInactive: true));
+    }
+}
