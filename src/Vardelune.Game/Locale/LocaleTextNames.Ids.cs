@@ -579,4 +579,6 @@ public static partial class LocaleTextNames
     public const int BATTLE_RESULT_GOLD_ID = 685;
     public const int BATTLE_GAMEOVER_CHOICE_ID = 686;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
+    public const int HELP_FIELD_KEYS_TEXT_ID = 1130;
+    public const int HELP_BTL_KEYS_TEXT_ID = 1131;
 }

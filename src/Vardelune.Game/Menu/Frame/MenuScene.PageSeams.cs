@@ -25,10 +25,6 @@ public sealed partial class MenuScene
 
     partial void MenuEquip_Destroy();
 
-    partial void Skill_Initialize();
-
-    partial void Skill_Main();
-
     partial void Item_Initialize();
 
     partial void Item_MainProc();
@@ -41,10 +37,6 @@ public sealed partial class MenuScene
     partial void Quest_Initialize();
 
     partial void Quest_MainProc();
-
-    partial void Help_Initialize();
-
-    partial void Help_MainProc();
 
     partial void Shop_Initialize();
 
