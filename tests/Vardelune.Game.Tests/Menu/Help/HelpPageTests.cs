@@ -99,6 +99,23 @@ public sealed class HelpPageTests : IDisposable
     }
 
     [Fact]
+    public void In_english_the_field_page_shows_its_english_picture_in_a_header_80_units_taller()
+    {
+        OpenHelpByMouse();
+        _game.Click(Topic(MenuScene.HELP_KIND_FIELD)).Click(Topic(MenuScene.HELP_KIND_FIELD));
+
+        var page = LoadedPage()!;
+        var english = page.Find(MenuScene.HELP_MAIN_HEADER_EN)!;
+        Assert.True(english.ActiveSelf);
+        Assert.False(page.Find(MenuScene.HELP_MAIN_HEADER_JA)!.ActiveSelf);
+        var header = (RectTransform)english.Transform.Parent!;
+        Assert.Equal(english.Rect().Rect.Height + 80f, header.Rect.Height, 0.01f);
+        Assert.True(english.Rect().Rect.Height > 0);
+        // The content took the page's height, header and texts together.
+        Assert.Equal(page.Rect().Rect.Height, _play.Page(MenuScene.HELP_MAIN_CONTENT_PATH).Rect().Rect.Height, 0.01f);
+    }
+
+    [Fact]
     public void By_keys_in_japanese_a_page_opens_ignores_the_key_of_its_sizing_frame_scrolls_and_goes_back_twice_and_again()
     {
         _game.PlayOpening();
@@ -124,6 +141,7 @@ public sealed class HelpPageTests : IDisposable
             Assert.False(Menu.m_help_btn_sel);
             Assert.Equal("フィールドの操作", Title());
             Assert.Contains("【キーボードとマウス】", PageText());
+            Assert.True(LoadedPage()!.Find(MenuScene.HELP_MAIN_HEADER_JA)!.ActiveSelf);
 
             var scroll = PageScroll();
             Assert.True(scroll.Vertical);

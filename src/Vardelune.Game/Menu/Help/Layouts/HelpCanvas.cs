@@ -14,7 +14,7 @@ public static partial class HelpCanvas
     const int TopicColumns = 2;
 
     /// <summary>The width a page's texts are laid out in.</summary>
-    public const float PageWidth = 1640 - 2 * Theme.WindowPadding - 2 * Theme.Space.XL;
+    public const float PageWidth = 1640 - 2 * Theme.WindowPadding - 2 * Theme.Space.XL - Theme.ScrollBarWidth - 2 * Theme.Space.S;
 
     public static void Register(AssetStore assets)
     {
@@ -27,7 +27,7 @@ public static partial class HelpCanvas
     static void RegisterPage(AssetStore assets, int kind) =>
         assets.RegisterTemplate(
             MenuScene.HELP_MAIN_RES_PATH + MenuScene.HELP_TOPICS[kind].Template,
-            shelf => Page(ThemeArt.Bind(shelf, assets), kind)
+            shelf => Page(ThemeArt.Bind(shelf, assets), assets, kind)
         );
 
     public static GameObject Build(Transform shelf)
@@ -52,14 +52,21 @@ public static partial class HelpCanvas
         return title;
     }
 
-    /// <summary>The scrolling well below the heading; its content hangs from the top.</summary>
+    /// <summary>The scrolling well below the heading, its content hanging from the top; its bar stands beside it and shows only when the content overflows.</summary>
     static (GameObject View, GameObject Content) Well(GameObject _space)
     {
         float top = Theme.FrameWidth + Theme.Space.S + Theme.TitleHeight + Theme.Space.M;
+        float bar = Theme.ScrollBarWidth + Theme.Space.S;
+        var well = Ui.Node(_space, "well").Stretch();
+        well.Rect().SizeDelta = new(-2 * Theme.WindowPadding, -(top + Theme.WindowPadding));
+        well.Rect().AnchoredPosition = new(0, -(top - Theme.WindowPadding) / 2);
+        ThemeArt.Of(_space.World).Paint(well.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
+        var scrollbar = Pieces.ScrollBarNode(well);
+        // The view is its own mask, so the bar sits in the well beside it rather than inside it.
         var view = Ui.Node(_space, "scroll_view").Stretch();
-        view.Rect().SizeDelta = new(-2 * Theme.WindowPadding, -(top + Theme.WindowPadding));
-        view.Rect().AnchoredPosition = new(0, -(top - Theme.WindowPadding) / 2);
-        ThemeArt.Of(_space.World).Paint(view.AddComponent<Image>(), ThemeSprite.Inset);
+        view.Rect().SizeDelta = well.Rect().SizeDelta - new System.Numerics.Vector2(bar + Theme.Space.S, 0);
+        view.Rect().AnchoredPosition = well.Rect().AnchoredPosition - new System.Numerics.Vector2((bar + Theme.Space.S) / 2, 0);
+        view.AddComponent<Image>(i => i.Color = Color.Clear);
         view.AddComponent<Mask>();
         var content = Ui.Node(view, "content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
         content.Rect().SizeDelta = new(0, 0);
@@ -68,6 +75,8 @@ public static partial class HelpCanvas
             s.Content = content.Rect();
             s.Viewport = view.Rect();
             s.Horizontal = false;
+            s.VerticalScrollbar = scrollbar;
+            s.VerticalScrollbarVisibility = ScrollbarVisibility.AutoHide;
         });
         return (view, content);
     }
