@@ -15,6 +15,8 @@ public sealed class GameDriver : WorldDriver
     public GameDriver(string lang = "en", int seed = 1, string scene = "logo", string? dataDir = null)
         : base(seed)
     {
+        // A rule test earlier on this thread may have pointed the tables' texts at its stand-ins; the whole game reads its own.
+        TableText.Source = LocaleTextNames.GetLocaleText;
         _ownsDataDir = dataDir is null;
         _dataDir = dataDir ?? Directory.CreateTempSubdirectory("vardelune-data").FullName;
         var options = new GameOptions

@@ -58,6 +58,10 @@ static class MenuSample
         }
         if (screen.StartsWith("menu-item", StringComparison.Ordinal))
             MenuItemSample.Show(world, menu, screen, n => Frames(world, menu, n));
+        if (screen.StartsWith("menu-skill", StringComparison.Ordinal))
+            return Skill(world, menu, screen == "menu-skill-passive");
+        if (screen.StartsWith("menu-help", StringComparison.Ordinal))
+            return Help(world, menu, canvas, screen == "menu-help-page");
         if (screen != "menu-top-system")
             return world;
         UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_7"));
@@ -65,6 +69,65 @@ static class MenuSample
         UIManager.RequestBtnClick(canvas.Find("Panel_2/cards"));
         Frames(world, menu, 30);
         return world;
+    }
+
+    /// <summary>"menu-skill": the first character's skills with the second highlighted; "menu-skill-passive": its passives.</summary>
+    static World Skill(World world, MenuScene menu, bool passive)
+    {
+        // The character page hands over its chosen character this way; this one has learnt two skills and a passive, and wears another.
+        menu.m_chara_select_index = 0;
+        var save = SaveDataManager.Instance!;
+        save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_LEVEL] = 8;
+        int row = save.Item_NewAdd(SaveDataManager.Chara_GetSaveEquipKind(SaveDataManager.CHARA_KIND_SH_SKILL_0), 1, 1, true);
+        save.Chara_SetEquip(0, SaveDataManager.CHARA_KIND_SH_SKILL_0, row);
+        // Tabs tell presses apart by the frame counter, which this ticks.
+        new GameObject(world, "FPSManager").AddComponent<FPSManager>();
+        menu.RequestChangeMenu(MenuScene.MENU_SKILL);
+        Frames(world, menu, 30);
+        var canvas = menu.GetNowCanvas()!;
+        if (passive)
+            UIManager.RequestBtnClick(canvas.Find(MenuScene.SKILL_TAB_R_BTN_PATH));
+        else
+        {
+            var rows = world.FindWithTag(MenuScene.SKILL_LIST_TAG)!.GetComponentsInChildren<ButtonItemList>();
+            if (rows.Count > 1)
+                UIManager.RequestBtnClick(rows[1].GameObject);
+        }
+        Frames(world, menu, 30);
+        return world;
+    }
+
+    /// <summary>"menu-help": the topic list from the top page's help button; "menu-help-page": the field's controls, opened by two taps.</summary>
+    static World Help(World world, MenuScene menu, GameObject top, bool page)
+    {
+        // From here the menu steps inside the world's step, as on the field, so a page is laid out before its cursors settle.
+        new GameObject(world, "MenuTurns").AddComponent<Turns>(t => t.Menu = menu);
+        UIManager.RequestBtnClick(top.Find("Panel_1/ButtonSpace/Button_6"));
+        Steps(world, 30);
+        if (!page)
+            return world;
+        var topic = menu.GetNowCanvas()!.Find(MenuScene.HELP_SEL_CONTENT_PATH + "/topic_" + MenuScene.HELP_KIND_FIELD);
+        for (int tap = 0; tap < 2; tap++)
+        {
+            UIManager.RequestBtnClick(topic);
+            Steps(world, 4);
+        }
+        Steps(world, 20);
+        return world;
+    }
+
+    static void Steps(World world, int count)
+    {
+        for (int i = 0; i < count; i++)
+            world.Step(Step);
+    }
+
+    /// <summary>Runs the menu's frame in the world's step.</summary>
+    sealed class Turns : Component
+    {
+        public MenuScene? Menu;
+
+        protected override void Step() => Menu!.TurnProc();
     }
 
     static void Frames(World world, MenuScene menu, int count)

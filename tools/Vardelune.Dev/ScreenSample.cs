@@ -37,7 +37,7 @@ static class ScreenSample
             return CharaSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("shop", StringComparison.Ordinal))
             return ShopSample.Build(world, root, assets, data, save, screen);
-        if (screen.StartsWith("menu-top", StringComparison.Ordinal) || screen.StartsWith("menu-item", StringComparison.Ordinal))
+        if (screen.StartsWith("menu-", StringComparison.Ordinal))
             return MenuSample.Build(world, root, assets, data, save, screen);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(

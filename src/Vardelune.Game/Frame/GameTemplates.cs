@@ -12,6 +12,8 @@ public static class GameTemplates
         assets.RegisterTemplate(ItemCanvas.TEMPLATE_PATH, shelf => ItemCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(CharaCanvas.TEMPLATE_PATH, shelf => CharaCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(EquipCanvas.TEMPLATE_PATH, shelf => EquipCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(MenuSkillCanvas.TEMPLATE_PATH, shelf => MenuSkillCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        HelpCanvas.Register(assets);
         assets.RegisterTemplate(MenuBgCanvas.TEMPLATE_PATH, shelf => MenuBgCanvas.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(CampEffectTemplate.EFFECT_ROW_KEY, shelf => CampEffectTemplate.Build(shelf, assets));
         foreach (var (path, texture) in LogoSceneLayout.Logos)

@@ -586,4 +586,6 @@ public static partial class LocaleTextNames
     public const int SHOP_COMPARE_BTN_ID = 1202;
     public const int MENU_CHARA_SELECT_SLOT_ID = 1040;
     public const int MENU_CHARA_CHANGE_LOCK_ID = 1041;
+    public const int HELP_FIELD_KEYS_TEXT_ID = 1130;
+    public const int HELP_BTL_KEYS_TEXT_ID = 1131;
 }

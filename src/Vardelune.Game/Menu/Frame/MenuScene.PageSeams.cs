@@ -10,17 +10,9 @@ public sealed partial class MenuScene
     /// <summary>Drops the strengthening page's face table.</summary>
     partial void STR_FaceDestroy();
 
-    partial void Skill_Initialize();
-
-    partial void Skill_Main();
-
     partial void Quest_Initialize();
 
     partial void Quest_MainProc();
-
-    partial void Help_Initialize();
-
-    partial void Help_MainProc();
 
     partial void Shop_Initialize();
 

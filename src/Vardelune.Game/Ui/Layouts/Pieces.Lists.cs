@@ -44,7 +44,8 @@ public static partial class Pieces
         return (go, content);
     }
 
-    static Scrollbar ScrollBarNode(GameObject list)
+    /// <summary>A scroll bar down the right edge of <paramref name="list"/>, inset as a list frame insets its rows.</summary>
+    public static Scrollbar ScrollBarNode(GameObject list)
     {
         var bar = Ui.Node(list, "scrollbar").Anchor((1, 0), (1, 1)).Pivot(1f, 0.5f);
         bar.Rect().SizeDelta = new(Theme.ScrollBarWidth, -2 * ListInset);
