@@ -573,4 +573,15 @@ public static partial class LocaleTextNames
     public const int MENU_TOP_CLOSE_BTN_ID = 850;
     public const int MENU_TOP_CARDS_BTN_ID = 851;
     public const int AUTO_SAVE_FAILED_TEXT_ID = 980;
+    public const int MENU_BOOST_EXP_ID = 1080;
+    public const int MENU_BOOST_GOLD_ID = 1081;
+    public const int MENU_BOOST_ENCOUNT_ID = 1082;
+    public const int MENU_BOOST_DAMAGE_ID = 1083;
+    public const int MENU_BOOST_EXP_TEXT_ID = 1084;
+    public const int MENU_BOOST_GOLD_TEXT_ID = 1085;
+    public const int MENU_BOOST_ENCOUNT_TEXT_ID = 1086;
+    public const int MENU_BOOST_DAMAGE_TEXT_ID = 1087;
+    public const int MENU_BOOST_ON_ID = 1088;
+    public const int MENU_BOOST_OFF_ID = 1089;
+    public const int MENU_BOOST_NOTE_ID = 1090;
 }

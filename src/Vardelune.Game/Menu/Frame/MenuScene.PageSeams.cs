@@ -46,10 +46,6 @@ public sealed partial class MenuScene
 
     partial void Help_MainProc();
 
-    partial void Shop_Initialize();
-
-    partial void Shop_MainProc();
-
     /// <summary>The tutorial window's step; sets <paramref name="_open"/> while it is open.</summary>
     partial void Tuto_Proc(HardkeyCursolEntry? _hard, int _cursor, ref bool _open);
 
