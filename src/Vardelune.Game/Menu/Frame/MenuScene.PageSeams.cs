@@ -38,10 +38,6 @@ public sealed partial class MenuScene
     /// <summary>Drops the item page's face table.</summary>
     partial void Item_FaceDestroy();
 
-    partial void Quest_Initialize();
-
-    partial void Quest_MainProc();
-
     partial void Help_Initialize();
 
     partial void Help_MainProc();
