@@ -584,4 +584,5 @@ public static partial class LocaleTextNames
     public const int MENU_BOOST_ON_ID = 1088;
     public const int MENU_BOOST_OFF_ID = 1089;
     public const int MENU_BOOST_NOTE_ID = 1090;
+    public const int MENU_STR_GOLD_SHORTAGE_ID = 1091;
 }

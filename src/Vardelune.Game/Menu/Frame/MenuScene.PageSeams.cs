@@ -12,13 +12,6 @@ public sealed partial class MenuScene
     /// <summary>Stops the character page's picture load.</summary>
     partial void Chara_ImageLoadStop();
 
-    partial void STR_Initialize();
-
-    partial void STR_MainProc();
-
-    /// <summary>Drops the strengthening page's face table.</summary>
-    partial void STR_FaceDestroy();
-
     partial void Equip_Initialize();
 
     partial void Equip_MainProc();
