@@ -33,7 +33,7 @@ static class ScreenSample
             return ItemSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("battle", StringComparison.Ordinal))
             return BattleSample.Build(world, root, assets, data, save, screen);
-        if (screen.StartsWith("menu-top", StringComparison.Ordinal))
+        if (screen.StartsWith("menu-", StringComparison.Ordinal))
             return MenuSample.Build(world, root, assets, data, save, screen);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(

@@ -23,6 +23,9 @@ public sealed partial class MenuScene
                     return;
                 if (view.IsAlive())
                     view.SetVerticalScrollBarActive();
+                // The rows have their places now, so the cursor is laid on its button again.
+                if (m_shop_hard.IsAlive())
+                    m_shop_hard.RequestRefresh(SHOP_CUR_KIND, SHOP_BTN_KIND, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
                 m_shop_fade_count = 0;
                 break;
             default:

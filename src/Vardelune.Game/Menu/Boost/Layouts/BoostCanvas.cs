@@ -9,7 +9,7 @@ public static class BoostCanvas
 {
     public const string TEMPLATE_PATH = CacheManager.CANVAS_SHOP_PATH;
 
-    static readonly (float W, float H) WindowSize = (1400, 900);
+    static readonly (float W, float H) WindowSize = (1400, 860);
     const float RowWidth = 1400 - 2 * Theme.WindowPadding - 2 * Theme.Space.M;
     const float RowHeight = 132;
     static readonly (float W, float H) SwitchSize = (170, 76);

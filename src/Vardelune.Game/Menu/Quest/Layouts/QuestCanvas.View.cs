@@ -6,8 +6,8 @@ namespace Vardelune.Game;
 
 public static partial class QuestCanvas
 {
-    const float ViewInner = 1000 - 2 * Theme.WindowPadding;
-    const float GaugeWidth = 760;
+    const float ViewInner = 920 - 2 * Theme.WindowPadding;
+    const float GaugeWidth = 680;
     const float RewardLine = 76;
 
     /// <summary>"ViewSpace": the chosen quest's title, its goal with a progress gauge, its rewards and the collect button.</summary>
@@ -46,20 +46,21 @@ public static partial class QuestCanvas
     /// <summary>"gauge_bg": a night-blue trough whose gold "gauge" grows from the left, and the count over it in "frame/text".</summary>
     static void Gauge(GameObject data, float y)
     {
-        var bg = Ui.Node(data, "gauge_bg", (GaugeWidth, 40)).Anchor(AnchorPoint.Top, 0, y);
+        var bg = Ui.Node(data, "gauge_bg", (GaugeWidth, 48)).Anchor(AnchorPoint.Top, 0, y);
         bg.AddComponent<Image>(i =>
         {
             i.Color = Theme.NightDeep;
             i.RaycastTarget = false;
         });
-        var gauge = Ui.Node(bg, "gauge", (0, 40)).Anchor(AnchorPoint.Left);
+        var gauge = Ui.Node(bg, "gauge", (0, 48)).Anchor(AnchorPoint.Left);
         gauge.AddComponent<Image>(i =>
         {
             i.Color = Theme.Gold;
             i.RaycastTarget = false;
         });
         var frame = Ui.Node(bg, "frame").Stretch();
-        Label("text", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.LightText).Build(frame).Stretch();
+        var text = Label("text", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.LightText).Build(frame).Stretch();
+        text.GetComponent<Label>()!.VerticalOverflow = VerticalWrapMode.Overflow;
     }
 
     /// <summary>"reward_space": up to three reward lines, each an icon with its "name" to the right, centred as a pair.</summary>

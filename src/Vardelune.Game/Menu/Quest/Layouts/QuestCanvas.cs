@@ -9,10 +9,11 @@ public static partial class QuestCanvas
 {
     public const string TEMPLATE_PATH = CacheManager.CANVAS_QUEST_PATH;
 
-    static readonly (float W, float H) ListSize = (760, 800);
-    static readonly (float W, float H) ViewSize = (1000, 800);
+    static readonly (float W, float H) ListSize = (840, 800);
+    static readonly (float W, float H) ViewSize = (920, 800);
     const float PanelY = -60;
-    const float RowWidth = 760 - 2 * Theme.WindowPadding;
+    const float RowWidth = 840 - 2 * Theme.WindowPadding;
+    const float RowLead = Theme.Space.XL + Theme.Space.M;
 
     public static GameObject Build(Transform shelf)
     {
@@ -65,7 +66,7 @@ public static partial class QuestCanvas
 
     static void Bubble(GameObject tab)
     {
-        var bubble = Ui.Node(tab, "hukidasi", (56, 56)).Anchor(AnchorPoint.TopRight, Theme.Space.S, Theme.Space.M);
+        var bubble = Ui.Node(tab, "hukidasi", (56, 56)).Anchor(AnchorPoint.TopRight, 28, 28);
         ThemeArt.Of(tab.World).Paint(bubble.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
         Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch();
         bubble.SetActive(false);
@@ -112,16 +113,26 @@ public static partial class QuestCanvas
         });
     }
 
+    /// <summary>A long title shrinks to its row instead of running past the new mark.</summary>
+    static void FitName(Label label)
+    {
+        label.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        label.BestFit = true;
+        label.MaxSize = Theme.FontSize(TextSize.Body);
+        label.MinSize = Theme.FontSize(TextSize.Small) - 6;
+    }
+
     static Piece QuestRow() =>
         ListRow("row", "")
             .With(go =>
             {
                 go.Rect().SizeDelta = new(RowWidth, 80);
-                var icon = Ui.Node(go, QuestScrollList.QUEST_ICON_PATH, (56, 56)).Anchor(AnchorPoint.Left, Theme.Space.M);
+                var icon = Ui.Node(go, QuestScrollList.QUEST_ICON_PATH, (56, 56)).Anchor(AnchorPoint.Left, RowLead);
                 icon.AddComponent<RawImage>(r => r.RaycastTarget = false);
                 MenuPieces.Rename(go, "text", QuestScrollList.NAME_PATH);
-                var name = go.Find(QuestScrollList.NAME_PATH)!.Anchor(AnchorPoint.Left, Theme.Space.M + 56 + Theme.Space.M);
-                name.Rect().SizeDelta = new(RowWidth - 56 - 3 * Theme.Space.M - 48, 72);
+                var name = go.Find(QuestScrollList.NAME_PATH)!.Anchor(AnchorPoint.Left, RowLead + 56 + Theme.Space.M);
+                name.Rect().SizeDelta = new(RowWidth - RowLead - 56 - 2 * Theme.Space.M - 48, 72);
+                FitName(name.GetComponent<Label>()!);
                 var mark = Icon(QuestScrollList.ICON_PATH, Glyph.Star, 40).Build(go).Anchor(AnchorPoint.Right, -Theme.Space.M);
                 mark.SetActive(false);
                 go.AddComponent<ButtonController>(b =>

@@ -23,6 +23,15 @@ public static partial class StrengthCanvas
         var list = ListSide(side);
         var view = ItemDetailPanel.Build(top, "ViewSpace", false).Anchor(AnchorPoint.Right, -60, PanelY);
         view.Tag = MenuScene.STR_VIEW_SPACE_TAG;
+        // This list shows equipment only, and its panel leaves the passive part as it finds it.
+        view.Find(ItemUIDataView.OTHER_SPACE_PATH)!.SetActive(false);
+        // Nor does it write the description, so its frame stays out of sight.
+        foreach (var part in (string[])["scroll_frame", "scroll_view"])
+        {
+            var hidden = view.Find(ItemUIDataView.EQUIP_SPACE_PATH + "/" + part);
+            if (hidden.IsAlive())
+                hidden.SetActive(false);
+        }
         var back = Ui.Node(canvas, "Panel_BackBtn", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -60, -36);
         MenuPieces.Unique("BackButton", SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back).Build(back).Stretch();
         var check = CheckSpace(canvas);
@@ -56,6 +65,10 @@ public static partial class StrengthCanvas
         ThemeArt.Of(side.World).Paint(window.AddComponent<Image>(), ThemeSprite.Window);
         var title = Title("title", MENU_STR_LIST_TITLE_ID).Build(window).Anchor(AnchorPoint.Top, 0, -Theme.FrameWidth - Theme.Space.S);
         title.Rect().SizeDelta = new(RowWidth, Theme.TitleHeight);
+        var heading = title.Find("text")!.GetComponent<Label>()!;
+        heading.BestFit = true;
+        heading.MaxSize = Theme.FontSize(TextSize.Title);
+        heading.MinSize = Theme.FontSize(TextSize.Small);
         EquipList(window);
         Pieces
             .Arrows(
@@ -117,11 +130,11 @@ public static partial class StrengthCanvas
             .With(go =>
             {
                 go.Rect().SizeDelta = new(RowWidth, RowHeight);
-                var icon = Ui.Node(go, ItemScrollList.ICON_PATH, (64, 64)).Anchor(AnchorPoint.Left, Theme.Space.M);
+                var icon = Ui.Node(go, ItemScrollList.ICON_PATH, (64, 64)).Anchor(AnchorPoint.Left, Theme.Space.XL + Theme.Space.M);
                 icon.AddComponent<RawImage>(r => r.RaycastTarget = false);
                 MenuPieces.Rename(go, "text", ItemScrollList.NAME_PATH);
-                var name = go.Find(ItemScrollList.NAME_PATH)!.Anchor(AnchorPoint.Left, Theme.Space.M + 64 + Theme.Space.M);
-                name.Rect().SizeDelta = new(RowWidth - 64 - 3 * Theme.Space.M - 48, 72);
+                var name = go.Find(ItemScrollList.NAME_PATH)!.Anchor(AnchorPoint.Left, Theme.Space.XL + 2 * Theme.Space.M + 64);
+                name.Rect().SizeDelta = new(RowWidth - 64 - Theme.Space.XL - 3 * Theme.Space.M - 48, 72);
                 Icon(ItemScrollList.NEW_PATH, Glyph.Star, 40).Build(go).Anchor(AnchorPoint.Right, -Theme.Space.M).SetActive(false);
                 Label(ItemScrollList.COUNT_PATH, "", TextSize.Small, TextAnchor.MiddleRight)
                     .Build(go)
