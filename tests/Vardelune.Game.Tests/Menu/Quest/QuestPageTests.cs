@@ -15,7 +15,12 @@ public sealed class QuestPageTests : IDisposable
     MenuWorld W => _camp.W;
     MenuScene Menu => _camp.Menu;
 
-    public QuestPageTests() => _camp = new CampWorld(_folder);
+    public QuestPageTests()
+    {
+        // The thread may carry another test's stand-in texts.
+        TableText.Source = LocaleTextNames.GetLocaleText;
+        _camp = new CampWorld(_folder);
+    }
 
     public void Dispose()
     {

@@ -13,6 +13,8 @@ public sealed class StrengthPageTests : IDisposable
 
     public StrengthPageTests()
     {
+        // The thread may carry another test's stand-in texts.
+        TableText.Source = LocaleTextNames.GetLocaleText;
         _row = W.Save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 0, 1, true);
         // A bonus that grows with each level, so the two sides of the confirmation differ.
         var sword = W.Data.m_equip_i![0][0];
