@@ -6,11 +6,14 @@ namespace Vardelune.Dev;
 /// <summary>The menu's quest, boost and strengthening pages opened from the top page with something on them, for their screenshots.</summary>
 static class MenuPageSample
 {
-    /// <summary>"menu-quest": two open quests and an achieved one; "menu-boost": two boosts on; "menu-strength": a few weapons, one strengthened twice.</summary>
+    /// <summary>
+    /// "menu-quest": three open quests and an achieved one; "menu-quest-reward": the achieved one collected; "menu-boost": two boosts on;
+    /// "menu-strength": a few weapons, one strengthened twice; "menu-strength-check": its confirmation open.
+    /// </summary>
     public static bool Show(MenuScene menu, GameObject top, string screen, Action<int> frames)
     {
         var save = SaveDataManager.Instance!;
-        switch (screen)
+        switch (screen.Replace("-reward", "", StringComparison.Ordinal).Replace("-check", "", StringComparison.Ordinal))
         {
             case "menu-quest":
                 save.Quest_SetReleaseActive(0, true);
@@ -37,6 +40,22 @@ static class MenuPageSample
                 return false;
         }
         frames(60);
+        if (screen == "menu-quest-reward")
+            Collect(menu, frames);
+        if (screen == "menu-strength-check")
+        {
+            UIManager.RequestBtnClick(GameWorld.Current!.FindWithTag(MenuScene.STR_LIST_TAG)!.GetComponentInChildren<ButtonController>());
+            frames(20);
+        }
         return true;
+    }
+
+    static void Collect(MenuScene menu, Action<int> frames)
+    {
+        // The sample has no frame counter, which a tab's press waits on, so the tab is built straight away.
+        menu.Quest_SetList(MenuScene.QUEST_TAB_CLEAR, true, false);
+        frames(10);
+        UIManager.RequestBtnClick(GameWorld.Current!.FindWithTag(MenuScene.QUEST_GET_BUTTON_TAG));
+        frames(30);
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class MenuScene
                     MenuSTR_Check_DataSetting();
                 if (m_str_hard.IsAlive())
                     m_str_hard.StartCursor(STR_CUR_KIND_CHECK, false);
+                // The window lays its buttons out only once shown, so the cursor is laid on its button again a frame later.
+                StartRoutine(Util.DelayMethodFrame(1, STR_CheckCursorRefresh));
                 break;
             case STR_KIND_LIST:
                 if (STR_FromItemPage)
@@ -46,6 +48,12 @@ public sealed partial class MenuScene
         }
         exInt[I_STR_PROC_PREV] = prev;
         exInt[I_STR_PROC_KIND] = _kind;
+    }
+
+    void STR_CheckCursorRefresh()
+    {
+        if (m_str_hard.IsAlive() && exInt[I_STR_PROC_KIND] == STR_KIND_CHECK && !m_str_check_window_proc)
+            m_str_hard.RequestRefresh(STR_CUR_KIND_CHECK, STR_CUR_KIND_CHECK, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
     }
 
     /// <summary>A row still below the top is redrawn in place; one that reached it leaves the list.</summary>

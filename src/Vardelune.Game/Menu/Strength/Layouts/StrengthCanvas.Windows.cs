@@ -30,14 +30,14 @@ public static partial class StrengthCanvas
         Compare(window, "NextSpace", w / 2 + Theme.Space.XL);
         Icon("arrow", Glyph.Moon, 48).Build(window).Anchor(AnchorPoint.Top, 0, -ItemDetailPanel.Size.H * CompareScale / 2 + 24);
         Cost(window);
-        Row(
-                "buttons",
-                Theme.Space.XL,
-                MenuPieces.Unique("yes", MENU_STR_CHECK_OK_ID, eButtonUniqueType.Menu_Common_Yse),
-                MenuPieces.Unique("no", MENU_STR_CHECK_CANCEL_ID, eButtonUniqueType.Menu_Common_No)
-            )
-            .Build(panel)
+        // Placed by hand rather than by a row's layout, so the key cursor finds them where they are drawn from the first frame.
+        var buttons = Ui.Node(panel, "buttons", (2 * Theme.ButtonSize.W + Theme.Space.XL, Theme.ButtonSize.H))
             .Anchor(AnchorPoint.Bottom, 0, Theme.WindowPadding);
+        MenuPieces.Unique("yes", MENU_STR_CHECK_OK_ID, eButtonUniqueType.Menu_Common_Yse, Theme.ButtonSize).Build(buttons).Anchor(AnchorPoint.Left);
+        MenuPieces
+            .Unique("no", MENU_STR_CHECK_CANCEL_ID, eButtonUniqueType.Menu_Common_No, Theme.ButtonSize)
+            .Build(buttons)
+            .Anchor(AnchorPoint.Right);
         return panel;
     }
 
@@ -47,11 +47,12 @@ public static partial class StrengthCanvas
         var header = Ui.Node(panel, "HeaderSpace", (CheckInner, 96));
         var icon = Ui.Node(header, ItemUIDataView.EQUIP_ICON_PATH, (88, 88)).Anchor(AnchorPoint.Center);
         icon.AddComponent<RawImage>(r => r.RaycastTarget = false);
-        var name = Label(ItemUIDataView.ICON_NAME_PATH, "", TextSize.Title, TextAnchor.MiddleLeft).Build(icon);
+        var name = Label(ItemUIDataView.ICON_NAME_PATH, "", TextSize.Body, TextAnchor.MiddleLeft).Build(icon);
         var rect = name.Rect();
         rect.AnchorMin = rect.AnchorMax = new(1, 0.5f);
         rect.Pivot = new(0, 0.5f);
         rect.AnchoredPosition = new(Theme.Space.L, 0);
+        rect.SizeDelta = new(CheckInner / 2, 72);
         var stars = Ui.Node(icon, ItemUIDataView.STAR_SPACE_PATH, (88, 32)).Anchor(AnchorPoint.Bottom, 0, -16);
         for (int k = 1; k <= ItemUIDataView.EQUIP_STAR_MAX_COUNT; k++)
             Ui.Node(stars, ItemUIDataView.STAR_NAME + k, (32, 32)).Anchor(AnchorPoint.Left).AddComponent<Image>(i => i.RaycastTarget = false);
@@ -63,6 +64,19 @@ public static partial class StrengthCanvas
     {
         var panel = ItemDetailPanel.Build(window, name, false).Anchor(AnchorPoint.Top, x, 0);
         panel.Transform.LocalScale = new System.Numerics.Vector3(CompareScale, CompareScale, 1);
+        // The comparison writes values and names only: the description and the party's faces stay out of it.
+        HideParts(panel, "scroll_frame", "scroll_view", "chara_icon_area", "cost_space");
+    }
+
+    /// <summary>Hides parts of a detail panel's equipment part that a view of it leaves unwritten.</summary>
+    public static void HideParts(GameObject panel, params string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            var hidden = panel.Find(ItemUIDataView.EQUIP_SPACE_PATH + "/" + part);
+            if (hidden.IsAlive())
+                hidden.SetActive(false);
+        }
     }
 
     /// <summary>"cost_space": the cost of the step and the party's gold, each behind its label.</summary>

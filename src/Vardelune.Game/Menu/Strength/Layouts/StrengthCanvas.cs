@@ -26,12 +26,7 @@ public static partial class StrengthCanvas
         // This list shows equipment only, and its panel leaves the passive part as it finds it.
         view.Find(ItemUIDataView.OTHER_SPACE_PATH)!.SetActive(false);
         // Nor does it write the description, so its frame stays out of sight.
-        foreach (var part in (string[])["scroll_frame", "scroll_view"])
-        {
-            var hidden = view.Find(ItemUIDataView.EQUIP_SPACE_PATH + "/" + part);
-            if (hidden.IsAlive())
-                hidden.SetActive(false);
-        }
+        HideParts(view, "scroll_frame", "scroll_view");
         var back = Ui.Node(canvas, "Panel_BackBtn", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -60, -36);
         MenuPieces.Unique("BackButton", SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back).Build(back).Stretch();
         var check = CheckSpace(canvas);
