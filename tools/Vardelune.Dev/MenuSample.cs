@@ -50,6 +50,8 @@ static class MenuSample
         menu.Initialize(new Field());
         Frames(world, menu, 90);
         var canvas = menu.GetNowCanvas()!;
+        if (MenuPageSample.Show(menu, canvas, screen, n => Frames(world, menu, n)))
+            return world;
         if (warp)
         {
             UIManager.RequestBtnClick(canvas.Find("Panel_1/ButtonSpace/Button_5"));

@@ -14,6 +14,9 @@ public static class GameTemplates
         assets.RegisterTemplate(EquipCanvas.TEMPLATE_PATH, shelf => EquipCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(MenuSkillCanvas.TEMPLATE_PATH, shelf => MenuSkillCanvas.Build(ThemeArt.Bind(shelf, assets)));
         HelpCanvas.Register(assets);
+        assets.RegisterTemplate(BoostCanvas.TEMPLATE_PATH, shelf => BoostCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(QuestCanvas.TEMPLATE_PATH, shelf => QuestCanvas.Build(ThemeArt.Bind(shelf, assets)));
+        assets.RegisterTemplate(StrengthCanvas.TEMPLATE_PATH, shelf => StrengthCanvas.Build(ThemeArt.Bind(shelf, assets)));
         assets.RegisterTemplate(MenuBgCanvas.TEMPLATE_PATH, shelf => MenuBgCanvas.Build(ThemeArt.Bind(shelf, assets), assets));
         assets.RegisterTemplate(CampEffectTemplate.EFFECT_ROW_KEY, shelf => CampEffectTemplate.Build(shelf, assets));
         foreach (var (path, texture) in LogoSceneLayout.Logos)

@@ -588,4 +588,16 @@ public static partial class LocaleTextNames
     public const int MENU_CHARA_CHANGE_LOCK_ID = 1041;
     public const int HELP_FIELD_KEYS_TEXT_ID = 1130;
     public const int HELP_BTL_KEYS_TEXT_ID = 1131;
+    public const int MENU_BOOST_EXP_ID = 1080;
+    public const int MENU_BOOST_GOLD_ID = 1081;
+    public const int MENU_BOOST_ENCOUNT_ID = 1082;
+    public const int MENU_BOOST_DAMAGE_ID = 1083;
+    public const int MENU_BOOST_EXP_TEXT_ID = 1084;
+    public const int MENU_BOOST_GOLD_TEXT_ID = 1085;
+    public const int MENU_BOOST_ENCOUNT_TEXT_ID = 1086;
+    public const int MENU_BOOST_DAMAGE_TEXT_ID = 1087;
+    public const int MENU_BOOST_ON_ID = 1088;
+    public const int MENU_BOOST_OFF_ID = 1089;
+    public const int MENU_BOOST_NOTE_ID = 1090;
+    public const int MENU_STR_GOLD_SHORTAGE_ID = 1091;
 }

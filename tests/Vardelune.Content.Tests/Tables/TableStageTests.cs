@@ -191,8 +191,8 @@ public sealed class TableStageTests : IDisposable
     [InlineData(
         "quest.csv",
         "\n1,moth_hunt,",
-        "\n2,moth_hunt,",
-        "quest.csv:4: id 1 is missing: ids run without gaps, as a blank quest clears itself"
+        "\n5,moth_hunt,",
+        "quest.csv:5: id 1 is missing: ids run without gaps, as a blank quest clears itself"
     )]
     [InlineData(
         "enemy.csv",

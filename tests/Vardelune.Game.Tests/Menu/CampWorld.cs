@@ -7,14 +7,16 @@ namespace Vardelune.Game.Tests;
 /// <summary>A menu world with the shipped tables, characters 0 and 3 active, a camera off the origin and the field's menu with its camp.</summary>
 public sealed class CampWorld : IDisposable
 {
-    public readonly MenuWorld W = new();
+    public readonly MenuWorld W;
     public readonly Field Fake = new();
     public readonly EffectManager Effects;
     public readonly MenuScene Menu;
     public bool Ended;
 
-    public CampWorld()
+    /// <summary>A camp on its own data folder, or on <paramref name="folder"/>, which a second camp shares to play a restart.</summary>
+    public CampWorld(string? folder = null)
     {
+        W = new MenuWorld(folder);
         string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
         var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
         var root = W.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;

@@ -117,5 +117,7 @@ public sealed partial class MenuScene
     {
         if (_state == MENU_TOP)
             Top_InitEffectAfter();
+        else if (_state == MENU_SHOP)
+            Shop_InitEffectAfter();
     }
 }

@@ -24,7 +24,7 @@ public static partial class ItemUIDataView
             owned ? save!.Item_GetValueText(_item_kind, _save_index, _data_index, _next) : data.Equip_GetValueText(_item_kind, _data_index)
         );
         SetText(tabs, TAB_EFF_PATH, data.Equip_GetOriginalEffText(_item_kind, _data_index));
-        int level = owned ? save!.Item_GetStrengthLevel(_item_kind, _save_index, false) : 0;
+        int level = owned ? save!.Item_GetStrengthLevel(_item_kind, _save_index, _next) : 0;
         SetText(tabs, TAB_STR_EFF_PATH, data.Equip_GetStrengthEffText(_item_kind, _data_index, level));
     }
 
