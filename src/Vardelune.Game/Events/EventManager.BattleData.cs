@@ -76,7 +76,11 @@ public sealed partial class EventManager
             case BTL_DATA_KIND_HP:
             case BTL_DATA_KIND_HP_RATE:
                 int amount = kind == BTL_DATA_KIND_HP ? value : (int)((long)value * _data.Status_GetHPMax() / 100);
-                SetCombatantHp(_scene, _data, Math.Min(_data.Status_GetHPMax(), amount + (add ? _data.Status_GetHP() : 0)));
+                SetCombatantHp(
+                    _scene,
+                    _data,
+                    (int)Math.Clamp((long)amount + (add ? _data.Status_GetHP() : 0), 0, Math.Max(_data.Status_GetHPMax(), 0))
+                );
                 break;
             case >= BTL_DATA_KIND_SP and <= BTL_DATA_KIND_STAMINA:
                 AddStat(_data, kind, add ? value : value - StatOf(_data, kind));

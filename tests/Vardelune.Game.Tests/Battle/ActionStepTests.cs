@@ -105,6 +105,9 @@ public sealed class ActionStepTests : IDisposable
     [InlineData(new[] { true, true, false }, 2, new[] { 0 })]
     [InlineData(new[] { false, true, false }, 2, new[] { 1 })]
     [InlineData(new[] { false, false, false }, 0, new int[0])]
+    [InlineData(new[] { true, true, true }, 3, new[] { 0 })]
+    [InlineData(new[] { false, true, true }, 7, new[] { 1 })]
+    [InlineData(new[] { false, false, true }, -1, new[] { 2 })]
     public void A_fallen_target_is_replaced_by_the_lowest_standing_enemy(bool[] _standing, int _aim, int[] _hit)
     {
         for (int i = 0; i < 3; i++)

@@ -111,6 +111,9 @@ public sealed class BattleEventTests : IDisposable
     [InlineData(2, 7, BTL_DATA_KIND_HP, 0, 50, "100 100 100 50")]
     [InlineData(2, -1, BTL_DATA_KIND_HP, 1, -30, "100 100 70 70")]
     [InlineData(2, 7, BTL_DATA_KIND_HP, 1, 500, "100 100 100 100")]
+    [InlineData(2, 7, BTL_DATA_KIND_HP, 1, -500, "100 100 100 0")]
+    [InlineData(0, 0, BTL_DATA_KIND_HP_RATE, 1, -150, "0 100 100 100")]
+    [InlineData(0, 0, BTL_DATA_KIND_HP, 0, -20, "0 100 100 100")]
     [InlineData(3, -1, BTL_DATA_KIND_HP, 0, 50, "100 100 100 100")]
     public void A_combatant_change_reaches_the_combatants_its_side_and_target_choose(
         int _side,

@@ -84,6 +84,20 @@ public sealed class BattleTalkTests : IDisposable
         Assert.False(Scene.m_talk_canvas!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("%k")]
+    public void A_line_done_in_its_first_step_still_moves_the_turn_on(string _text)
+    {
+        Scene.Talk_Entry(1, "Rook", _text);
+        Scene.RequestTurnChange(TURN_COMMAND_INIT, false);
+
+        PlayTalk();
+
+        Assert.Equal(TURN_COMMAND_INIT, Scene.m_turn_state);
+        Assert.False(Scene.Talk_CheckEntry());
+    }
+
     [Fact]
     public void The_talk_state_waits_for_its_window_parts()
     {

@@ -109,10 +109,26 @@ public sealed class CombatantRecordTests : IDisposable
         _w.Data.m_learn_passive = Learn(Enumerable.Range(0, 5).Select(p => (0, p, 1, -1)).ToArray());
         _w.Save.Chara_SetEquip(0, CHARA_KIND_SH_SKILL_0, _w.Save.Item_NewAdd(ITEM_KIND_SKILL, 4, 1, false));
 
-        var member = _w.Player(0);
+        var lines = new List<string>();
+        var sink = Vardelune.Engine.Log.Sink;
+        Vardelune.Engine.Log.Sink = (_, line) => lines.Add(line);
+        PlayerData member;
+        try
+        {
+            member = _w.Player(0);
+        }
+        finally
+        {
+            Vardelune.Engine.Log.Sink = sink;
+        }
 
         Assert.Equal([0, 1, 2, 3, 4, 5, 6], member.Skill_GetIDs());
         Assert.Equal([0, 1, 2, 3, 4], member.Passive_GetIDs());
+        string[] dropped = [.. lines.Where(l => l.StartsWith("BattleScene: character 0", StringComparison.Ordinal))];
+        Assert.Equal(3, dropped.Length);
+        Assert.Contains("skill 7", dropped[0]);
+        Assert.Contains("skill 8", dropped[1]);
+        Assert.Contains("passive 4", dropped[2]);
     }
 
     static int[,] Learn(params (int Chara, int Id, int Level, int Quest)[] rows)

@@ -1,3 +1,4 @@
+using Vardelune.Engine;
 using static Vardelune.Game.BattleScene;
 using static Vardelune.Game.LoadDataManager;
 
@@ -107,8 +108,28 @@ public sealed class EscapeTests : IDisposable
         Assert.Equal(ESC_CHECK_KIND_GIVEUP, _b.Scene.m_esc_check_proc);
         _b.Scene.Esc_Decide((int)eButtonUniqueType.Menu_Common_Yse);
         Assert.False(_b.Scene.m_esc_proc);
-        Assert.Equal(TURN_PARTY_DEAD, _b.Scene.m_turn_state);
+        Assert.Equal(TURN_PARTY_DEAD, _b.Scene.m_turn_state == TURN_VIEW ? _b.Scene.m_turn_next_state : _b.Scene.m_turn_state);
         Assert.Empty(_b.W.Rolls.Draws);
+        // The input look leaves the screen before the defeat is shown.
+        Assert.Contains(VIEW_KIND_PLAYER_UI_AC_WINDOW_HIDE, _b.Scene.ViewList.Select(v => v.SelfKind));
+        Assert.Contains(VIEW_KIND_PLAYER_UI_ALL_GRAY_OFF, _b.Scene.ViewList.Select(v => v.SelfKind));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Revival_switches_automatic_battle_off_and_its_button_shows_it(bool _auto)
+    {
+        var button = new GameObject(_b.W.World, "auto").AddComponent<RawImage>();
+        button.UvRect = new Rect(0f, 0f, 0.5f, 1f);
+        _b.Scene.m_option_ui_auto = button;
+        _b.Scene.exBool[B_AUTO_MODE] = _auto;
+        _b.Scene.Option_Auto_SetSprite();
+
+        _b.Scene.GameOver_Proc_Decide(GAMEOVER_BTN_KIND_REVIVAL);
+
+        Assert.False(_b.Scene.exBool[B_AUTO_MODE]);
+        Assert.Equal(AUTO_SPRITE_OFF * 0.5f, button.UvRect.X);
     }
 
     [Fact]

@@ -81,16 +81,19 @@ public sealed class HpRuleTests : IDisposable
         Assert.Equal(0, _w.Enemy().CalcSummon(_w.Scene, 30));
     }
 
-    [Fact]
-    public void A_revival_or_summon_beyond_100_percent_stops_at_maximum_hp()
+    [Theory]
+    [InlineData(250, 100)]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    public void A_revival_or_summon_stands_with_at_least_1_and_at_most_the_maximum_hp(int _percent, int _hp)
     {
         Damage(_e, 100);
-        Assert.Equal(100, _e.CalcRevival(_w.Scene, 250));
-        Assert.Equal((100, 250), (_e.Status_GetHP(), _e.GetReciveRecovary()));
+        Assert.Equal(_hp, _e.CalcRevival(_w.Scene, _percent));
+        Assert.Equal((_hp, _percent), (_e.Status_GetHP(), _e.GetReciveRecovary()));
 
         var summon = _w.Enemy(3, 2);
         summon.SummonSetup();
-        Assert.Equal(100, summon.CalcSummon(_w.Scene, 400));
+        Assert.Equal(_hp, summon.CalcSummon(_w.Scene, _percent));
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public sealed class SkillChoiceTests : IDisposable
     [Theory]
     [InlineData(ENEMY_SKILL_FLAG_TURN_EVERY, 3, new[] { 3, 6, 9 }, new[] { 1, 4, 8 })]
     [InlineData(ENEMY_SKILL_FLAG_TURN_EVERY, 0, new[] { 1, 2, 7 }, new int[0])]
+    [InlineData(ENEMY_SKILL_FLAG_TURN_EVERY, -2, new[] { 2, 4 }, new[] { 1, 3 })]
     [InlineData(ENEMY_SKILL_FLAG_TURN_DOWN, 2, new[] { 1, 2 }, new[] { 3 })]
     [InlineData(ENEMY_SKILL_FLAG_TURN_UP, 2, new[] { 2, 5 }, new[] { 1 })]
     [InlineData(ENEMY_SKILL_FLAG_TURN_EQUAL, 4, new[] { 4 }, new[] { 3, 5 })]

@@ -1,4 +1,5 @@
 using static Vardelune.Game.BattleScene;
+using Eff = Vardelune.Game.ItemEffData.eItemEffKind;
 
 namespace Vardelune.Game.Tests.Battle;
 
@@ -8,13 +9,15 @@ public sealed class StatusStepTests : IDisposable
     readonly BattleWorld _w = new();
     readonly EnemyData _actor;
     readonly EnemyData _other;
+    readonly PlayerData _member;
 
     public StatusStepTests()
     {
         _actor = _w.Enemy(0, 0);
         _other = _w.Enemy(1, 1);
+        _member = _w.Player(0, 0);
         _actor.m_guard_default = 50;
-        _w.Fielded([_w.Player(0, 0)], [_actor, _other]);
+        _w.Fielded([_member], [_actor, _other]);
         _w.Scene.ActionOrders =
         [
             new sActionOrder { m_index = 0, m_player = true },
@@ -98,5 +101,28 @@ public sealed class StatusStepTests : IDisposable
         Assert.Equal(2, Run());
         Assert.Single(Numbers());
         Assert.Equal(TURN_CALC_PROC_AFTER, _w.Scene.m_turn_state);
+    }
+
+    [Fact]
+    public void A_runaway_ended_by_a_fall_does_not_end_the_revived_combatant_again()
+    {
+        _actor.Buff_Add(eBuffKind.Runaway);
+        bool revival = false;
+        Assert.False(_actor.CalcDamage(_w.Scene, 999, false, ref revival, false));
+        Assert.Equal(50, _actor.CalcRevival(_w.Scene, 50));
+        Run();
+        Assert.True(_actor.m_now_alive);
+        Assert.Equal(50, _actor.m_hp);
+    }
+
+    [Theory]
+    [InlineData(true, 60, 70)]
+    [InlineData(false, 0, 0)]
+    public void Equipment_recovery_heals_only_a_standing_member(bool _alive, int _hp, int _after)
+    {
+        _member.Status_AddItemEffValue(Eff.AutoRecovary, -1, 10);
+        (_member.m_now_alive, _member.m_hp, _member.m_hp_max) = (_alive, _hp, 100);
+        Assert.Equal(_alive, _w.Scene.CalcBuff_Proc(eBuffKind.AutoCure, true, 0));
+        Assert.Equal(_after, _member.m_hp);
     }
 }

@@ -70,4 +70,18 @@ public sealed class TurnChangeTests : IDisposable
         _w.Scene.RequestTurnChange(TURN_COMMAND_INIT_PREV);
         Assert.Equal(TURN_COMMAND_INIT_PREV, _w.Scene.m_turn_state);
     }
+
+    [Fact]
+    public void Another_end_reached_first_answers_the_latch_so_a_later_revival_is_not_replaced()
+    {
+        _w.Scene.View_Add(VIEW_KIND_WAIT, false).Wait_Setting(1f);
+        _w.Scene.RequestPlayerDead();
+        _w.Scene.RequestTurnChange(TURN_ENEMY_DEAD);
+        _view.TurnView();
+        Assert.Equal(TURN_ENEMY_DEAD, _w.Scene.m_turn_state);
+
+        _w.Scene.RequestTurnChange(TURN_COMMAND_INIT_PREV);
+
+        Assert.Equal(TURN_COMMAND_INIT_PREV, _w.Scene.m_turn_state);
+    }
 }

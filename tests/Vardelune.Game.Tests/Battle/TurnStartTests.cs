@@ -31,7 +31,7 @@ public sealed class TurnStartTests : IDisposable
     [Theory]
     [InlineData(BaseData.ACTION_FIX_GUARD, -1, COMMAND_GUARD)]
     [InlineData(BaseData.ACTION_FIX_SKILL, TIMED, COMMAND_ATTACK)]
-    public void A_forced_guard_or_timed_skill_is_fixed_at_the_start_of_the_turn(int _fix, int _skill, int _kind)
+    public void A_forced_guard_or_timed_skill_is_fixed_at_the_start_of_the_turn_and_forgotten(int _fix, int _skill, int _kind)
     {
         _p.SetActionFix(_fix, _skill);
         _w.Rolls.Then(0, 0, 0, 0);
@@ -41,6 +41,17 @@ public sealed class TurnStartTests : IDisposable
         Assert.Equal(COMMAND_GUARD, _w.Scene.ActionOrders[1].m_actionKind);
         Assert.True(_w.Scene.ActionOrders[2].m_actionEnd);
         Assert.True(_p.CheckActionOrder(_w.Scene) >= 500000);
+        Assert.Equal((false, false), (_p.CheckActionFix(), _e.CheckActionFix()));
+    }
+
+    [Fact]
+    public void An_enemy_s_forced_timed_skill_is_forgotten_once_fixed()
+    {
+        _e.SetActionFix(BaseData.ACTION_FIX_SKILL, TIMED);
+        _p.m_now_alive = false;
+        _w.Rolls.Then(0, 0, 0, 0);
+        _w.Scene.TurnCalcInitialize();
+        Assert.Equal((COMMAND_ATTACK, false), (_w.Scene.ActionOrders[1].m_actionKind, _e.CheckActionFix()));
     }
 
     [Fact]

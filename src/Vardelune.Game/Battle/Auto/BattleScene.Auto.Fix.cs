@@ -80,7 +80,10 @@ public partial class BattleScene
             Auto_ActionFixReset(_index);
         }
         else if (m_auto_action == COMMAND_GUARD)
-            enemy.Action_Set(new sBattleActionData(COMMAND_GUARD, -1, false, false, false, false, -1, -1, eSkillCalcType.None, false));
+        {
+            enemy.Action_Set(GuardAction());
+            Auto_ActionFixReset(_index);
+        }
         ActionOrders[_index].m_actionKind = enemy.GetAction();
     }
 }

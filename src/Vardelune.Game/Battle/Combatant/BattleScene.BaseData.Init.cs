@@ -116,11 +116,17 @@ public partial class BattleScene
             return ids;
         }
 
-        /// <summary>Packs an id into the next free slot; -1 is skipped, and ids beyond the last slot are left out.</summary>
-        static void Place(int[] _ids, int[] _achieves, ref int _next, int _id, int _achieve)
+        /// <summary>Packs an id into the next free slot; -1 is skipped, and ids beyond the last slot are left out with a log line.</summary>
+        void Place(int[] _ids, int[] _achieves, ref int _next, int _id, int _achieve)
         {
-            if (_id == -1 || _next >= _ids.Length)
+            if (_id == -1)
                 return;
+            if (_next >= _ids.Length)
+            {
+                string what = _ids == m_skill_ids ? "skill" : "passive";
+                Log($"{(m_self_player ? "character" : "enemy")} {m_self_id} has no {what} slot left for {what} {_id}; it is left out");
+                return;
+            }
             _ids[_next] = _id;
             _achieves[_next] = _achieve;
             _next++;

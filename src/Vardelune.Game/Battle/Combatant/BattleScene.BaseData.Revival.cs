@@ -32,14 +32,16 @@ public partial class BattleScene
             return hp;
         }
 
-        /// <summary>Comes back at a percent of maximum HP; a share above 100 % still stops at the maximum.</summary>
+        /// <summary>Comes back at a percent of maximum HP, at least 1 and at most the maximum.</summary>
         int ComeBack(int _value)
         {
             m_now_alive = true;
+            // A Runaway released by the fall must not end the combatant again once it stands.
+            m_buff_runawayLost = false;
             m_hp_prev = m_hp;
             int hp = (int)(Product(_value, m_hp_max) / 100f);
             recive_recovery = hp;
-            m_hp = ClampWide(hp, m_hp_max);
+            m_hp = (int)Math.Clamp(hp, 1, Math.Max(m_hp_max, 1));
             return m_hp;
         }
 

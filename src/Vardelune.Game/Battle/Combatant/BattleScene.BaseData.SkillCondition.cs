@@ -31,8 +31,8 @@ public partial class BattleScene
                 ENEMY_SKILL_FLAG_EVENT => FlagHolds(v),
                 ENEMY_SKILL_FLAG_DEAD_UP => _scene.GetEnemyDeadCount() >= v,
                 ENEMY_SKILL_FLAG_DEAD_DOWN => _scene.GetEnemyDeadCount() <= v,
-                // Every turn is a multiple of 0 or less, so such a skill is always allowed rather than dividing by zero.
-                ENEMY_SKILL_FLAG_TURN_EVERY => v <= 0 || _scene.GetTurnCount() % v == 0,
+                // A multiple of 0 is undefined, so such a skill is always allowed rather than dividing by zero.
+                ENEMY_SKILL_FLAG_TURN_EVERY => v == 0 || _scene.GetTurnCount() % v == 0,
                 ENEMY_SKILL_FLAG_TURN_DOWN => _scene.GetTurnCount() <= v,
                 ENEMY_SKILL_FLAG_TURN_UP => _scene.GetTurnCount() >= v,
                 ENEMY_SKILL_FLAG_TURN_EQUAL => _scene.GetTurnCount() == v,

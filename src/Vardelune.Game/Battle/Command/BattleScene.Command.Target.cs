@@ -68,7 +68,7 @@ public partial class BattleScene
     }
 
     /// <summary>The next valid slot from the selection in a direction, wrapping; null on a side with none.</summary>
-    int? Target_Walk(int _step)
+    internal int? Target_Walk(int _step)
     {
         int count = m_target_sel_enemy ? EnemyDatas.Length : PlayerDatas.Length;
         int index = m_target_sel_index;

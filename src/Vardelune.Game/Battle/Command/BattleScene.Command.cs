@@ -35,7 +35,8 @@ public partial class BattleScene
             exBool[B_COMMAND_FIRST_PROC] = false;
             m_cmd_other_btn_skip = false;
         }
-        else if (TurnCalc_DeadCheck(false))
+        // A side may already be down on the first turn, felled by a battle-start passive.
+        if (TurnCalc_DeadCheck(false))
             return;
         Esc_NextTurnReset();
         exInt[I_TURN_COUNT]++;

@@ -100,7 +100,7 @@ public partial class BattleScene
         {
             eBuffKind.Reflect => _c.m_buff_reflectActive,
             eBuffKind.Rage => _c.m_buff_rageActive,
-            eBuffKind.AutoCure => _c.Buff_CheckActive(eBuffKind.AutoCure) || _c.Status_GetItemEffValue(Eff.AutoRecovary, -1) > 0,
+            eBuffKind.AutoCure => _c.CheckAlive() && (_c.Buff_CheckActive(eBuffKind.AutoCure) || _c.Status_GetItemEffValue(Eff.AutoRecovary, -1) > 0),
             eBuffKind.Vanish => _c.Buff_CheckActive(eBuffKind.Vanish) && _c.Buff_GetTurn(eBuffKind.Vanish) == 1,
             // The lost mark is asked every time, so a Runaway released early still ends the combatant.
             eBuffKind.Runaway => _c.Buff_GetRunawayLost() | (_c.Buff_CheckActive(eBuffKind.Runaway) && _c.Buff_GetTurn(eBuffKind.Runaway) == 1),

@@ -92,6 +92,7 @@ public partial class BattleScene
                 break;
             case eButtonUniqueType.Menu_Common_Yse when m_esc_check_proc == ESC_CHECK_KIND_GIVEUP:
                 Esc_SetActive(false);
+                Target_TurnStartPrevSetting();
                 RequestTurnChange(TURN_PARTY_DEAD);
                 break;
             case eButtonUniqueType.Menu_Common_Yse:

@@ -31,7 +31,8 @@ public partial class BattleScene
     /// <summary>Every member is cleared of statuses and stands at full HP; the enemies stay as they were and a new turn begins.</summary>
     public void GameOver_Proc_Revive()
     {
-        exBool[B_AUTO_MODE] = false;
+        if (exBool[B_AUTO_MODE])
+            Option_Auto_Push();
         foreach (var member in PlayerDatas)
             member.Buff_AllRelease();
         foreach (var member in PlayerDatas)

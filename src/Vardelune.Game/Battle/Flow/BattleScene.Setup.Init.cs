@@ -19,6 +19,7 @@ public partial class BattleScene
         View.PlayerUI_LiftPortraits();
         TurnInitialize_EnemySprites();
         m_enemy_eff_objs = [];
+        TurnInitialize_Zoom();
         TurnInitialize_Summons();
         View.EnemyUI_RequestOrder();
         TurnInitialize_Opening();
@@ -73,6 +74,17 @@ public partial class BattleScene
             View_Add(VIEW_KIND_ENEMY_UI_HIDE_AT_INDEX, true).EnemyUIHideAtIndex_Setting(i, 0f);
             enemy.SummonSetup();
         }
+    }
+
+    /// <summary>The picture starts zoomed out, so the opening zooms in to it.</summary>
+    void TurnInitialize_Zoom()
+    {
+        var pinchi = PinchiCtrl;
+        if (!pinchi.IsAlive())
+            return;
+        pinchi.SetCenterPositoonAtView(new Vector3(SelfData.DefaultZoomCenterViewPort, 0f));
+        pinchi.SetZoomRate(SelfData.InitZoomRate);
+        pinchi.UpdatePinchi(1f);
     }
 
     void TurnInitialize_Opening()

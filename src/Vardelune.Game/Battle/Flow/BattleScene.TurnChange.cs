@@ -49,7 +49,8 @@ public partial class BattleScene
     void EnterState(int _turn)
     {
         m_turn_state = _turn;
-        if (_turn == m_end_request)
+        // Any end reached answers the latch; one left pending would later replace a state the end's own path asks for.
+        if (IsEndState(_turn))
             m_end_request = -1;
         var ui = UIManager.Instance;
         if (ui.IsAlive())

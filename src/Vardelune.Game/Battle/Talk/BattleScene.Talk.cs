@@ -1,3 +1,5 @@
+using static Vardelune.Game.GamePadController;
+
 namespace Vardelune.Game;
 
 public partial class BattleScene
@@ -49,19 +51,20 @@ public partial class BattleScene
         string entry = m_talk_text_list[0];
         int cut = entry.IndexOf(TALK_SEPARATOR, StringComparison.Ordinal);
         title.Text = cut < 0 ? "" : entry[..cut];
-        m_penscroll!.TypeText(cut < 0 ? entry : entry[(cut + 1)..], -1f);
+        // The typewriter may finish within its first step and move the turn on, so the line leaves the queue first.
         m_talk_image_list.RemoveAt(0);
         m_talk_text_list.RemoveAt(0);
         m_turn_state = TURN_EVENT_TALK_MAIN;
+        m_penscroll!.TypeText(cut < 0 ? entry : entry[(cut + 1)..], -1f);
     }
 
-    /// <summary>A tap ends a tap wait or prints the rest of the line; the typewriter's end moves the turn on.</summary>
+    /// <summary>A tap or Circle ends a tap wait or prints the rest of the line; the typewriter's end moves the turn on.</summary>
     public void Turn_Talk_Main()
     {
         if (!m_penscroll.IsAlive() || !m_penscroll.IsTyping())
             return;
         var touch = MultiTouchManager.Instance;
-        if (touch.IsAlive() && touch.CheckTouch(eTouch.Click, true))
+        if (GetKeyDown(Key.Circle) || (touch.IsAlive() && touch.CheckTouch(eTouch.Click, true)))
             m_penscroll.ReleaseWaiting();
     }
 

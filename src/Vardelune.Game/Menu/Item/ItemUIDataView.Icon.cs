@@ -75,6 +75,9 @@ public static partial class ItemUIDataView
                 return (icon, level, level >= LoadDataManager.EQUIP_STR_LEVEL ? EQUIP_STAR_KIND_GOLD : EQUIP_STAR_KIND_SILVER);
             case ITEM_KIND_PASSIVE:
                 var p = data.m_passive_sh!;
+                // A character's record may hold an id the table does not; it shows no icon rather than failing.
+                if ((uint)_data_index >= (uint)p.GetLength(0))
+                    return (-1, 0, EQUIP_STAR_KIND_SILVER);
                 return (
                     p[_data_index, LoadDataManager.PASSIVE_SH_ICON_ID],
                     p[_data_index, LoadDataManager.PASSIVE_SH_ICON_COUNT],
@@ -82,6 +85,8 @@ public static partial class ItemUIDataView
                 );
             case EQUIP_ICON_SKILL_KIND:
                 var s = data.m_skill_i!;
+                if ((uint)_data_index >= (uint)s.GetLength(0))
+                    return (-1, 0, EQUIP_STAR_KIND_SILVER);
                 return (
                     s[_data_index, LoadDataManager.SKILL_I_ICON_ID],
                     s[_data_index, LoadDataManager.SKILL_I_ICON_COUNT],

@@ -6,7 +6,6 @@ namespace Vardelune.Game;
 public sealed class SkillUseScrollList : ScrollListController
 {
     public const string ICON_PATH = "Icon";
-    public const string ELEMENT_PATH = "Element";
     public const string NAME_PATH = "Name";
     public const string SP_PATH = "SP";
     public const int LIST_KIND_SKILL = 0;
@@ -76,11 +75,6 @@ public sealed class SkillUseScrollList : ScrollListController
         var icon = Child<RawImage>(_obj, ICON_PATH);
         if (icon.IsAlive())
             ItemUIDataView.SetIconData(icon, false, kind, -1, id, GetListLength(), !usable, false);
-        SetElement(
-            Child<Image>(_obj, ELEMENT_PATH),
-            skill && id >= 0 ? SkillTableText.SkillNumber(id, LoadDataManager.SKILL_I_ELEMENT, -1) : -1,
-            usable
-        );
         string name =
             id < 0 ? LocaleTextNames.GetLocaleText(LocaleTextNames.UTIL_NOT_LIST_ID)
             : skill ? SkillTableText.SkillName(id)
@@ -88,19 +82,6 @@ public sealed class SkillUseScrollList : ScrollListController
         SetText(Child<Label>(_obj, NAME_PATH), name, color);
         SetCost(_obj, cost, color);
         SetButton(_obj, id);
-    }
-
-    static void SetElement(Image? _image, int _element, bool _usable)
-    {
-        if (!_image.IsAlive())
-            return;
-        var cache = CacheManager.Instance;
-        var sprite = _element >= 0 && cache.IsAlive() ? cache.GetElementIcon(_element) : null;
-        _image.Sprite = sprite;
-        _image.Color =
-            !sprite.IsAlive() ? Color.Clear
-            : _usable ? Color.White
-            : new Color(0.5f, 0.5f, 0.5f, 1f);
     }
 
     static void SetCost(GameObject _obj, int _cost, Color _color)

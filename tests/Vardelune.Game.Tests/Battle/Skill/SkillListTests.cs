@@ -121,6 +121,25 @@ public sealed class SkillListTests : IDisposable
     }
 
     [Fact]
+    public void A_row_shows_the_skill_s_icon_and_its_name_starts_after_it()
+    {
+        var battle = StartBattle();
+        Learn(battle, 20, FLAME, DARK_CURSE);
+        OpenByPad(battle);
+
+        var a = new System.Numerics.Vector2[4];
+        var b = new System.Numerics.Vector2[4];
+        foreach (int id in new[] { FLAME, DARK_CURSE })
+        {
+            var icon = Row(id).Find(SkillUseScrollList.ICON_PATH)!.GetComponent<RawImage>()!;
+            Assert.True(icon.Texture.IsAlive() && icon.Color.A > 0f, $"skill {id} shows an icon");
+            icon.GameObject.Rect().GetWorldCorners(a);
+            Row(id).Find(SkillUseScrollList.NAME_PATH)!.Rect().GetWorldCorners(b);
+            Assert.True(b[0].X >= a[2].X, $"the name of skill {id} starts at {b[0].X}, inside the icon ending at {a[2].X}");
+        }
+    }
+
+    [Fact]
     public void By_mouse_a_row_is_chosen_by_one_tap_and_used_by_a_second_then_the_enemy_is_tapped()
     {
         var battle = StartBattle();

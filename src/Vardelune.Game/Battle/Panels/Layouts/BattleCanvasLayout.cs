@@ -53,6 +53,7 @@ public static partial class BattleCanvasLayout
         SkillCanvas(_world);
         OptionCanvas(_world, assets);
         SituationCanvases(_world, _scene);
+        TalkCanvas(_world, _scene);
         TutorialCanvas(_world, _scene, assets);
         Front(_world, _scene, assets, shelf);
         Fill(settings, assets);

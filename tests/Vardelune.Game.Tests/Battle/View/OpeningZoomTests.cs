@@ -1,0 +1,37 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+using static Vardelune.Game.BattleScene;
+
+namespace Vardelune.Game.Tests.Battle.View;
+
+/// <summary>A battle in the whole game opens zoomed out and zooms in to the picture before the first orders.</summary>
+public sealed class OpeningZoomTests : IDisposable
+{
+    readonly GameDriver _game = new("en");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_opening_zooms_in_from_the_set_up_rate_to_the_whole_picture()
+    {
+        _game.PlayOpening();
+        CacheManager.Instance!.m_encountTableIndex = 0;
+        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        float smallest = float.MaxValue;
+        BattleScene? battle = null;
+        _game.StepUntil(
+            () =>
+            {
+                battle = _game.World.FindObjectOfType<BattleScene>();
+                if (battle is not { PinchiCtrl.TargetRects.Length: > 0 })
+                    return false;
+                smallest = Math.Min(smallest, battle.PinchiCtrl.TargetRects[0].LocalScale.X);
+                return battle.m_turn_state == TURN_COMMAND;
+            },
+            3000,
+            "the command list"
+        );
+        Assert.Equal(battle!.SelfData.InitZoomRate, smallest, 0.01f);
+        Assert.Equal(1f, battle.PinchiCtrl!.TargetRects[0].LocalScale.X, 0.001f);
+    }
+}
