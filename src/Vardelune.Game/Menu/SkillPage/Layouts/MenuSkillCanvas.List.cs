@@ -45,7 +45,7 @@ public static partial class MenuSkillCanvas
         });
     }
 
-    /// <summary>The row template: the element's mark, the name, and the SP cost at the right; it sits outside the content, hidden.</summary>
+    /// <summary>The row template: the skill's icon, the name, and the SP cost at the right; it sits outside the content, hidden.</summary>
     static GameObject Row(GameObject _frame, float _width)
     {
         var row = ListRow("SkillRow", "").Build(_frame);
@@ -59,14 +59,9 @@ public static partial class MenuSkillCanvas
             b.ActionType = eButtonActionType.List;
             b.SeCancel = true;
         });
-        const float icon = 44;
-        var element = Ui.Node(row, SkillUseScrollList.ELEMENT_PATH, (icon, icon)).Anchor(AnchorPoint.Left, Theme.ListRowInset + icon / 2, 0);
-        element.AddComponent<Image>(i =>
-        {
-            i.PreserveAspect = true;
-            i.RaycastTarget = false;
-            i.Color = Color.Clear;
-        });
+        const float icon = 52;
+        var mark = Ui.Node(row, SkillUseScrollList.ICON_PATH, (icon, icon)).Anchor(AnchorPoint.Left, Theme.ListRowInset, 0).Pivot(0f, 0.5f);
+        mark.AddComponent<RawImage>(i => i.RaycastTarget = false);
         const float spWidth = 150;
         float left = Theme.ListRowInset + icon + Theme.Space.S;
         var name = MenuPieces.Rename(row, "text", SkillUseScrollList.NAME_PATH).Find(SkillUseScrollList.NAME_PATH)!;
