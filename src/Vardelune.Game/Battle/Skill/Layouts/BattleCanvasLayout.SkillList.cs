@@ -62,7 +62,8 @@ public static partial class BattleCanvasLayout
             b.SeCancel = true;
         });
         const float icon = 44;
-        var element = Ui.Node(row, SkillUseScrollList.ELEMENT_PATH, (icon, icon)).Anchor(AnchorPoint.Left, Theme.ListRowInset + icon / 2, 0);
+        // Anchoring on the left puts the pivot on the mark's left edge, so the name can start just past its right edge.
+        var element = Ui.Node(row, SkillUseScrollList.ELEMENT_PATH, (icon, icon)).Anchor(AnchorPoint.Left, Theme.ListRowInset, 0);
         element.AddComponent<Image>(i =>
         {
             i.PreserveAspect = true;
