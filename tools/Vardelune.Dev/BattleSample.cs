@@ -33,7 +33,7 @@ static class BattleSample
         int[] enemies = screen switch
         {
             "battle-hit" => [0, 1, 0],
-            "battle-quest" => [1, 6, 1],
+            "battle-quest" => [5, 6, 5],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -46,7 +46,8 @@ static class BattleSample
         scene.TurnCreateUI_Panels();
         scene.Situation_DataSetting();
         Frames(world, 2);
-        Backdrop(world, assets);
+        // The quest monster roams the night fields, so its sample stands on their backdrop.
+        Backdrop(world, assets, screen == "battle-quest" ? "02" : "01");
         Sprites(world, scene, assets);
         scene.OrderUI_AlineSpeed();
         scene.OrderUI_SetCanvasAlpha(1);
@@ -91,10 +92,10 @@ static class BattleSample
         scene.ActionOrders = new BattleScene.sActionOrder[party + enemies.Length];
     }
 
-    static void Backdrop(World world, AssetStore assets)
+    static void Backdrop(World world, AssetStore assets, string number)
     {
         var bg = world.FindWithTag("Battle/BG/Main")!.GetComponent<Image>()!;
-        bg.Sprite = BattleArt.Picture(assets, CacheManager.BATTLE_BG_PATH + "01");
+        bg.Sprite = BattleArt.Picture(assets, CacheManager.BATTLE_BG_PATH + number);
         bg.Color = Color.White;
     }
 
