@@ -203,15 +203,15 @@ static class BattleSample
         string[] onParty = ["hit_fire", "hit_dark", "hit_strike"];
         float[] moments = [0.45f, 0.3f, 0.3f];
         for (int i = 0; i < onEnemies.Length; i++)
-            Play(scene, onEnemies[i], scene.EnemyUIs[i]!.GetEffectCreatePosition(false, 0, true), moments[i]);
+            Play(scene, onEnemies[i], scene.EnemyUIs[i]!.GetEffectCreatePosition(false, 0, true), moments[i], BattleScene.TAG_EFFECT_SPACE);
         for (int i = 0; i < onParty.Length && i < scene.PlayerUIs.Length; i++)
-            Play(scene, onParty[i], scene.PlayerUIs[i]!.GetEffectCreatePosition(false, 0, true), 0.25f);
+            Play(scene, onParty[i], scene.PlayerUIs[i]!.GetEffectCreatePosition(false, 0, true), 0.25f, BattleScene.TAG_PLAYER_EFFECT_SPACE);
     }
 
-    static void Play(BattleScene scene, string key, Vector3 at, float seconds)
+    static void Play(BattleScene scene, string key, Vector3 at, float seconds, string spaceTag)
     {
         var template = scene.World.GetSystem<AssetStore>()!.Load<GameObject>("Effects_battle_" + key)!;
-        var space = scene.World.FindWithTag(BattleScene.TAG_EFFECT_SPACE)!.Transform;
+        var space = scene.World.FindWithTag(spaceTag)!.Transform;
         int h = scene.Effect_Create(template, space, true, at, Vector3.One, 0, 0, 1, 0, false, true);
         EffectManager.Instance!.PlayWaiting(h, EffectManager.SCENE_KIND_BATTLE);
         EffectManager.Instance!.GetEffectObject(h, EffectManager.SCENE_KIND_BATTLE)!.GetComponent<EffectPlayer>()!.Advance(seconds - 9 * Step);
