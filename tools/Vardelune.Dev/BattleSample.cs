@@ -33,7 +33,7 @@ static class BattleSample
         int[] enemies = screen switch
         {
             "battle-hit" => [0, 1, 0],
-            "battle-quest" => [1, 6, 1],
+            "battle-quest" => [5, 6, 5],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -46,7 +46,8 @@ static class BattleSample
         scene.TurnCreateUI_Panels();
         scene.Situation_DataSetting();
         Frames(world, 2);
-        Backdrop(world, assets);
+        // The quest monster roams the night fields, so its sample stands on their backdrop.
+        Backdrop(world, assets, screen == "battle-quest" ? "02" : "01");
         Sprites(world, scene, assets);
         scene.OrderUI_AlineSpeed();
         scene.OrderUI_SetCanvasAlpha(1);
@@ -91,10 +92,10 @@ static class BattleSample
         scene.ActionOrders = new BattleScene.sActionOrder[party + enemies.Length];
     }
 
-    static void Backdrop(World world, AssetStore assets)
+    static void Backdrop(World world, AssetStore assets, string number)
     {
         var bg = world.FindWithTag("Battle/BG/Main")!.GetComponent<Image>()!;
-        bg.Sprite = BattleArt.Picture(assets, CacheManager.BATTLE_BG_PATH + "01");
+        bg.Sprite = BattleArt.Picture(assets, CacheManager.BATTLE_BG_PATH + number);
         bg.Color = Color.White;
     }
 
@@ -202,15 +203,15 @@ static class BattleSample
         string[] onParty = ["hit_fire", "hit_dark", "hit_strike"];
         float[] moments = [0.45f, 0.3f, 0.3f];
         for (int i = 0; i < onEnemies.Length; i++)
-            Play(scene, onEnemies[i], scene.EnemyUIs[i]!.GetEffectCreatePosition(false, 0, true), moments[i]);
+            Play(scene, onEnemies[i], scene.EnemyUIs[i]!.GetEffectCreatePosition(false, 0, true), moments[i], BattleScene.TAG_EFFECT_SPACE);
         for (int i = 0; i < onParty.Length && i < scene.PlayerUIs.Length; i++)
-            Play(scene, onParty[i], scene.PlayerUIs[i]!.GetEffectCreatePosition(false, 0, true), 0.25f);
+            Play(scene, onParty[i], scene.PlayerUIs[i]!.GetEffectCreatePosition(false, 0, true), 0.25f, BattleScene.TAG_PLAYER_EFFECT_SPACE);
     }
 
-    static void Play(BattleScene scene, string key, Vector3 at, float seconds)
+    static void Play(BattleScene scene, string key, Vector3 at, float seconds, string spaceTag)
     {
         var template = scene.World.GetSystem<AssetStore>()!.Load<GameObject>("Effects_battle_" + key)!;
-        var space = scene.World.FindWithTag(BattleScene.TAG_EFFECT_SPACE)!.Transform;
+        var space = scene.World.FindWithTag(spaceTag)!.Transform;
         int h = scene.Effect_Create(template, space, true, at, Vector3.One, 0, 0, 1, 0, false, true);
         EffectManager.Instance!.PlayWaiting(h, EffectManager.SCENE_KIND_BATTLE);
         EffectManager.Instance!.GetEffectObject(h, EffectManager.SCENE_KIND_BATTLE)!.GetComponent<EffectPlayer>()!.Advance(seconds - 9 * Step);

@@ -38,6 +38,8 @@ public partial class BattleScene
     {
         m_esc_proc = _active;
         View.Esc_SetWindowActive(_active);
+        UI_Option_SetBackBtnActive(_active);
+        UI_Option_SetBackHideActive(_active);
         if (!_active)
             return;
         var data = Tables();

@@ -11,12 +11,11 @@ public partial class BattleScene
     public const string ESC_CHECK_BTN_NO_TEXT = "CheckSpace/no/Text";
     public const string ESC_RESULT_SPACE = "ResultSpace";
     public const string ESC_RESULT_TEXT = "ResultSpace/Text";
-    public const string ESC_BACK_BTN = "back";
 
     /// <summary>The parchment window inside the escape modal, under which the pages lie.</summary>
     public const string ESC_WINDOW_BODY = "window";
 
-    /// <summary>The drawn escape window: its question page, its result page, its back button and key cursors.</summary>
+    /// <summary>The drawn escape window: its question page, its result page and key cursors.</summary>
     public GameObject? m_esc_window;
     public HardkeyCursolEntry? m_esc_hard;
     bool m_esc_hard_ready;
@@ -38,7 +37,7 @@ public partial class BattleScene
     GameObject? EscChild(string _path)
     {
         var window = EscWindow();
-        return window.IsAlive() ? window.Find(_path == ESC_BACK_BTN ? _path : $"{ESC_WINDOW_BODY}/{_path}") : null;
+        return window.IsAlive() ? window.Find($"{ESC_WINDOW_BODY}/{_path}") : null;
     }
 
     public void EscWindow_SetActive(bool _active)
@@ -87,7 +86,7 @@ public partial class BattleScene
         m_esc_hard.StartCursor(m_esc_cur_kind, false);
     }
 
-    /// <summary>The key cursor over the current page's buttons; Cross presses the window's back button.</summary>
+    /// <summary>The key cursor over the current page's buttons; Cross presses the option panel's back button.</summary>
     public void EscWindow_HardKeyProc()
     {
         if (m_esc_hard.IsAlive())
@@ -97,6 +96,6 @@ public partial class BattleScene
             m_esc_hard.RequestProc(m_esc_cur_kind, m_esc_cur_kind, false, false);
         }
         if (PUSH_CROSS_ONE())
-            UIManager.RequestBtnClick(EscChild(ESC_BACK_BTN));
+            UIManager.RequestBtnClick(m_option_back_btn);
     }
 }

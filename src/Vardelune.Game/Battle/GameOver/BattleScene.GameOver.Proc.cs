@@ -34,10 +34,6 @@ public partial class BattleScene
     public HardkeyCursolEntry? m_gameover_hard;
     bool m_gameover_hard_ready;
 
-    /// <summary>The darkening veil and the back button of the defeat screen, its own until the option panel's are shared.</summary>
-    public Image? m_gameover_back_hide;
-    public Button? m_gameover_back_btn;
-
     float GameOverNow => World.Clocks.Time;
 
     float GameOverLeft(float _time) => Math.Clamp((m_gameover_proc_end_time - GameOverNow) / _time, 0f, 1f);
@@ -172,7 +168,7 @@ public partial class BattleScene
     {
         GameOver_HardKeyProc(GAMEOVER_CUR_KIND_CHECK);
         if (PUSH_CROSS_ONE())
-            UIManager.RequestBtnClick(m_gameover_back_btn);
+            UIManager.RequestBtnClick(m_option_back_btn);
         var ui = UIManager.Instance;
         int unique = ui.IsAlive() ? ui.GetButtonEvent(eButtonActionType.Unique, false) : -1;
         switch ((eButtonUniqueType)unique)
@@ -234,21 +230,21 @@ public partial class BattleScene
         m_gameover_hard.RequestProc(_kind, _kind, false, false);
     }
 
+    /// <summary>The option panel's veil at a fading alpha; it catches touches only while the question stands.</summary>
     void GameOver_SetBackHide(bool _active, float _alpha, bool _hit)
     {
-        if (!m_gameover_back_hide.IsAlive())
+        UI_Option_SetBackHideActive(_active);
+        if (!m_option_back_hide.IsAlive())
             return;
-        m_gameover_back_hide.GameObject.SetActive(_active);
-        m_gameover_back_hide.Color = m_gameover_back_hide.Color.WithAlpha(_alpha);
-        m_gameover_back_hide.RaycastTarget = _hit;
+        m_option_back_hide.Color = m_option_back_hide.Color.WithAlpha(_alpha);
+        m_option_back_hide.RaycastTarget = _hit;
     }
 
+    /// <summary>The option panel's back button, fading as one through its group.</summary>
     void GameOver_SetBackBtn(bool _active, float _alpha)
     {
-        if (!m_gameover_back_btn.IsAlive())
-            return;
-        m_gameover_back_btn.GameObject.SetActive(_active);
-        var group = m_gameover_back_btn.GetComponent<CanvasGroup>();
+        UI_Option_SetBackBtnActive(_active);
+        var group = m_option_back_btn.IsAlive() ? m_option_back_btn.GetComponent<CanvasGroup>() : null;
         if (group.IsAlive())
             group.Alpha = _alpha;
     }

@@ -6,7 +6,10 @@ public partial class BattleScene
 {
     public const string OPTION_AUTO_BTN_PATH = "auto_btn";
 
-    /// <summary>Automatic battle and battle speed answer their buttons and keys in every state that shows them, not just during orders.</summary>
+    /// <summary>
+    /// Automatic battle and battle speed answer their buttons and keys in every state that shows them, not just during orders;
+    /// while automatic battle runs, keys and taps choose the enemy its attacks focus on.
+    /// </summary>
     public void ButtonOptionCommandProc_2(bool _update_req)
     {
         if (m_turn_state is TURN_TARGET_SELECT or TURN_PARTY_DEAD or TURN_ENEMY_DEAD or TURN_BATTLE_END or TURN_RESULT or TURN_GAMEOVER)
@@ -17,10 +20,24 @@ public partial class BattleScene
             Option_KeyPress(OPTION_AUTO_BTN_PATH);
         else if (GetKeyDown(Key.L1))
             Option_KeyPress(UI_SPEED_BTN_PATH);
+        bool allowed = Focus_CheckChangeAllowed();
+        if (allowed && exBool[B_AUTO_MODE])
+        {
+            if (!Focus_KeyProc())
+                return;
+            Focus_Bob();
+        }
         var ui = UIManager.Instance;
         if (!ui.IsAlive())
             return;
-        switch ((eButtonUniqueType)ui.GetButtonEvent(eButtonActionType.Unique, true))
+        var unique = (eButtonUniqueType)ui.GetButtonEvent(eButtonActionType.Unique, true);
+        if (unique is >= eButtonUniqueType.Battle_Enemy_0 and <= eButtonUniqueType.Battle_Enemy_9)
+        {
+            Focus_EnemyTap(unique - eButtonUniqueType.Battle_Enemy_0, allowed);
+            ui.GetButtonEvent(eButtonActionType.Unique, false);
+            return;
+        }
+        switch (unique)
         {
             case eButtonUniqueType.Battle_Option_Speed:
                 ui.GetButtonEvent(eButtonActionType.Unique, false);
@@ -29,6 +46,7 @@ public partial class BattleScene
             case eButtonUniqueType.Battle_Option_Auto:
                 ui.GetButtonEvent(eButtonActionType.Unique, false);
                 Option_Auto_Push();
+                Focus_AutoSwitched(allowed);
                 break;
         }
     }

@@ -62,8 +62,11 @@ public partial class BattleScene
         if (!m_option_back_hide.IsAlive())
             return;
         m_option_back_hide.GameObject.SetActive(_active);
-        if (_active)
-            m_option_back_hide.Color = m_option_back_hide.Color.WithAlpha(OPTION_BACK_HIDE_ALPHA_RATE);
+        if (!_active)
+            return;
+        m_option_back_hide.Color = m_option_back_hide.Color.WithAlpha(OPTION_BACK_HIDE_ALPHA_RATE);
+        // The defeat screen lets taps through while it fades in; every other user wants the veil to hold them.
+        m_option_back_hide.RaycastTarget = true;
     }
 
     public void UI_Option_SetBackBtnActive(bool _active)
@@ -71,8 +74,12 @@ public partial class BattleScene
         if (!m_option_back_btn.IsAlive())
             return;
         m_option_back_btn.GameObject.SetActive(_active);
-        if (_active)
-            m_option_back_btn.Color = m_option_back_btn.Color.WithAlpha(1f);
+        if (!_active)
+            return;
+        m_option_back_btn.Color = m_option_back_btn.Color.WithAlpha(1f);
+        var group = m_option_back_btn.GetComponent<CanvasGroup>();
+        if (group.IsAlive())
+            group.Alpha = 1f;
     }
 
     public void UI_Option_SetEscapeButtonAlpha(float _alpha)

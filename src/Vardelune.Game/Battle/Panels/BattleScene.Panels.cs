@@ -15,6 +15,7 @@ public partial class BattleScene
     public const string TAG_ACTION_VIEW_SPACE = "Battle/Option/ActionViewSpace";
     public const string TAG_EFFECT_SPACE = "Battle/View/EffectSpace";
     public const string TAG_ENEMY_EFFECT_SPACE = "Battle/View/EnemySpace";
+    public const string TAG_PLAYER_EFFECT_SPACE = "Battle/View/PlayerEffectSpace";
 
     public const int O_HEADER_PARENT = 7;
     public const int CG_PLAYER = 0;

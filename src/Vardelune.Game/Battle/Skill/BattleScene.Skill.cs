@@ -38,6 +38,8 @@ public partial class BattleScene
     {
         m_skill_list_active = _active;
         Skill_SetCanvasActive(_active);
+        // The window stands above the enemies' plates and would leave the command list's foot showing, so the list steps aside.
+        Command_SetAlpha(_active ? 0f : 1f);
         if (!_active || !_new_create)
             return;
         if (m_skill_tab_kind != SKILL_TAB_SKILL)

@@ -99,7 +99,7 @@ public partial class BattleScene
         var camera = Camera.Main(World);
         if (_data.m_i_temp_2 == 1 && camera.IsAlive())
             position.X = camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)).X;
-        var space = World.FindWithTag(EFFECT_SPACE_TAG);
+        var space = World.FindWithTag(_data.m_target_player ? TAG_PLAYER_EFFECT_SPACE : EFFECT_SPACE_TAG);
         float scale = tables.m_effect_f![id, EFFECT_F_BATTLE_SCALE];
         int h = Effect_Create(
             template,

@@ -27,6 +27,8 @@ public partial class SceneBattleView : HeadlessBattleView
 
     public override void TurnCommandInit() => Scene.TurnCommandInit();
 
+    public override void Cmd_SetAllEnemyBtnActive() => Scene.Cmd_SetAllEnemyBtnActive();
+
     public override void Turn_Cmd_Prev() => Scene.Turn_Cmd_Prev();
 
     public override void TurnCommand() => Scene.TurnCommand();

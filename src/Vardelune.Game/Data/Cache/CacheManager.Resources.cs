@@ -84,6 +84,24 @@ public sealed partial class CacheManager
     /// <summary>The element icons in element order: fire, water, earth, light, dark, normal.</summary>
     public static readonly string[] ELEMENT_ICON_NAMES = ["fire", "water", "earth", "light", "dark", "normal"];
 
+    public const string TRIBE_ICON_PATH = "ui/icons/tribe_";
+
+    /// <summary>The tribe icons in tribe order, from human to magic.</summary>
+    public static readonly string[] TRIBE_ICON_NAMES =
+    [
+        "human",
+        "angel",
+        "fly",
+        "monster",
+        "beast",
+        "bug",
+        "water",
+        "machine",
+        "mineral",
+        "god",
+        "magic",
+    ];
+
     /// <summary>The settings asset is read without pictures, so stars and icons it lacks are taken from the game's art.</summary>
     void FillStars()
     {
@@ -92,6 +110,8 @@ public sealed partial class CacheManager
             data.m_equipIcons = Enumerable.Range(0, EQUIP_ICON_SHEET_COUNT).Select(n => Load<Texture>(EQUIP_ICON_PATH + TwoDigits(n))).ToArray();
         if (data.m_elementIcons.Length == 0)
             data.m_elementIcons = ELEMENT_ICON_NAMES.Select(n => WholeSprite(ELEMENT_ICON_PATH + n)).ToArray();
+        if (data.m_tribeIcons.Length == 0)
+            data.m_tribeIcons = TRIBE_ICON_NAMES.Select(n => WholeSprite(TRIBE_ICON_PATH + n)).ToArray();
         if (data.m_charaIcons.Length == 0)
             data.m_charaIcons = Enumerable.Range(0, CHARA_ICON_COUNT).Select(id => FaceSprite(CHARA_PORTRAIT_PATH + TwoDigits(id))).ToArray();
         if (!data.m_equipIconStarSilver.IsAlive())

@@ -86,19 +86,27 @@ public sealed class DefeatJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_escape_window_asks_answers_and_closes_by_pad()
+    public void The_escape_window_opens_from_its_button_under_a_veil_and_answers_by_pad_and_touch()
     {
         _j.Opening();
         _j.Data.m_encount_i![0, ENCOUNT_I_ESC_KIND] = ENCOUNT_ESC_KIND_DEF;
         var battle = _j.StartBattle();
-        // The option panel's escape button opens the window through this call.
-        battle.Esc_SetActive(true);
+        _j.Game.Press(Pad.R1);
+        _j.Game.WaitForText("Okay to retreat from battle?");
+        Assert.True(battle.m_option_back_hide!.GameObject.ActiveInHierarchy);
+        // The back button stands above the veil, so a tap on it reaches it.
+        _j.Game.Click(battle.m_option_back_btn!.GameObject);
+        _j.WaitFor(() => !battle.m_esc_proc, "the window closed by its back button");
+        Assert.False(battle.m_esc_window!.ActiveSelf);
+        Assert.False(battle.m_option_back_hide.GameObject.ActiveSelf);
+
+        _j.Game.Click(_j.Game.World.FindWithTag(TAG_OPTION_ESCAPE)!);
         _j.Game.WaitForText("Okay to retreat from battle?");
         _j.Game.Press(Pad.Cross);
         Assert.False(battle.m_esc_proc);
-        Assert.False(battle.m_esc_window!.ActiveSelf);
+        Assert.False(battle.m_option_back_btn.GameObject.ActiveSelf);
 
-        battle.Esc_SetActive(true);
+        _j.Game.Press(Pad.R1);
         _j.Game.WaitForText("Retreat");
         _j.Game.Press(Pad.Circle);
         Assert.Equal(ESC_CEHCK_KIND_NONE, battle.m_esc_check_proc);
@@ -109,7 +117,7 @@ public sealed class DefeatJourneyTests : IDisposable
             _j.WaitForField();
         else
         {
-            battle.Esc_SetActive(true);
+            _j.Game.Press(Pad.R1);
             _j.Game.WaitForText("You can't retreat until the next turn.");
         }
     }

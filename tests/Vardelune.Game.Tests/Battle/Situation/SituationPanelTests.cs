@@ -130,4 +130,31 @@ public sealed class SituationPanelTests : IDisposable
         Assert.NotEqual(lowered, plain);
         Assert.True(raised.R > raised.B && lowered.B > lowered.R);
     }
+
+    [Fact]
+    public void Each_standing_enemy_shows_its_tribe_with_that_tribe_s_own_icon()
+    {
+        var battle = StartBattle();
+        _game.Input.Hold((int)Pad.Square);
+        _game.Wait(SITUATION_FADE_IN_TIME);
+        var seen = new List<Sprite>();
+        for (int i = 0; i < battle.EnemyDatas.Length; i++)
+        {
+            if (!battle.EnemyDatas[i].m_now_alive || battle.EnemyDatas[i].Status_GetTribeCount() == 0)
+                continue;
+            var tribe = battle.EnemyDatas[i].Status_GetTribe(0);
+            Assert.Equal(tribe.GetName(), battle.m_situation_tribe_texts[i]!.Text);
+            var icon = battle.m_situation_tribe_icons[i]!;
+            Assert.True(icon.Sprite.IsAlive(), $"enemy {i} shows no tribe icon");
+            Assert.Equal(1f, icon.Color.A);
+            seen.Add(icon.Sprite!);
+        }
+        Assert.NotEmpty(seen);
+        // Every tribe has a picture of its own.
+        var cache = CacheManager.Instance!;
+        var icons = Enum.GetValues<eTribeKind>().Where(t => t != eTribeKind.None).Select(t => cache.GetTribeIcon((int)t)).ToArray();
+        Assert.All(icons, s => Assert.True(s.IsAlive()));
+        Assert.Equal(icons.Length, icons.Distinct().Count());
+        Assert.Null(cache.GetTribeIcon((int)eTribeKind.None));
+    }
 }

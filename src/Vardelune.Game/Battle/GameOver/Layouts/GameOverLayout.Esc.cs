@@ -6,13 +6,14 @@ namespace Vardelune.Game;
 
 public static partial class GameOverLayout
 {
-    /// <summary>The escape window: a question with its two answers, or the outcome with OK; a back button closes it.</summary>
+    /// <summary>The escape window: a question with its two answers, or the outcome with OK; the option panel's veil and back button serve it.</summary>
     static void EscapeWindow(GameObject _canvas, BattleScene _scene)
     {
         float apart = (Theme.ButtonSize.W + Theme.Space.XL) / 2;
-        var modal = Modal(
-                "EscWindow",
-                Window(
+        var modal = new Piece(
+            "EscWindow",
+            parent => Ui.Node(parent, "EscWindow").Stretch(),
+            Window(
                     BattleScene.ESC_WINDOW_BODY,
                     Dialogs.Size,
                     Page(
@@ -22,12 +23,11 @@ public static partial class GameOverLayout
                     ),
                     Page(BattleScene.ESC_RESULT_SPACE, Answer("ok", eButtonUniqueType.Menu_Common_Yse, 0))
                 )
-            )
-            .Build(_canvas);
+                .At(AnchorPoint.Center)
+        ).Build(_canvas);
         modal.Tag = BattleScene.TAG_ESC_WINDOW;
         var ok = modal.Find($"{BattleScene.ESC_WINDOW_BODY}/{BattleScene.ESC_RESULT_SPACE}/ok/Text")!.GetComponent<Label>()!;
         ok.Text = Theme.Text(BATTLE_ESCAPE_RESULT_BUTTON_ID);
-        BackButton(modal, BattleScene.ESC_BACK_BTN);
         var check = modal.Find($"{BattleScene.ESC_WINDOW_BODY}/{BattleScene.ESC_CHECK_SPACE}")!;
         var result = modal.Find($"{BattleScene.ESC_WINDOW_BODY}/{BattleScene.ESC_RESULT_SPACE}")!;
         _scene.m_esc_window = modal;

@@ -4,7 +4,7 @@ using static Vardelune.Game.Pieces;
 
 namespace Vardelune.Game;
 
-/// <summary>The defeat screen (title, retry or revival, each confirmed in a window) and the escape window, both drawn over the battle.</summary>
+/// <summary>The defeat screen (title, retry or revival, each confirmed in a window) and the escape window, both drawn over the option panel's veil.</summary>
 public static partial class GameOverLayout
 {
     public const int LOSE_ORDER = 45;
@@ -13,16 +13,10 @@ public static partial class GameOverLayout
     public static void Build(World _world, BattleScene _scene)
     {
         var canvas = Ui.Canvas(_world, "BattleLose", LOSE_ORDER);
-        var veil = Ui.Node(canvas, "BackHide").Stretch();
-        _scene.m_gameover_back_hide = veil.AddComponent<Image>(i => i.Color = Theme.NightDeep.WithAlpha(0f));
-        veil.SetActive(false);
         var space = Ui.Node(canvas, "Space").Stretch();
         space.Tag = BattleScene.TAG_GAMEOVER_SPACE;
         var choices = Choices(space);
         var window = Confirm(space);
-        var back = BackButton(canvas, "Back");
-        _scene.m_gameover_back_btn = back.GetComponent<Button>();
-        back.SetActive(false);
         // Tags find active objects only, so the scene is handed these hidden parts here.
         _scene.m_gameover_space = space;
         _scene.m_gameover_btn_grop = choices.GetComponent<CanvasGroup>();
@@ -90,18 +84,6 @@ public static partial class GameOverLayout
         go.Tag = BattleScene.TAG_GAMEOVER_WINDOW;
         go.Find("text")!.Tag = BattleScene.TAG_GAMEOVER_WINDOW_TEXT;
         go.Find("buttons/yes/text")!.Tag = BattleScene.TAG_GAMEOVER_CONFIRM_BUTTON;
-        return go;
-    }
-
-    /// <summary>A back button at the screen's top right, fading as one through its group.</summary>
-    static GameObject BackButton(GameObject _parent, string _name)
-    {
-        var (w, h) = Theme.ButtonSize;
-        var go = MenuPieces
-            .Unique(_name, SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back, (w * 0.7f, h * 0.8f))
-            .At(AnchorPoint.TopRight, -Theme.Space.XL, -Theme.Space.XL)
-            .Build(_parent);
-        go.AddComponent<CanvasGroup>();
         return go;
     }
 }

@@ -7,6 +7,9 @@ public static partial class BattleCanvasLayout
 {
     public const int BG_BACK_HIDE_ORDER = 5;
     public const int OPTION_ORDER = 27;
+
+    /// <summary>Above the order strip and the numbers, below the results, the tutorial and the escape and defeat windows.</summary>
+    public const int OPTION_VEIL_ORDER = 35;
     const float OptionIcon = 120;
     const float OptionFanStep = 150;
     static readonly (float W, float H) OptionSmall = (210, 72);
@@ -20,13 +23,10 @@ public static partial class BattleCanvasLayout
         hide.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Theme.NightDeep.WithAlpha(0.3f)));
     }
 
-    /// <summary>Top right: the moon that fans out automatic battle and speed, with escape and the held situation button beneath; the escape window's dimming and back button.</summary>
+    /// <summary>Top right: the moon that fans out automatic battle and speed, with escape and the held situation button beneath.</summary>
     static void OptionCanvas(World _world, AssetStore? _assets)
     {
         var canvas = Ui.Canvas(_world, "BattleOption", OPTION_ORDER);
-        var hide = Ui.Node(canvas, "BackHide").Stretch();
-        hide.Tag = BattleScene.TAG_OPTION_BACK_HIDE;
-        hide.AddComponent<Image>(i => i.Color = Theme.NightDeep);
         OptionFan(canvas, _assets);
         var row = Ui.Node(canvas, "Row", (2 * OptionSmall.W + Theme.Space.M, OptionSmall.H))
             .Anchor(AnchorPoint.TopRight, -Theme.Space.L, -(Theme.Space.L + OptionIcon + Theme.Space.M))
@@ -39,12 +39,23 @@ public static partial class BattleCanvasLayout
         escape.AddComponent<CanvasGroup>();
         MenuPieces.AddUnique(escape, eButtonUniqueType.Battle_Option_Escape);
         SituationButton(row).Anchor(AnchorPoint.Left, 0, 0).Pivot(0f, 0.5f);
+        OptionVeil(_world);
+    }
+
+    /// <summary>The veil darkens the whole battle under the escape and defeat windows; their back button stands on it, where a tap reaches it.</summary>
+    static void OptionVeil(World _world)
+    {
+        var canvas = Ui.Canvas(_world, "BattleOptionVeil", OPTION_VEIL_ORDER);
+        var hide = Ui.Node(canvas, "BackHide").Stretch();
+        hide.Tag = BattleScene.TAG_OPTION_BACK_HIDE;
+        hide.AddComponent<Image>(i => i.Color = Theme.NightDeep);
         var (w, h) = Theme.ButtonSize;
         var back = Button("BackButton", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, size: (w * 0.7f, h * 0.8f))
             .Build(canvas)
             .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom)
             .Pivot(1f, 0f);
         back.Tag = BattleScene.TAG_OPTION_BACK_BTN;
+        back.AddComponent<CanvasGroup>();
         MenuPieces.AddUnique(back, eButtonUniqueType.Menu_Back).SeCancel = true;
     }
 

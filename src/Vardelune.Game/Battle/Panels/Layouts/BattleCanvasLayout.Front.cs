@@ -156,7 +156,8 @@ public static partial class BattleCanvasLayout
         _s.m_numberSprites_SpRecovary = BattleArt.Digits(_assets, 2);
         _s.m_numberSprites_Other = BattleArt.Others(_assets);
         _s.m_actionViewAlphaCurve = new(new Keyframe(0, 0), new Keyframe(0.12f, 1), new Keyframe(0.8f, 1), new Keyframe(1, 0));
-        _s.m_actionViewMoveCurve = new(new Keyframe(0, 0), new Keyframe(0.15f, 0.55f), new Keyframe(1, 1));
+        // A short lift: the party's banners rise into the gap under the enemies' plates and no further.
+        _s.m_actionViewMoveCurve = new(new Keyframe(0, 0), new Keyframe(0.15f, 0.12f), new Keyframe(1, 0.2f));
         var shake = new AnimationCurve(
             new Keyframe(0, 0),
             new Keyframe(0.08f, 1),

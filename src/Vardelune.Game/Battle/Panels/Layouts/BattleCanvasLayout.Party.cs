@@ -37,7 +37,8 @@ public static partial class BattleCanvasLayout
         var (button, window, windowText) = (TargetButton(panel, eButtonUniqueType.Battle_Player_0), ActionWindow(panel), (Label?)null);
         windowText = window.Find("text")!.GetComponent<Label>();
         var effect = Ui.Node(panel, "EffectGuide", (10, 10)).Anchor(AnchorPoint.Center, 0, 20);
-        var banner = Ui.Node(panel, "ActionViewGuide", (10, 10)).Anchor(AnchorPoint.Top, 0, 70);
+        // Just above the panel: with its short rise a member's banner stays below the enemies' name plates.
+        var banner = Ui.Node(panel, "ActionViewGuide", (10, 10)).Anchor(AnchorPoint.Top, 0, 45);
         panel.AddComponent<PlayerUIController>(c =>
         {
             c.PlayerImage = faceImage;

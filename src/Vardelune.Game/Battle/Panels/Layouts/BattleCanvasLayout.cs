@@ -101,7 +101,7 @@ public static partial class BattleCanvasLayout
         row.ChildAlignment = TextAnchor.MiddleCenter;
     }
 
-    /// <summary>The party's panels along the bottom, and the layer their portraits move to once the battle starts.</summary>
+    /// <summary>The party's panels along the bottom, the layer their portraits move to once the battle starts, and the effects that strike them.</summary>
     static void PlayerCanvas(World _world)
     {
         var canvas = Layer(_world, "PlayerUI", PLAYER_UI_ORDER, BattleScene.TAG_PLAYER_CANVAS);
@@ -109,6 +109,9 @@ public static partial class BattleCanvasLayout
         space.Tag = BattleScene.TAG_PLAYER_SPACE;
         space.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = TextAnchor.MiddleCenter;
         Ui.Node(canvas, "CharaImages").Stretch().Tag = BattleScene.TAG_PLAYER_CHARA_IMAGES;
+        // Effects that strike the party play over its panels, unzoomed like them.
+        var effects = Ui.Canvas(_world, "PartyEffects", PLAYER_UI_ORDER + 1);
+        Ui.Node(effects, "EffectSpace").Stretch().Tag = BattleScene.TAG_PLAYER_EFFECT_SPACE;
         Ui.Node(canvas, "HideGuide", (10, 10)).Anchor(AnchorPoint.Bottom, 0, -PartyPanelHeight - 100).Tag = BattleScene.TAG_PLAYER_HIDE_GUIDE;
     }
 }

@@ -14,6 +14,8 @@ public static class EnemyTemplates
         "enemy_bone_sentry",
         "enemy_reliquary_warden",
         "enemy_old_horn",
+        "enemy_dusk_hare",
+        "enemy_mist_wolf",
     ];
 
     const int StandFrames = 36;

@@ -6,12 +6,18 @@ namespace Vardelune.Game;
 public static partial class BattleCanvasLayout
 {
     public const int SKILL_ORDER = 28;
-    static readonly (float W, float H) SkillWindowSize = (1260, 600);
+    static readonly (float W, float H) SkillWindowSize = (1260, 520);
     const float SkillListWidth = 560;
-    const float SkillRowHeight = Theme.ListRowHeight;
+    const float SkillRowHeight = 60;
+
+    // The window fits between the order strip and the enemies' name plates, so it covers neither.
+    const float SkillWindowBottom = 440;
+
+    // The tabs stand clear of the order strip, which ends above the window's left part.
+    const float SkillTabsInset = 170;
 
     /// <summary>
-    /// The skill list: a parchment window at the right, above the party panels, with the skill and passive tabs on top,
+    /// The skill list: a parchment window at the right, above the enemies' name plates, with the skill and passive tabs on top,
     /// the list at the left, the chosen entry's details at the right and the back button above.
     /// </summary>
     static void SkillCanvas(World _world)
@@ -20,7 +26,7 @@ public static partial class BattleCanvasLayout
         canvas.Tag = BattleScene.TAG_SKILL_CANVAS;
         // Taps beside the window reach nothing beneath while the list is open.
         canvas.AddComponent<Image>(i => i.Color = Color.Clear);
-        var panel = Ui.Node(canvas, "Panel", SkillWindowSize).Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom).Pivot(1f, 0f);
+        var panel = Ui.Node(canvas, "Panel", SkillWindowSize).Anchor(AnchorPoint.BottomRight, -Theme.Space.L, SkillWindowBottom).Pivot(1f, 0f);
         SkillTabs(panel);
         ThemeArt.Of(_world).Paint(panel.AddComponent<Image>(), ThemeSprite.Window);
         var data = Ui.Node(panel, "DataListSpace").Stretch();
@@ -42,7 +48,7 @@ public static partial class BattleCanvasLayout
         var row = Pieces
             .Tabs("TabSpace", 0, Tab("tab0", LocaleTextNames.UTIL_SKILL_ID), Tab("tab1", LocaleTextNames.UTIL_PASSIVE_ID))
             .Build(_panel)
-            .Anchor(AnchorPoint.TopLeft, Theme.WindowPadding + width / 2, Theme.TabSize.H / 2 - Theme.Space.XS);
+            .Anchor(AnchorPoint.TopLeft, SkillTabsInset + width / 2, Theme.TabSize.H / 2 - Theme.Space.XS);
         row.Tag = BattleScene.TAG_SKILL_TAB_SPACE;
         foreach (var tab in row.GetComponentsInChildren<ButtonTabAnimation>(true))
         {
