@@ -5,16 +5,18 @@ using Vardelune.Testing;
 namespace Vardelune.Game.Tests;
 
 /// <summary>A menu world with the shipped tables, characters 0 and 3 active, a camera off the origin and the field's menu with its camp.</summary>
+/// <remarks>Given a data folder, it saves to and loads from that folder, so a second world can play on from the first's save.</remarks>
 public sealed class CampWorld : IDisposable
 {
-    public readonly MenuWorld W = new();
+    public readonly MenuWorld W;
     public readonly Field Fake = new();
     public readonly EffectManager Effects;
     public readonly MenuScene Menu;
     public bool Ended;
 
-    public CampWorld()
+    public CampWorld(string? folder = null)
     {
+        W = new MenuWorld(folder);
         string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
         var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
         var root = W.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;
