@@ -13,6 +13,8 @@ public sealed class ItemTutorialTests : IDisposable
 
     static GameObject Page(CampWorld camp, string path) => camp.Menu.m_canvas_list[1]!.Find(path)!;
 
+    static string Words(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
+
     static bool TutorialShown(CampWorld camp) => Page(camp, MenuScene.TUTO_PATH).ActiveInHierarchy;
 
     /// <summary>The item page by touch from the top page, then the treasures tab.</summary>
@@ -37,9 +39,9 @@ public sealed class ItemTutorialTests : IDisposable
         {
             OpenTreasures(first);
             Assert.Equal((3, true, true), (first.Menu.exInt[MenuScene.I_ITEM_TAB_COUNT], first.Menu.m_tuto_proc, TutorialShown(first)));
-            // The window breaks the text into lines.
-            var text = Page(first, MenuScene.TUTO_TEXT_PATH).GetComponent<Label>()!.Text.Replace("\n", "", StringComparison.Ordinal);
-            Assert.Equal(LocaleTextNames.GetLocaleText(LocaleTextNames.TUTO_MENU_ITEM_ID).Replace("\n", "", StringComparison.Ordinal), text);
+            // The window breaks the text into lines where it fits, so only the words are compared.
+            var text = Page(first, MenuScene.TUTO_TEXT_PATH).GetComponent<Label>()!.Text;
+            Assert.Equal(Words(LocaleTextNames.GetLocaleText(LocaleTextNames.TUTO_MENU_ITEM_ID)), Words(text));
             Assert.False(Page(first, MenuScene.TUTO_OK_PATH).GetComponent<Button>()!.Interactable);
             first.W.Wait(MenuScene.TUTO_WAIT_TIME + 0.1f).Press(Pad.Circle).Step();
             Assert.False(TutorialShown(first));
