@@ -26,6 +26,8 @@ static class MenuItemSample
         var canvas = menu.GetNowCanvas()!;
         if (screen == "menu-item-mat")
         {
+            // The treasure tutorial has been seen in this save, so the summary shows alone.
+            EventManager.Instance!.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_ITEM);
             // A tab takes no push so soon after the page opened, so the sample builds the treasures tab itself.
             menu.Item_SetList(MenuScene.ITEM_LIST_TAB_3, true);
             frames(10);

@@ -35,6 +35,12 @@ static class Program
         var battle = BattleBench.Measure();
         Console.WriteLine($"battle_frame_ms {battle.FrameMs:0.00}");
         Console.WriteLine($"battle_frame_ratio {battle.FrameRatio:0.00}");
+        var menu = MenuBench.Measure();
+        Console.WriteLine($"menu_frame_ms {menu.FrameMs:0.00}");
+        Console.WriteLine($"menu_frame_ratio {menu.FrameRatio:0.00}");
+        double step = Math.Max(field.StepMs, Math.Max(battle.StepMs, menu.StepMs));
+        Console.WriteLine($"step_ms {step:0.000}");
+        Console.WriteLine($"step_ratio {step / bare.FrameMs:0.000}");
         return 0;
     }
 

@@ -27,6 +27,9 @@ public sealed partial class Gui
         _hitRects.Clear();
     }
 
+    /// <summary>Takes the pointer over a rect without drawing anything there, as an overlay does over what lies beneath it.</summary>
+    public void Block(Rect r) => AddHitRect(r);
+
     void AddHitRect(Rect r)
     {
         var clipped = Top.Clip.Intersect(r);

@@ -26,7 +26,11 @@ public sealed partial class DebugManager
         {
             m_hard_count = 0;
             if (!IsClosed)
+            {
                 m_hard_count_list.Clear();
+                // An open page owns the whole screen: a press on its bare margin must not reach the game beneath.
+                gui.Block(new Rect(0, 0, gui.ScreenSize.X, gui.ScreenSize.Y));
+            }
             Swallow(Rect_Draw);
             if (GUIState != TURN_INIT)
                 GUI_Label_Show();

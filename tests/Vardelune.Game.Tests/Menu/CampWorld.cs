@@ -5,6 +5,7 @@ using Vardelune.Testing;
 namespace Vardelune.Game.Tests;
 
 /// <summary>A menu world with the shipped tables, characters 0 and 3 active, a camera off the origin and the field's menu with its camp.</summary>
+/// <remarks>Given a data folder, it saves to and loads from that folder, so a second world can play on from the first's save.</remarks>
 public sealed class CampWorld : IDisposable
 {
     public readonly MenuWorld W;
@@ -13,7 +14,6 @@ public sealed class CampWorld : IDisposable
     public readonly MenuScene Menu;
     public bool Ended;
 
-    /// <summary>A camp on its own data folder, or on <paramref name="folder"/>, which a second camp shares to play a restart.</summary>
     public CampWorld(string? folder = null)
     {
         W = new MenuWorld(folder);

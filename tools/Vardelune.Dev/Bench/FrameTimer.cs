@@ -42,6 +42,22 @@ sealed class FrameTimer : IDisposable
         return times[times.Count / 2];
     }
 
+    /// <summary>The median of the measured steps' milliseconds without a window: the game's own work in a frame, nothing drawn.</summary>
+    public static double MedianStepMs(Action step)
+    {
+        var times = new List<double>(MeasuredFrames);
+        var clock = new Stopwatch();
+        for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            clock.Restart();
+            step();
+            if (i >= WarmUpFrames)
+                times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        return times[times.Count / 2];
+    }
+
     void Draw(World world)
     {
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), world.Screen.Width, world.Screen.Height);

@@ -57,6 +57,8 @@ public sealed partial class MenuScene
         m_object_list = NewObjectLists();
         m_object_index_list = NewIndexTables();
         StringBuf.Clear();
+        // A closed menu is on no page: left at its last page's main state, the next opening would seem to take keys before it has shown.
+        m_turn_state = TURN_INIT;
         UI = null;
         Free_AutoSave();
         Free_QuestUpdate();

@@ -190,6 +190,8 @@ public sealed class ItemPageTests : IDisposable
         Save.Item_NewAdd(4, 0, 4, true);
         Save.Item_NewAdd(4, 4, 1, true);
         Save.ItemEff_SetNeedUpdate();
+        // The treasure tutorial has been seen in this save, so the summary opens alone.
+        _camp.Events.ms_EV_EF_ON(MenuScene.TUTO_FLAG_FIRST + MenuScene.TUTO_KIND_ITEM);
         OpenItemsByKeys();
 
         W.Press(Pad.L1).Wait(0.5f);

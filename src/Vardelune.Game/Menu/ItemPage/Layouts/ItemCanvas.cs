@@ -29,6 +29,7 @@ public static partial class ItemCanvas
         var dump = DumpSpace(canvas);
         var equip = EquSpace(canvas);
         var mat = MatSpace(canvas);
+        var tutorial = TutorialWindow.Build(canvas);
         MenuPieces.Cursors(
             canvas,
             (list, []),
@@ -37,7 +38,7 @@ public static partial class ItemCanvas
             (dump.Find("window")!, MenuPieces.ButtonsIn(dump)),
             (equip.Check, MenuPieces.ButtonsIn(equip.Check)),
             (equip.Select, MenuPieces.ButtonsIn(equip.Select.Find("chara_space")!)),
-            (canvas, [])
+            (tutorial.Find("window")!, TutorialWindow.Buttons(tutorial))
         );
         return canvas.Transform.Parent!.GameObject;
     }
