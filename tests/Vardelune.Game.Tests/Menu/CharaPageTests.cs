@@ -237,4 +237,31 @@ public sealed class CharaPageTests : IDisposable
         Assert.Equal(1f, picture.Color.A);
         Assert.Equal("Elio", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
     }
+
+    [Fact]
+    public void A_picture_still_loading_when_the_page_is_left_never_lands_on_the_next_opening()
+    {
+        OpenChara();
+        W.Press(Pad.R1).Step(3);
+        // R1 wraps round to Elio and starts his picture, and Back follows at once, while it is still on its way.
+        W.Input.Hold((int)Pad.R1);
+        W.Step();
+        W.Input.Release((int)Pad.R1);
+        W.Input.Hold((int)Pad.Cross);
+        W.Step();
+        W.Input.Release((int)Pad.Cross);
+        W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_TOP && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
+        // Elio leaves the party, so Neri now stands first.
+        Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ENTRY] = 0;
+        int first = Save.Chara_GetEntryIDAtIndex(0, true);
+        var expected = W.World.GetSystem<AssetStore>()!.LoadKeyed<Sprite>(MenuScene.Chara_ImageKey(first));
+        W.Step(2).Press(Pad.Circle);
+        W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_CHAR && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the character page");
+        W.Step(3);
+
+        var picture = Page("chara_space/chara_img").GetComponent<Image>()!;
+        Assert.NotNull(expected.Result);
+        Assert.Same(expected.Result, picture.Sprite);
+        Assert.Equal(1f, picture.Color.A);
+    }
 }

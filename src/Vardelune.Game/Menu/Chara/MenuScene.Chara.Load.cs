@@ -15,6 +15,9 @@ public sealed partial class MenuScene
     Sprite? m_chara_loaded_sprite;
     bool m_chara_load_done;
 
+    /// <summary>Counts the loads started; a completion carrying an older count belongs to a stopped load and is dropped.</summary>
+    int m_chara_load_generation;
+
     /// <summary>The key of a character's large picture: the portrait art the talk window shows too.</summary>
     public static string Chara_ImageKey(int _id) => PortraitTemplates.PictureKey(_id);
 
@@ -44,6 +47,7 @@ public sealed partial class MenuScene
 
     public void Chara_LoadStopRoutine()
     {
+        m_chara_load_generation++;
         StopRoutine(m_chara_stop_routine);
         m_chara_stop_routine = null;
     }
@@ -54,11 +58,11 @@ public sealed partial class MenuScene
         m_chara_load_complated = false;
         m_chara_load_index = m_chara_select_index;
         m_chara_load_done = false;
-        int index = m_chara_select_index;
+        int generation = ++m_chara_load_generation;
         int id = Chara_ShownID();
         var store = World.GetSystem<AssetStore>();
         if (store is not null && id >= 0)
-            store.LoadKeyed<Sprite>(Chara_ImageKey(id), load => Chara_LoadArrived(index, load.Result));
+            store.LoadKeyed<Sprite>(Chara_ImageKey(id), load => Chara_LoadArrived(generation, load.Result));
         float now = World.Clocks.Time;
         float fadeEnd = now + CHARA_LOAD_FADE_TIME,
             turnEnd = now + CHARA_LOAD_TURN_TIME,
@@ -99,9 +103,9 @@ public sealed partial class MenuScene
         }
     }
 
-    void Chara_LoadArrived(int _index, Sprite? _sprite)
+    void Chara_LoadArrived(int _generation, Sprite? _sprite)
     {
-        if (_index != m_chara_load_index)
+        if (_generation != m_chara_load_generation)
             return;
         m_chara_loaded_sprite = _sprite;
         m_chara_load_done = true;
