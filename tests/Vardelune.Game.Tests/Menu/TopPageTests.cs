@@ -102,6 +102,30 @@ public sealed class TopPageTests : IDisposable
     }
 
     [Fact]
+    public void Back_over_the_system_window_closes_only_it_taking_its_cursor_off_and_a_second_back_ends_the_menu()
+    {
+        _camp.OpenTop();
+        var cursor = Menu.m_top_hard!;
+        var window = Menu.GetObjectToIndex(MenuScene.O_TOP_SYS_SELECT)!;
+        W.Click(_camp.Top("Panel_1/ButtonSpace/Button_7")).Step();
+        int command = cursor.GetCursorNo(MenuScene.TOP_CUR_KIND_MENU);
+        Assert.NotEqual(-1, command);
+        Assert.True(window.ActiveSelf);
+        Assert.NotEqual(-1, cursor.GetCursorNo(MenuScene.TOP_CUR_KIND_SYS));
+
+        W.Press(Pad.Cross).Step();
+        Assert.False(Menu.exBool[MenuScene.B_TOP_SYS_SELECT]);
+        Assert.False(window.ActiveSelf);
+        // The command column keeps its cursor; the closed window's is the one taken off.
+        Assert.Equal(command, cursor.GetCursorNo(MenuScene.TOP_CUR_KIND_MENU));
+        Assert.Equal(-1, cursor.GetCursorNo(MenuScene.TOP_CUR_KIND_SYS));
+        Assert.False(Menu.exBool[MenuScene.B_MENU_PROC_END]);
+
+        W.Press(Pad.Cross);
+        Assert.True(Menu.exBool[MenuScene.B_MENU_PROC_END]);
+    }
+
+    [Fact]
     public void The_level_cards_show_over_the_active_figures_fade_in_hold_and_fade_out_and_a_second_press_restarts_them()
     {
         W.Save.m_chara_sh[3, SaveDataManager.CHARA_KIND_SH_LEVEL] = 99;

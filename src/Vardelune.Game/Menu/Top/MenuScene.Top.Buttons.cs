@@ -70,7 +70,7 @@ public sealed partial class MenuScene
         }
         Top_SetSysSelectActive(false);
         if (m_top_hard.IsAlive())
-            m_top_hard.RequestRefresh(TOP_CUR_KIND_MENU, TOP_BTN_KIND_MENU, -1, false, false);
+            m_top_hard.RequestRefresh(TOP_CUR_KIND_SYS, TOP_BTN_KIND_SYS, -1, false, false);
     }
 
     void Top_SetSysSelectActive(bool _active)
