@@ -31,7 +31,7 @@ public partial class BattleScene
         if (!same)
             PlaySE(SE_CURSOR_MOVE);
         else if (skillTab)
-            PlaySE(usable ? SE_CURSOR_CONFIRM : SE_CANCEL);
+            PlaySE(SE_CURSOR_CONFIRM);
         if (!usable || !same)
         {
             exInt[I_SKILL_LIST_INDEX] = _id;

@@ -255,6 +255,8 @@ public sealed class SkillListTests : IDisposable
             Assert.Equal(ConstantName.GetTextColor_Gray(), RowColor(id));
         _game.Press(Pad.Circle);
         _game.Press(Pad.Circle);
+        // The refused second tap still sounds as a confirmation, not as a cancel.
+        Assert.Equal(AudioName.GetSeFileName(ConstantName.SE_CURSOR_CONFIRM), AudioManager.Instance!.m_se_next_play_name);
         Settle();
         Assert.Equal(TURN_COMMAND, battle.m_turn_state);
         Assert.True(battle.m_skill_list_active);
