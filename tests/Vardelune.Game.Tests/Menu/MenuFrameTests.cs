@@ -73,6 +73,9 @@ public sealed class MenuFrameTests : IDisposable
 
         Assert.Equal(changed || title, File.Exists(AutoSave));
         Assert.Null(_menu.m_map_scene);
+        // The closed menu keeps none of its page values, the end flag among them.
+        Assert.DoesNotContain(true, _menu.exBool);
+        Assert.All(_menu.exInt, v => Assert.Equal(0, v));
         Assert.False(_menu.m_effectSpace!.ActiveSelf);
         Assert.False(_menu.m_bgSprite!.GameObject.ActiveSelf);
         Assert.DoesNotContain(_camp.Effects.ViewList, v => v.SceneKind == EffectManager.SCENE_KIND_MENU);

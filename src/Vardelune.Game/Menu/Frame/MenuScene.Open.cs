@@ -56,6 +56,8 @@ public sealed partial class MenuScene
         m_ui_effect_list = new ChildUIController?[LAYER_MAX_COUNT];
         m_object_list = NewObjectLists();
         m_object_index_list = NewIndexTables();
+        exInt = new int[INT_LEN];
+        exBool = new bool[BOOL_LEN];
         StringBuf.Clear();
         // A closed menu is on no page: left at its last page's main state, the next opening would seem to take keys before it has shown.
         m_turn_state = TURN_INIT;
