@@ -77,4 +77,21 @@ public sealed class DebugSavePageTests
         Assert.False(overlay.m_save_proc_cancel);
         Assert.Contains(801, overlay.m_hard_count_list);
     }
+
+    [Fact]
+    public void AFailedLoadPutsBackEvenALiveGameTheLoadLimitsWouldRefuse()
+    {
+        using var game = DebugPageDriver.OnField();
+        var save = SaveDataManager.Instance!;
+        File.WriteAllBytes(FilePath(game, 8), [1, 2, 3]);
+        // More gold than a file may hold, as a page that writes unchecked values can leave it.
+        save.m_user_i[SaveDataManager.USER_GOLD] = ConstantName.GOLD_MAX + 5;
+        int map = save.m_user_i[SaveDataManager.USER_MAP_ID];
+
+        game.OpenPage(SAVE_BUTTON, DebugManager.TURN_DEBUG_SAVE).PressWidget(2).PressWidget(SLOT_7);
+
+        Assert.Equal((ConstantName.GOLD_MAX + 5, map), (save.m_user_i[SaveDataManager.USER_GOLD], save.m_user_i[SaveDataManager.USER_MAP_ID]));
+        Assert.Equal(DebugManager.TURN_DEBUG_ON, game.Overlay().GUIState);
+        game.NoErrors();
+    }
 }
