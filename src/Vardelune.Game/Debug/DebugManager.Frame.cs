@@ -33,7 +33,7 @@ public sealed partial class DebugManager
             }
             Swallow(Rect_Draw);
             if (GUIState != TURN_INIT)
-                GUI_Label_Show();
+                Swallow(GUI_Label_Show);
             DrawPage();
         }
         finally
@@ -79,7 +79,7 @@ public sealed partial class DebugManager
             true,
             () =>
             {
-                foreach (var line in s_labelLines)
+                foreach (var line in m_label_lines)
                     line(this);
             }
         );
