@@ -21,6 +21,8 @@ public sealed partial class DebugManager
     protected override void OnGui(Gui gui)
     {
         m_gui = gui;
+        // The second panel may have withheld the keys in this step; that holds beyond this pass.
+        bool withheld = GamePadController.KeysWithheld && IsClosed;
         GamePadController.KeysWithheld = false;
         try
         {
@@ -39,7 +41,7 @@ public sealed partial class DebugManager
         finally
         {
             m_gui = null;
-            GamePadController.KeysWithheld = !IsClosed && GUIState != TURN_INIT;
+            GamePadController.KeysWithheld = withheld || (!IsClosed && GUIState != TURN_INIT);
         }
     }
 
