@@ -129,6 +129,22 @@ public sealed class DebugFieldPageTests
     }
 
     [Fact]
+    public void SwitchingTheInputKindResetsThePadEvenWhileItIsHidden()
+    {
+        using var game = DebugPageDriver.OnField();
+        var pad = game.World.FindObjectOfType<PadController>(includeInactive: true)!;
+        game.OpenPage(MOVE_BUTTON, DebugManager.TURN_DEBUG_CHARA_MOVE);
+        // A touch the pad still holds on to, while it hides between touches.
+        pad.m_use_touch_id = 3;
+        pad.GameObject.SetActive(false);
+
+        game.PressWidget(101);
+
+        Assert.Equal(-1, pad.m_use_touch_id);
+        game.NoErrors();
+    }
+
+    [Fact]
     public void TheCollisionOverlaysDrawInTheirColoursOnEveryPageAndWhileClosed()
     {
         using var game = DebugPageDriver.OnField();
