@@ -64,7 +64,7 @@ public sealed partial class DebugManager
         m_hard_cursor = m_hard_count_list.Contains(_target) ? _target : m_hard_count_list[^1];
     }
 
-    /// <summary>Runs what a pad press or step queued in the last pass; a failure is logged and the overlay goes on.</summary>
+    /// <summary>Runs what a pad press or step queued in the last pass; a failure is swallowed and the overlay goes on.</summary>
     void RunQueued()
     {
         if (m_hard_action is { } action)

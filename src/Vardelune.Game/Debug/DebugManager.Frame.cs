@@ -21,6 +21,8 @@ public sealed partial class DebugManager
     protected override void OnGui(Gui gui)
     {
         m_gui = gui;
+        // The second panel may have withheld the keys in this step; that holds beyond this pass.
+        bool withheld = GamePadController.KeysWithheld && IsClosed;
         GamePadController.KeysWithheld = false;
         try
         {
@@ -33,13 +35,13 @@ public sealed partial class DebugManager
             }
             Swallow(Rect_Draw);
             if (GUIState != TURN_INIT)
-                GUI_Label_Show();
+                Swallow(GUI_Label_Show);
             DrawPage();
         }
         finally
         {
             m_gui = null;
-            GamePadController.KeysWithheld = !IsClosed && GUIState != TURN_INIT;
+            GamePadController.KeysWithheld = withheld || (!IsClosed && GUIState != TURN_INIT);
         }
     }
 
@@ -79,7 +81,7 @@ public sealed partial class DebugManager
             true,
             () =>
             {
-                foreach (var line in s_labelLines)
+                foreach (var line in m_label_lines)
                     line(this);
             }
         );

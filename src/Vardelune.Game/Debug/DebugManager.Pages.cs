@@ -42,6 +42,9 @@ public sealed partial class DebugManager
         m => m.DebugView_KeyShow(),
     ];
 
+    /// <summary>This overlay's label lines, the table above to begin with; the panel draws these.</summary>
+    public readonly List<Func<DebugManager, int>> m_label_lines = new(s_labelLines);
+
     DebugPage? FindPage(int _state)
     {
         foreach (var page in m_pages)

@@ -52,6 +52,4 @@ public sealed partial class DebugManager : GuiBehaviour
         GamePadController.KeysWithheld = false;
         base.OnDestroyed();
     }
-
-    public static void Log(object _message) => Engine.Log.Info($"DebugManager: {_message}");
 }

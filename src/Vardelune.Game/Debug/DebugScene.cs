@@ -44,10 +44,7 @@ public sealed class DebugScene : BaseScene
     {
         var loading = Util.GetSingletonObjectComponent<LoadingManager>();
         if (!loading.IsAlive())
-        {
-            Log("no loading manager on the persistent root; the init scene cannot follow");
             return;
-        }
         loading.InitAction(false, true);
         loading.SetAction(ChangeScene, CHANGE_STEP_COUNT);
         loading.LoadStart(-1, -1);

@@ -129,6 +129,22 @@ public sealed class DebugFieldPageTests
     }
 
     [Fact]
+    public void SwitchingTheInputKindResetsThePadEvenWhileItIsHidden()
+    {
+        using var game = DebugPageDriver.OnField();
+        var pad = game.World.FindObjectOfType<PadController>(includeInactive: true)!;
+        game.OpenPage(MOVE_BUTTON, DebugManager.TURN_DEBUG_CHARA_MOVE);
+        // A touch the pad still holds on to, while it hides between touches.
+        pad.m_use_touch_id = 3;
+        pad.GameObject.SetActive(false);
+
+        game.PressWidget(101);
+
+        Assert.Equal(-1, pad.m_use_touch_id);
+        game.NoErrors();
+    }
+
+    [Fact]
     public void TheCollisionOverlaysDrawInTheirColoursOnEveryPageAndWhileClosed()
     {
         using var game = DebugPageDriver.OnField();
@@ -198,7 +214,12 @@ public sealed class DebugFieldPageTests
         string Name(int row) => names[row, LoadDataManager.MAP_DATA_S_RES];
         overlay.Map_SetIndexList();
         var all = overlay.m_map_res_indexs!.Select(Name).ToList();
-        Assert.Equal(all.Order(StringComparer.Ordinal), all);
+        Assert.Equal(all.Order(), all);
+        // The platform's order puts a lower-case letter before the next capital, where ordinal order would not.
+        (names[1, LoadDataManager.MAP_DATA_S_RES], names[2, LoadDataManager.MAP_DATA_S_RES]) = ("mapC", "mapb");
+        overlay.m_map_res_indexs = null;
+        overlay.Map_SetIndexList();
+        Assert.True(overlay.m_map_res_indexs!.IndexOf(2) < overlay.m_map_res_indexs.IndexOf(1), "mapC came before mapb");
 
         overlay.m_map_cancels[DebugManager.MAP_CANCEL_T] = true;
         overlay.m_map_res_indexs = null;

@@ -63,6 +63,13 @@ public sealed class DebugSavePageTests
         Directory.CreateDirectory(FilePath(game, 9));
         save.User_AddGold(1234 - save.User_GetGold());
         int flagsSet = EventManager.Instance!.m_ef.Count(w => w != 0);
+        var lines = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            lines.Add(line);
+            sink(level, line);
+        };
 
         game.OpenPage(SAVE_BUTTON, DebugManager.TURN_DEBUG_SAVE).PressWidget(2).PressWidget(SLOT_7);
         Assert.Equal(1234, save.User_GetGold());
@@ -76,5 +83,25 @@ public sealed class DebugSavePageTests
         Assert.Equal("", audio.m_se_next_play_name);
         Assert.False(overlay.m_save_proc_cancel);
         Assert.Contains(801, overlay.m_hard_count_list);
+        Log.Sink = sink;
+        // The overlay tells of neither failure in the log; the missing sound and the unchanged game are all it shows.
+        Assert.DoesNotContain(lines, line => line.StartsWith("DebugManager", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AFailedLoadPutsBackEvenALiveGameTheLoadLimitsWouldRefuse()
+    {
+        using var game = DebugPageDriver.OnField();
+        var save = SaveDataManager.Instance!;
+        File.WriteAllBytes(FilePath(game, 8), [1, 2, 3]);
+        // More gold than a file may hold, as a page that writes unchecked values can leave it.
+        save.m_user_i[SaveDataManager.USER_GOLD] = ConstantName.GOLD_MAX + 5;
+        int map = save.m_user_i[SaveDataManager.USER_MAP_ID];
+
+        game.OpenPage(SAVE_BUTTON, DebugManager.TURN_DEBUG_SAVE).PressWidget(2).PressWidget(SLOT_7);
+
+        Assert.Equal((ConstantName.GOLD_MAX + 5, map), (save.m_user_i[SaveDataManager.USER_GOLD], save.m_user_i[SaveDataManager.USER_MAP_ID]));
+        Assert.Equal(DebugManager.TURN_DEBUG_ON, game.Overlay().GUIState);
+        game.NoErrors();
     }
 }

@@ -112,4 +112,28 @@ public sealed class DebugSecondPanelTests
         game.StartAtTitle();
         Assert.Null(game.World.FindObjectOfType<DebugPanelController>(includeInactive: true));
     }
+
+    [Fact]
+    public void WhileThePanelIsOpenTheKeysAreWithheldFromTheFieldAndTheyComeBackWhenItCloses()
+    {
+        using var game = DebugPageDriver.OnField();
+        var panel = Panel(game);
+        HoldOpen(game);
+        Assert.Equal(DebugPanelController.TURN_TOP, panel.m_turn_state);
+
+        game.Input.Hold((int)Pad.Circle);
+        game.Step();
+        // What the field would read at the end of the step: nothing, while the panel took the press.
+        Assert.True(GamePadController.KeysWithheld);
+        Assert.False(GamePadController.PUSH_CIRCLE_ONE());
+        game.Input.Release((int)Pad.Circle);
+        game.Step();
+        Assert.Equal(DebugPanelController.TURN_FLAG, panel.m_turn_state);
+
+        game.Press(Pad.Cross).Step();
+        game.Press(Pad.Cross).Step(2);
+        Assert.Equal(DebugPanelController.TURN_INIT, panel.m_turn_state);
+        Assert.False(GamePadController.KeysWithheld);
+        game.NoErrors();
+    }
 }

@@ -142,7 +142,7 @@ public sealed partial class DebugManager
             return;
         var names = Tables() is { m_map_data_s: { } n } ? n : null;
         int count = names?.GetLength(0) ?? 0;
-        var byName = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var byName = new SortedDictionary<string, int>();
         for (int i = 0; i < count; i++)
         {
             string name = names![i, LoadDataManager.MAP_DATA_S_RES] ?? "";

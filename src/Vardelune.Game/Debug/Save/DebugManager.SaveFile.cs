@@ -14,8 +14,6 @@ public sealed partial class DebugManager
         written &= save.SaveLoadProc(true, Use_SaveDataHeader.SaveDataHeader.FILE_SHARE, false);
         if (written)
             PlaySaveSound();
-        else
-            Log($"save file {_file} was not written");
     }
 
     static void PlaySaveSound()
@@ -61,8 +59,9 @@ public sealed partial class DebugManager
         save.Private_AllInitialize(false);
         if (!save.SaveLoadProc(false, _file, false))
         {
-            save.DataReadWrite(false, _file, kept);
-            Log($"save file {_file} could not be loaded; the running game is kept");
+            // Put back as it was, unchecked: the live game may hold values a page wrote past the load limits.
+            save.Private_DataReadWrite(false, kept);
+            save.ItemEff_SetNeedUpdate();
             return;
         }
         string name = tables.Map_GetResName(save.m_user_i[SaveDataManager.USER_MAP_ID]);

@@ -109,7 +109,8 @@ public sealed partial class DebugManager
         var save = SaveDataManager.Instance;
         if (save.IsAlive())
             save.Sys_SetInputKind(_kind);
-        var pad = FindRunning<PadController>();
+        // The pad hides itself between touches, so a hidden one is reset too.
+        var pad = World.FindObjectOfType<PadController>(includeInactive: true);
         if (pad.IsAlive())
             pad.Initialize();
         if (CharaCtrl.IsAlive())
