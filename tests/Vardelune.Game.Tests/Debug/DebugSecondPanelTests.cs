@@ -70,6 +70,27 @@ public sealed class DebugSecondPanelTests
     }
 
     [Fact]
+    public void AFlagButtonTurnsItsFlagOverAndShowsItsNewColour()
+    {
+        using var game = DebugPageDriver.AtTitle();
+        var panel = Panel(game);
+        HoldOpen(game).Press(Pad.Circle).Step();
+        var events = EventManager.Instance!;
+        bool was = events.CheckFlag(5);
+
+        game.Click(FlagButtons(panel)[5].GameObject).Step();
+        Assert.Equal(!was, events.CheckFlag(5));
+        Assert.Equal(
+            was ? DebugPanelController.GetColor_Gray() : DebugPanelController.GetColor_Red(),
+            FlagButtons(panel)[5].GetComponent<Image>()!.Color
+        );
+
+        game.Click(FlagButtons(panel)[5].GameObject).Step();
+        Assert.Equal(was, events.CheckFlag(5));
+        game.NoErrors();
+    }
+
+    [Fact]
     public void MovingTheCursorDownTheFlagsScrollsTheListToShowIt()
     {
         using var game = DebugPageDriver.AtTitle();

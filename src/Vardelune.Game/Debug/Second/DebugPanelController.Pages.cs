@@ -80,20 +80,36 @@ public sealed partial class DebugPanelController
         m_btn_click = false;
     }
 
-    /// <summary>Page buttons wrap round the ten pages and rebuild the layer; a flag button only shows its flag.</summary>
+    /// <summary>Page buttons wrap round the ten pages and rebuild the layer; a flag button turns its flag over and recolours the page.</summary>
     public void Flag_Proc()
     {
         int before = m_flag_page;
+        bool turned = false;
         if (m_btn_click && m_btn_proc_temp_1 == 0)
         {
             int step = m_btn_proc_temp_2 == 1 ? 1 : -1;
             m_flag_page = (m_flag_page + step + FLAG_PAGE_MAX_LENGTH + 1) % (FLAG_PAGE_MAX_LENGTH + 1);
         }
-        if (m_flag_page != before)
+        else if (m_btn_click && m_btn_proc_temp_1 == 1)
+            turned = Flag_Turn(m_btn_proc_temp_2);
+        if (m_flag_page != before || turned)
         {
             RemoveUI(TURN_FLAG);
             CreateUI(TURN_FLAG, Flag_Create);
         }
         m_btn_click = false;
+    }
+
+    /// <summary>Sets a clear flag or clears a set one; false when there is no interpreter to hold flags.</summary>
+    static bool Flag_Turn(int _flag)
+    {
+        var events = EventManager.Instance;
+        if (!events.IsAlive())
+            return false;
+        if (events.CheckFlag(_flag))
+            events.ms_EV_EF_OFF(_flag);
+        else
+            events.ms_EV_EF_ON(_flag);
+        return true;
     }
 }
