@@ -53,15 +53,8 @@ sealed class OverlayFailures : IDisposable
     readonly Action<Exception>? _previous = DebugManager.Swallowed;
     public readonly List<string> Lines = new();
 
-    public OverlayFailures()
-    {
-        var previous = _previous;
-        DebugManager.Swallowed = e =>
-        {
-            Lines.Add(e.ToString());
-            previous?.Invoke(e);
-        };
-    }
+    // Replaces, not chains: a debug start earlier on this thread may have left a hook that throws.
+    public OverlayFailures() => DebugManager.Swallowed = e => Lines.Add(e.ToString());
 
     public void AssertNone() => Assert.True(Lines.Count == 0, string.Join(Environment.NewLine, Lines));
 
