@@ -1,17 +1,12 @@
 using Vardelune.Engine;
-using static Vardelune.Game.Pieces;
 
 namespace Vardelune.Game;
 
 public static partial class BattleCanvasLayout
 {
-    const float SkillIconSize = 112;
-    const float SkillFactHeight = 56;
+    static readonly SkillDetailSizes SkillDetailSizes = new(112, 60, 36, Theme.Space.M, 56, Theme.Space.M, TextSize.Small);
 
-    /// <summary>
-    /// "ViewSpace": the chosen entry's mark, name, type and cost along the top; below, a skill's four facts over its description,
-    /// or a passive's description alone.
-    /// </summary>
+    /// <summary>"ViewSpace": the chosen entry's detail, to the right of the list.</summary>
     static void SkillDetail(GameObject _panel)
     {
         float left = Theme.WindowPadding + SkillListWidth + Theme.Space.XL;
@@ -19,125 +14,6 @@ public static partial class BattleCanvasLayout
         float height = SkillWindowSize.H - 2 * Theme.WindowPadding;
         var view = Ui.Node(_panel, "ViewSpace", (width, height)).Anchor(AnchorPoint.TopLeft, left, -Theme.WindowPadding).Pivot(0f, 1f);
         view.Tag = BattleScene.TAG_SKILL_VIEW_SPACE;
-        SkillHeading(view, width);
-        float top = SkillIconSize + Theme.Space.M;
-        var skill = Ui.Node(view, "skill_space", (width, height - top)).Anchor(AnchorPoint.Bottom).Pivot(0.5f, 0f);
-        var facts = Ui.Node(skill, "tab_area", (width, 2 * SkillFactHeight + Theme.Space.S)).Anchor(AnchorPoint.Top).Pivot(0.5f, 1f);
-        int[] labels =
-        [
-            LocaleTextNames.SKILL_TAB_ELEMENT_ID,
-            LocaleTextNames.SKILL_TAB_DAMAGE_ID,
-            LocaleTextNames.SKILL_TAB_TARGET_ID,
-            LocaleTextNames.SKILL_TAB_RANGE_ID,
-        ];
-        float factWidth = (width - Theme.Space.S) / 2;
-        for (int i = 0; i < labels.Length; i++)
-            SkillFact(facts, $"tab_{i + 1}", labels[i], factWidth)
-                .Anchor(AnchorPoint.TopLeft, i % 2 * (factWidth + Theme.Space.S), -(i / 2) * (SkillFactHeight + Theme.Space.S))
-                .Pivot(0f, 1f);
-        float factsHeight = 2 * SkillFactHeight + Theme.Space.S + Theme.Space.M;
-        SkillText(skill, (width, height - top - factsHeight));
-        var passive = Ui.Node(view, "passive_space", (width, height - top)).Anchor(AnchorPoint.Bottom).Pivot(0.5f, 0f);
-        SkillText(passive, (width, height - top));
-        passive.SetActive(false);
-    }
-
-    /// <summary>"equip_icon" with the name beside it, and the type and the SP cost on the line below the name.</summary>
-    static void SkillHeading(GameObject _view, float _width)
-    {
-        var art = ThemeArt.Of(_view.World);
-        var icon = Ui.Node(_view, SkillUIDataView.ICON_PATH, (SkillIconSize, SkillIconSize)).Anchor(AnchorPoint.TopLeft).Pivot(0f, 1f);
-        icon.AddComponent<Image>(i =>
-        {
-            i.Sprite = art.Glyph(Glyph.Book);
-            i.RaycastTarget = false;
-        });
-        float textWidth = _width - SkillIconSize - Theme.Space.M;
-        Place(Label("name", "", TextSize.Title).Build(icon), (textWidth, 60), AnchorPoint.TopRight, Theme.Space.M, 0, 0f, 1f);
-        Place(
-            Label("type", "", TextSize.Small, color: Theme.Selected).Build(icon),
-            (textWidth / 2, 36),
-            AnchorPoint.BottomRight,
-            Theme.Space.M,
-            0,
-            0f,
-            0f
-        );
-        Place(
-            Label("value", "", TextSize.Small, TextAnchor.MiddleRight).Build(icon),
-            (textWidth / 2, 36),
-            AnchorPoint.BottomRight,
-            _width - SkillIconSize,
-            0,
-            1f,
-            0f
-        );
-    }
-
-    /// <summary>Pins a text; it is never made shorter than one line of its size, which would hide it.</summary>
-    static void Place(GameObject _go, (float W, float H) _size, AnchorPoint _at, float _x, float _y, float _px, float _py)
-    {
-        float line = LineHeight(_go.GetComponent<Label>());
-        _go.Anchor(_at, _x, _y).Pivot(_px, _py);
-        _go.Rect().SizeDelta = new(_size.W, Math.Max(_size.H, line));
-    }
-
-    static float LineHeight(Label? _label)
-    {
-        if (!_label.IsAlive())
-            return 0;
-        string text = _label.Text;
-        _label.Text = " ";
-        float height = _label.PreferredHeight;
-        _label.Text = text;
-        return height;
-    }
-
-    /// <summary>One fact of a skill: its caption at the left of a small well, the value at the right.</summary>
-    static GameObject SkillFact(GameObject _area, string _name, int _caption, float _width)
-    {
-        var fact = Ui.Node(_area, _name, (_width, SkillFactHeight));
-        ThemeArt.Of(_area.World).Paint(fact.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
-        float half = _width / 2 - Theme.Space.M;
-        Place(
-            Label("caption", _caption, TextSize.Small, color: Theme.Selected).Build(fact),
-            (half, SkillFactHeight),
-            AnchorPoint.Left,
-            Theme.Space.M,
-            0,
-            0f,
-            0.5f
-        );
-        Place(
-            Label("name", "", TextSize.Small, TextAnchor.MiddleRight).Build(fact),
-            (half, SkillFactHeight),
-            AnchorPoint.Right,
-            -Theme.Space.M,
-            0,
-            1f,
-            0.5f
-        );
-        return fact;
-    }
-
-    /// <summary>"scroll_view/content/text": a description in a parchment well, which the detail view sizes to fit.</summary>
-    static void SkillText(GameObject _space, (float W, float H) _size)
-    {
-        var frame = Ui.Node(_space, "scroll_view", _size).Anchor(AnchorPoint.Bottom).Pivot(0.5f, 0f);
-        ThemeArt.Of(_space.World).Paint(frame.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Inset);
-        // The well is its own viewport: the text sits straight in its content, inset from the rim.
-        frame.AddComponent<Mask>();
-        var content = Ui.Node(frame, "content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
-        content.Rect().SizeDelta = new(-2 * Theme.Space.M, _size.H - 2 * Theme.Space.M);
-        content.Rect().AnchoredPosition = new(0, -Theme.Space.M);
-        var text = Label("text", "", TextSize.Small, TextAnchor.UpperLeft).Build(content).Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
-        text.Rect().SizeDelta = new(0, _size.H - 2 * Theme.Space.M);
-        frame.AddComponent<ScrollRect>(s =>
-        {
-            s.Content = content.Rect();
-            s.Viewport = frame.Rect();
-            s.Horizontal = false;
-            s.Vertical = false;
-        });
+        SkillDetailLayout.Fill(view, width, height, SkillDetailSizes);
     }
 }
