@@ -30,6 +30,10 @@ public static class MenuPieces
             )
         );
 
+    /// <summary>A dimmed notice: a "window" with its message and a single OK button.</summary>
+    public static Piece NoticeSpace(string name, Piece message, int okTextId) =>
+        Modal(name, Window("window", Dialogs.Size, message, Unique("ok", okTextId, eButtonUniqueType.Menu_Common_Yse)));
+
     /// <summary>A command button whose click writes a select event of its row's group.</summary>
     public static Piece Select(string name, string text, int group, int index, (float W, float H)? size = null) =>
         Button(name, text, size: size)
