@@ -18,16 +18,7 @@ public sealed class BattleSoakTests : IDisposable
 
     public BattleSoakTests()
     {
-        string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
-        foreach (var file in Directory.GetFiles(bin))
-            _events.Resources["Bin/" + Path.GetFileName(file)] = File.ReadAllBytes(file);
-        _data = new GameObject(_events.World, "Data").AddComponent<LoadDataManager>();
-        _save = new GameObject(_events.World, "Save").AddComponent<SaveDataManager>();
-        foreach (var table in LoadDataManager.Tables)
-            _data.LoadDataEvent(table.Name);
-        _data.Cache = _cache;
-        _save.Private_AllInitialize(false);
-        _save.Private_FirstPlaySetting();
+        (_data, _save) = ShippedData.Load(_events, _cache);
         foreach (int id in new[] { 1, 2, 3 })
         {
             _save.Chara_NewEntry(id);

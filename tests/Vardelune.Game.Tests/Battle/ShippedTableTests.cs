@@ -15,15 +15,7 @@ public sealed class ShippedTableTests : IDisposable
 
     public ShippedTableTests()
     {
-        string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
-        foreach (var file in Directory.GetFiles(bin))
-            _events.Resources["Bin/" + Path.GetFileName(file)] = File.ReadAllBytes(file);
-        _data = new GameObject(_events.World, "Data").AddComponent<LoadDataManager>();
-        _save = new GameObject(_events.World, "Save").AddComponent<SaveDataManager>();
-        foreach (var table in LoadDataManager.Tables)
-            _data.LoadDataEvent(table.Name);
-        _save.Private_AllInitialize(false);
-        _save.Private_FirstPlaySetting();
+        (_data, _save) = ShippedData.Load(_events);
         // Two companions join, so the party side has allies to heal and revive.
         foreach (int id in new[] { 1, 2 })
         {

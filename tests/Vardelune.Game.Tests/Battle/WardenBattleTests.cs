@@ -22,16 +22,7 @@ public sealed class WardenBattleTests : IDisposable
 
     public WardenBattleTests()
     {
-        string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
-        foreach (var file in Directory.GetFiles(bin))
-            _events.Resources["Bin/" + Path.GetFileName(file)] = File.ReadAllBytes(file);
-        _data = new GameObject(_events.World, "Data").AddComponent<LoadDataManager>();
-        _save = new GameObject(_events.World, "Save").AddComponent<SaveDataManager>();
-        foreach (var table in LoadDataManager.Tables)
-            _data.LoadDataEvent(table.Name);
-        _data.Cache = _cache;
-        _save.Private_AllInitialize(false);
-        _save.Private_FirstPlaySetting();
+        (_data, _save) = ShippedData.Load(_events, _cache);
         _events.Events.UseStoryCommands();
         _scenes = new GameObject(_events.World, "Scenes").AddComponent<UserSceneManager>();
     }

@@ -55,12 +55,12 @@ public sealed class CharaPageTests : IDisposable
         Save.Chara_SetEquip(0, SaveDataManager.CHARA_KIND_SH_WEAPON, sword);
         OpenChara();
 
-        Assert.Equal("Elio", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
-        Assert.Equal("Lv.5", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_LEVEL, 0));
-        Assert.Equal(Save.Chara_GetAttackAtMenu(0, true).ToString(), Entry(MenuScene.CHARA_STATUS_TEXT_KIND_ATTACK, 0));
-        Assert.Equal("(+12)", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
-        Assert.Equal(ConstantName.GetTextColor_StatusUp(), EntryColor(MenuScene.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
-        Assert.Equal("", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_SPEED, 1));
+        Assert.Equal("Elio", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_NAME, 0));
+        Assert.Equal("Lv.5", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_LEVEL, 0));
+        Assert.Equal(Save.Chara_GetAttackAtMenu(0, true).ToString(), Entry(ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, 0));
+        Assert.Equal("(+12)", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
+        Assert.Equal(ConstantName.GetTextColor_StatusUp(), EntryColor(ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
+        Assert.Equal("", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_SPEED, 1));
         Assert.Equal("1 / 3", TextOf(Page("ChangeButton/text")));
         Assert.True(Page("ValueWindow/PageStatus").ActiveSelf);
 
@@ -97,7 +97,7 @@ public sealed class CharaPageTests : IDisposable
         float full = Page("ValueWindow/PageStatus/exp_track").Rect().Rect.Width;
         Assert.Equal(full * widthShare - shortBy, bar.SizeDelta.X, 3);
         // At the top level both sides show the experience needed.
-        Assert.Equal($"{(level >= 99 ? need : exp)} / {need}", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_LEVEL, 2));
+        Assert.Equal($"{(level >= 99 ? need : exp)} / {need}", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_LEVEL, 2));
     }
 
     [Fact]
@@ -113,12 +113,12 @@ public sealed class CharaPageTests : IDisposable
 
         W.Press(Pad.R1).Step(3);
         Assert.Equal(1, Menu.m_chara_select_index);
-        Assert.Equal("Neri", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
+        Assert.Equal("Neri", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_NAME, 0));
         Assert.NotSame(first, picture.Sprite);
         W.Press(Pad.R1).Step(3);
         Assert.Equal(0, Menu.m_chara_select_index);
         W.Press(Pad.L1).Step(3);
-        Assert.Equal("Neri", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
+        Assert.Equal("Neri", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_NAME, 0));
     }
 
     [Fact]
@@ -235,7 +235,7 @@ public sealed class CharaPageTests : IDisposable
         var picture = Page("chara_space/chara_img").GetComponent<Image>()!;
         Assert.NotNull(picture.Sprite);
         Assert.Equal(1f, picture.Color.A);
-        Assert.Equal("Elio", Entry(MenuScene.CHARA_STATUS_TEXT_KIND_NAME, 0));
+        Assert.Equal("Elio", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_NAME, 0));
     }
 
     [Fact]

@@ -69,38 +69,24 @@ public partial class BattleScene : IEffectBattleView
             _result?.Invoke(-1);
             return;
         }
+        var create = effects.CreateEffectAtResource;
         if (_name.StartsWith(ENEMY_EFFECT_PREFIX, StringComparison.Ordinal))
-            effects.CreateEffectAtResourceEnemy(
-                _result,
-                EffectManager.SCENE_KIND_BATTLE,
-                _name,
-                _parent,
-                _gui,
-                _pos,
-                _scale,
-                _layer_id,
-                _action_id,
-                _play_scale,
-                _delay,
-                _loop,
-                _play_after_destroy
-            );
-        else
-            effects.CreateEffectAtResource(
-                _result,
-                EffectManager.SCENE_KIND_BATTLE,
-                _name,
-                _parent,
-                _gui,
-                _pos,
-                _scale,
-                _layer_id,
-                _action_id,
-                _play_scale,
-                _delay,
-                _loop,
-                _play_after_destroy
-            );
+            create = effects.CreateEffectAtResourceEnemy;
+        create(
+            _result,
+            EffectManager.SCENE_KIND_BATTLE,
+            _name,
+            _parent,
+            _gui,
+            _pos,
+            _scale,
+            _layer_id,
+            _action_id,
+            _play_scale,
+            _delay,
+            _loop,
+            _play_after_destroy
+        );
     }
 
     /// <summary>Darkens an enemy's sprite with the settings' dark colour at the given strength.</summary>

@@ -1,22 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using static Vardelune.Game.ConstantName;
 
 namespace Vardelune.Game;
 
 public sealed partial class MenuScene
 {
-    public const int CHARA_STATUS_TEXT_KIND_NAME = 0;
-    public const int CHARA_STATUS_TEXT_KIND_LEVEL = 1;
-    public const int CHARA_STATUS_TEXT_KIND_HP = 2;
-    public const int CHARA_STATUS_TEXT_KIND_SP = 3;
-    public const int CHARA_STATUS_TEXT_KIND_PHYSICAL = 4;
-    public const int CHARA_STATUS_TEXT_KIND_ATTACK = 5;
-    public const int CHARA_STATUS_TEXT_KIND_GUARD = 6;
-    public const int CHARA_STATUS_TEXT_KIND_SPEED = 7;
-    public const int CHARA_STATUS_TEXT_KIND_SPLIT = 8;
-    public const int CHARA_STATUS_TEXT_KIND_CRITICAL_RATE = 9;
-    public const int CHARA_STATUS_TEXT_KIND_CRITICAL_DAMAGE = 10;
-    public const int CHARA_STATUS_TEXT_KIND_STAMINA = 11;
     public const int CHARA_STATUS_TEXT_KIND_AUTO = 12;
 
     /// <summary>The level from which experience no longer grows.</summary>

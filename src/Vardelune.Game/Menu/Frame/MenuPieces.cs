@@ -13,6 +13,27 @@ public static class MenuPieces
     public static Piece Unique(string name, string text, eButtonUniqueType type, (float W, float H)? size = null) =>
         Button(name, text, size: size).With(go => AddUnique(go, type));
 
+    /// <summary>A dimmed confirmation: a "window" with an empty "text" for the question and yes/no buttons beneath.</summary>
+    public static Piece ConfirmSpace(string name, int yesTextId, int noTextId) =>
+        Modal(
+            name,
+            Window(
+                "window",
+                Dialogs.Size,
+                Message("text", ""),
+                Row(
+                    "buttons",
+                    Theme.Space.XL,
+                    Unique("yes", yesTextId, eButtonUniqueType.Menu_Common_Yse),
+                    Unique("no", noTextId, eButtonUniqueType.Menu_Common_No)
+                )
+            )
+        );
+
+    /// <summary>A dimmed notice: a "window" with its message and a single OK button.</summary>
+    public static Piece NoticeSpace(string name, Piece message, int okTextId) =>
+        Modal(name, Window("window", Dialogs.Size, message, Unique("ok", okTextId, eButtonUniqueType.Menu_Common_Yse)));
+
     /// <summary>A command button whose click writes a select event of its row's group.</summary>
     public static Piece Select(string name, string text, int group, int index, (float W, float H)? size = null) =>
         Button(name, text, size: size)

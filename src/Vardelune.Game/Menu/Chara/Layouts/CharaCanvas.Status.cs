@@ -12,16 +12,16 @@ public static partial class CharaCanvas
     /// <summary>Each value row: its id and the label naming it, two columns of five.</summary>
     static readonly (int Id, int Title)[] s_statusRows =
     [
-        (MenuScene.CHARA_STATUS_TEXT_KIND_HP, UTIL_HP_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_SP, UTIL_SP_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_STAMINA, UTIL_STAMINA_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_ATTACK, UTIL_ATTACK_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_GUARD, UTIL_GUARD_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_SPEED, UTIL_SPEED_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_SPLIT, UTIL_SPLIT_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_PHYSICAL, UTIL_AVOID_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_CRITICAL_RATE, UTIL_CRITICAL_ID),
-        (MenuScene.CHARA_STATUS_TEXT_KIND_CRITICAL_DAMAGE, UTIL_CRITICAL_DAMAGE_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_HP, UTIL_HP_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_SP, UTIL_SP_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_STAMINA, UTIL_STAMINA_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, UTIL_ATTACK_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_GUARD, UTIL_GUARD_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_SPEED, UTIL_SPEED_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_SPLIT, UTIL_SPLIT_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_PHYSICAL, UTIL_AVOID_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_CRITICAL_RATE, UTIL_CRITICAL_ID),
+        (ConstantName.CHARA_STATUS_TEXT_KIND_CRITICAL_DAMAGE, UTIL_CRITICAL_DAMAGE_ID),
     ];
 
     /// <summary>A tab's area inside the values window, under the tab's title.</summary>
@@ -44,24 +44,24 @@ public static partial class CharaCanvas
         var element = Picture(page, "element", AnchorPoint.TopLeft, 0, -HeaderHeight, (64, 64));
         Entry(
             Text(element.GameObject, "name", AnchorPoint.Left, 80, 0, (420, 64), TextSize.Title, TextAnchor.MiddleLeft),
-            MenuScene.CHARA_STATUS_TEXT_KIND_NAME,
+            ConstantName.CHARA_STATUS_TEXT_KIND_NAME,
             0
         );
         Entry(
             Text(page, "level", AnchorPoint.TopLeft, 540, -HeaderHeight, (200, 64), TextSize.Title, TextAnchor.MiddleLeft),
-            MenuScene.CHARA_STATUS_TEXT_KIND_LEVEL,
+            ConstantName.CHARA_STATUS_TEXT_KIND_LEVEL,
             0
         );
         Entry(
             Text(page, "exp", AnchorPoint.TopRight, 0, -HeaderHeight - 8, (260, 40), TextSize.Small, TextAnchor.MiddleRight),
-            MenuScene.CHARA_STATUS_TEXT_KIND_LEVEL,
+            ConstantName.CHARA_STATUS_TEXT_KIND_LEVEL,
             2
         );
         var track = Picture(page, "exp_track", AnchorPoint.TopRight, 0, -HeaderHeight - 52, (260, 14), ThemeSprite.GaugeTrack).GameObject;
         var bar = Picture(track, "exp_bar", AnchorPoint.Left, 0, 0, (260, 14), ThemeSprite.GaugeFill).GameObject;
         bar.AddComponent<EntryController>(e =>
         {
-            e.m_id = MenuScene.CHARA_STATUS_TEXT_KIND_LEVEL;
+            e.m_id = ConstantName.CHARA_STATUS_TEXT_KIND_LEVEL;
             e.m_kind = 3;
         });
         float top = HeaderHeight + 64 + Theme.Space.XL;

@@ -29,22 +29,7 @@ public static partial class ItemCanvas
             .Unique("cancel", MENU_ITEM_EQU_NO_BTN_ID, eButtonUniqueType.Menu_Back)
             .Build(select)
             .Anchor(AnchorPoint.Bottom, 0, Theme.WindowPadding - Theme.Space.S);
-        var check = Modal(
-                "check_space",
-                Window(
-                    "window",
-                    Dialogs.Size,
-                    Message("text", ""),
-                    Row(
-                        "buttons",
-                        Theme.Space.XL,
-                        MenuPieces.Unique("yes", MENU_ITEM_EQU_YES_BTN_ID, eButtonUniqueType.Menu_Common_Yse),
-                        MenuPieces.Unique("no", MENU_ITEM_EQU_NO_BTN_ID, eButtonUniqueType.Menu_Common_No)
-                    )
-                )
-            )
-            .Build(space)
-            .Stretch();
+        var check = MenuPieces.ConfirmSpace("check_space", MENU_ITEM_EQU_YES_BTN_ID, MENU_ITEM_EQU_NO_BTN_ID).Build(space).Stretch();
         check.SetActive(false);
         space.SetActive(false);
         return (select, check.Find("window")!);

@@ -30,17 +30,7 @@ public static partial class QuestCanvas
     /// <summary>"check_space": the note that a kind of item has no room left, and OK.</summary>
     static GameObject CheckSpace(GameObject canvas)
     {
-        var space = Modal(
-                "check_space",
-                Window(
-                    "window",
-                    Dialogs.Size,
-                    Message("text", ""),
-                    MenuPieces.Unique("ok", QUEST_REWARD_CANT_GET_BTN_ID, eButtonUniqueType.Menu_Common_Yse)
-                )
-            )
-            .Build(canvas)
-            .Stretch();
+        var space = MenuPieces.NoticeSpace("check_space", Message("text", ""), QUEST_REWARD_CANT_GET_BTN_ID).Build(canvas).Stretch();
         space.SetActive(false);
         return space;
     }

@@ -127,15 +127,8 @@ public static partial class StrengthCanvas
     /// <summary>"Menu/Strength/Already/CheckWindow": the note that the gold is short, and OK.</summary>
     static GameObject ShortageWindow(GameObject canvas)
     {
-        var space = Modal(
-                "CheckWindow",
-                Window(
-                    "window",
-                    Dialogs.Size,
-                    Message("text", MENU_STR_GOLD_SHORTAGE_ID),
-                    MenuPieces.Unique("ok", MENU_ITEM_NOT_PROC_OK_ID, eButtonUniqueType.Menu_Common_Yse)
-                )
-            )
+        var space = MenuPieces
+            .NoticeSpace("CheckWindow", Message("text", MENU_STR_GOLD_SHORTAGE_ID), MENU_ITEM_NOT_PROC_OK_ID)
             .Build(canvas)
             .Stretch();
         space.Tag = MenuScene.STR_CHECK_WINDOW_TAG;

@@ -97,22 +97,7 @@ public static partial class MenuTopCanvas
     /// <summary>"escape_space": leave the dungeon or stay.</summary>
     static GameObject EscapeSpace(GameObject canvas)
     {
-        var space = Modal(
-                "escape_space",
-                Window(
-                    "window",
-                    Dialogs.Size,
-                    Message("text", ""),
-                    Row(
-                        "buttons",
-                        Theme.Space.XL,
-                        MenuPieces.Unique("yes", MENU_ESCAPE_YES_BTN_ID, eButtonUniqueType.Menu_Common_Yse),
-                        MenuPieces.Unique("no", MENU_ESCAPE_NO_BTN_ID, eButtonUniqueType.Menu_Common_No)
-                    )
-                )
-            )
-            .Build(canvas)
-            .Stretch();
+        var space = MenuPieces.ConfirmSpace("escape_space", MENU_ESCAPE_YES_BTN_ID, MENU_ESCAPE_NO_BTN_ID).Build(canvas).Stretch();
         space.SetActive(false);
         return space;
     }
