@@ -62,7 +62,10 @@ public sealed partial class DebugManager
     }
 
     /// <summary>The page frame with its own back button, which goes up one level; the body sits in a boxed scroll view.</summary>
-    public void UsePageFrame(Action _goUp, Action _body) =>
+    public void UsePageFrame(Action _goUp, Action _body) => UseFrameWithBack(_goUp, () => UseContentArea(_body));
+
+    /// <summary>The boxed main frame with a back button at its top right; the content is drawn only when the back press did not leave.</summary>
+    void UseFrameWithBack(Action _goUp, Action _content) =>
         UseArea(
             FRAME_MAIN_X,
             FRAME_MAIN_Y,
@@ -89,7 +92,7 @@ public sealed partial class DebugManager
                         )
                 );
                 if (!left)
-                    UseContentArea(_body);
+                    _content();
             }
         );
 

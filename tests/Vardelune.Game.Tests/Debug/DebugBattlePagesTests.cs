@@ -4,17 +4,8 @@ using Vardelune.Testing;
 namespace Vardelune.Game.Tests;
 
 /// <summary>The battle pages over the opening's battle, by pad and touch: statuses, values and slots change, and the battle ends from the page.</summary>
-public sealed class DebugBattlePagesTests : IDisposable
+public sealed class DebugBattlePagesTests : DebugOverlayGameTests
 {
-    readonly GameDriver _game = new(scene: "debug");
-    readonly OverlayFailures _failures = new();
-
-    public void Dispose()
-    {
-        _failures.Dispose();
-        _game.Dispose();
-    }
-
     BattleScene AtTheOpeningsBattle()
     {
         _game.ClickNewGame();

@@ -3,17 +3,8 @@ using Vardelune.Testing;
 namespace Vardelune.Game.Tests;
 
 /// <summary>The audio, flag, item, character and party pages on the field, by pad and touch; every edit lands in the live game state.</summary>
-public sealed class DebugFieldPagesTests : IDisposable
+public sealed class DebugFieldPagesTests : DebugOverlayGameTests
 {
-    readonly GameDriver _game = new(scene: "debug");
-    readonly OverlayFailures _failures = new();
-
-    public void Dispose()
-    {
-        _failures.Dispose();
-        _game.Dispose();
-    }
-
     DebugManager OnTheField()
     {
         _game.PlayOpening();

@@ -34,35 +34,7 @@ public sealed partial class DebugManager
 
     /// <summary>The page frame with its own back button, whose body draws its own scroll view inside the boxed content area.</summary>
     void UsePageFrameOwnScroll(Action _goUp, Action _body) =>
-        UseArea(
-            FRAME_MAIN_X,
-            FRAME_MAIN_Y,
-            FRAME_MAIN_W,
-            FRAME_MAIN_H,
-            true,
-            () =>
-            {
-                bool left = false;
-                UseArea(
-                    1700,
-                    0,
-                    BTN_MIN_W,
-                    BTN_MIN_H,
-                    false,
-                    () =>
-                        MinButton(
-                            DebugLabels.BACK,
-                            () =>
-                            {
-                                left = true;
-                                _goUp();
-                            }
-                        )
-                );
-                if (!left)
-                    UseArea(SCROLL_X, SCROLL_Y, SCROLL_W, SCROLL_H, true, _body);
-            }
-        );
+        UseFrameWithBack(_goUp, () => UseArea(SCROLL_X, SCROLL_Y, SCROLL_W, SCROLL_H, true, _body));
 
     /// <summary>The shared scroll view of a page, 1632 x 1040.</summary>
     void UseMainScroll(Action _body) => UseScrollView(POS_MAIN, GetOptionsRect(SCROLL_W, SCROLL_H), _body);

@@ -41,15 +41,12 @@ public sealed partial class DebugManager
     public void DebugSkill_SetSkill(BattleScene _scene)
     {
         var data = LoadDataManager.Instance;
-        var names = data.IsAlive() ? data.m_skill_s : null;
-        int rows = names is null ? 0 : names.GetLength(0);
-        DebugSlotPage_Values(
-            rows + 1,
-            i => i == 0 ? "-1" : $"{i - 1}_{names![i - 1, 0]}",
-            i =>
+        DebugSlotPage_TableValues(
+            data.IsAlive() ? data.m_skill_s : null,
+            id =>
             {
                 skill_proc_kind = 0;
-                DebugSlotPage_Combatant(_scene, skill_select_player, skill_select_player_index).Skill_SetID(skill_select_array_index, i - 1);
+                DebugSlotPage_Combatant(_scene, skill_select_player, skill_select_player_index).Skill_SetID(skill_select_array_index, id);
             }
         );
     }

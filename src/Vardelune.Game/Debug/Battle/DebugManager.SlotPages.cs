@@ -79,6 +79,10 @@ public sealed partial class DebugManager
             }
         );
 
+    /// <summary>"-1" for an empty slot, then each table row as its id and name; a press writes the chosen id.</summary>
+    void DebugSlotPage_TableValues(string[,]? _names, Action<int> _write) =>
+        DebugSlotPage_Values((_names is null ? 0 : _names.GetLength(0)) + 1, i => i == 0 ? "-1" : $"{i - 1}_{_names![i - 1, 0]}", i => _write(i - 1));
+
     static Util.eColorList SideColor(bool _player) => _player ? Util.eColorList.Red : Util.eColorList.Blue;
 
     static BattleScene.BaseData DebugSlotPage_Combatant(BattleScene _scene, bool _player, int _index) =>

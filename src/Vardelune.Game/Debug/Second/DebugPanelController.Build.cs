@@ -120,22 +120,11 @@ public sealed partial class DebugPanelController
         string _text
     )
     {
-        var go = World.Instantiate(m_btn!, _parent);
-        go.SetActive(true);
-        var image = go.GetComponent<Image>();
-        if (image.IsAlive())
-            image.Color = _color;
+        var go = CloneButton(_parent, _color);
         var button = go.GetComponent<Button>();
         if (button.IsAlive())
             button.AddListener(() => ButtonClickTemp(button, _temp_1, _temp_2, _temp_3));
-        var label = TextOf(go);
-        if (label.IsAlive())
-        {
-            label.FontSize = _fontSize;
-            label.Alignment = _anchor;
-            label.Color = _textColor;
-            label.Text = _text;
-        }
+        SetLabel(go, _fontSize, _anchor, _textColor, _text);
         m_create_count++;
         return button;
     }
@@ -144,11 +133,7 @@ public sealed partial class DebugPanelController
     public void CreateBackBtnUI(Transform _parent, int _turn, int _back_turn)
     {
         var panel = CreatePanel(_parent, 1, 1, 1, 1, 1, 1, 0, 0, 200, 100, 200, 100, 0, 0, 1);
-        var button = World.Instantiate(m_btn!, panel);
-        button.SetActive(true);
-        var image = button.GetComponent<Image>();
-        if (image.IsAlive())
-            image.Color = GetColor_Gray();
+        var button = CloneButton(panel, GetColor_Gray());
         var click = button.GetComponent<Button>();
         if (click.IsAlive())
             click.AddListener(() =>
@@ -157,13 +142,29 @@ public sealed partial class DebugPanelController
                 CreateUI(_back_turn, null);
             });
         m_back_btn.Add(button);
-        var label = TextOf(button);
+        SetLabel(button, DEF_BTN_FONT_SIZE, TextAnchor.MiddleCenter, Color.White, "閉じる");
+    }
+
+    /// <summary>An active clone of the button template under the parent, its image tinted.</summary>
+    GameObject CloneButton(Transform _parent, Color _color)
+    {
+        var go = World.Instantiate(m_btn!, _parent);
+        go.SetActive(true);
+        var image = go.GetComponent<Image>();
+        if (image.IsAlive())
+            image.Color = _color;
+        return go;
+    }
+
+    static void SetLabel(GameObject _button, int _fontSize, TextAnchor _anchor, Color _textColor, string _text)
+    {
+        var label = TextOf(_button);
         if (!label.IsAlive())
             return;
-        label.FontSize = DEF_BTN_FONT_SIZE;
-        label.Alignment = TextAnchor.MiddleCenter;
-        label.Color = Color.White;
-        label.Text = "閉じる";
+        label.FontSize = _fontSize;
+        label.Alignment = _anchor;
+        label.Color = _textColor;
+        label.Text = _text;
     }
 
     /// <summary>Sets a panel's height to hold the buttons created into it, one row at least.</summary>
