@@ -5,7 +5,7 @@ namespace Vardelune.Game;
 public static partial class LocaleTextNames
 {
     /// <summary>Ids run from 0 to one less than this.</summary>
-    public const int TEXT_COUNT = 1300;
+    public const int TEXT_COUNT = 1400;
 
     /// <summary>Where the menu help (text 165) takes in the paragraph of text 547.</summary>
     public const string HELP_MENU_ADD_CONTENT_MARKER = "【追加コンテンツ置換】";

@@ -78,7 +78,7 @@ public sealed partial class CacheManager
     public const string STAR_GOLD_PATH = "ui/star_gold";
 
     public const string EQUIP_ICON_PATH = "ui/icons/equip_icons_";
-    public const int EQUIP_ICON_SHEET_COUNT = 2;
+    public const int EQUIP_ICON_SHEET_COUNT = 7;
     public const string ELEMENT_ICON_PATH = "ui/icons/element_";
 
     /// <summary>The element icons in element order: fire, water, earth, light, dark, normal.</summary>
