@@ -16,6 +16,9 @@ public sealed class InputSoak(GameDriver game, int seed)
     readonly Random _rng = new(seed);
     readonly List<string> _errors = new();
     string _signature = "";
+
+    /// <summary>Every screen the run has been on (scene, map and state), to show how far random play got.</summary>
+    public SortedSet<string> Visited { get; } = new();
     int _same;
 
     /// <summary>What a failed run says, with the seed that repeats it.</summary>
@@ -128,6 +131,7 @@ public sealed class InputSoak(GameDriver game, int seed)
     /// </summary>
     void WatchForAStuckScreen()
     {
+        Visited.Add(Where());
         string now = Signature();
         _same = now == _signature ? _same + 1 : 0;
         _signature = now;

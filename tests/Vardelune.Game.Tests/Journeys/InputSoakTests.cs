@@ -28,7 +28,9 @@ public sealed class InputSoakTests
             game.PlayOpening();
         else
             game.StartAtTitle();
-        new InputSoak(game, seed).Run(Steps);
+        var soak = new InputSoak(game, seed);
+        soak.Run(Steps);
+        Console.WriteLine($"soak {start} {seed}: {string.Join(", ", soak.Visited)}");
         Assert.Empty(InputSoak.SavesThatFailToLoad(game.DataDir));
     }
 }
