@@ -31,6 +31,6 @@ public static class TestTexts
         [543] = "Quest Award",
     };
 
-    /// <summary>Points the tables' text seam at these texts; every test that reads texts installs the same source.</summary>
+    /// <summary>Points the tables' text source at these texts; every test that reads texts installs the same source.</summary>
     public static void Install() => TableText.Source = id => s_texts.TryGetValue(id, out var text) ? text : $"#{id}";
 }

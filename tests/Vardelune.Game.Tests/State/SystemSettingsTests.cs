@@ -1,6 +1,6 @@
 namespace Vardelune.Game.Tests.State;
 
-/// <summary>The settings words: defaults, caps, boost switches, the minimap latch, the audio hand-over and the language seam.</summary>
+/// <summary>The settings words: defaults, caps, boost switches, the minimap latch, the audio hand-over and the language hook.</summary>
 public sealed class SystemSettingsTests : IDisposable
 {
     readonly SaveWorld _w = new();

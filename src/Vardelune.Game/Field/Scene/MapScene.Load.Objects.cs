@@ -26,11 +26,11 @@ public sealed partial class MapScene
     }
 
     /// <summary>What the character manager gives, or none while there is no character manager.</summary>
-    T? WithCharacterManager<T>(Func<CharacterManager, T?> _seam)
+    T? WithCharacterManager<T>(Func<CharacterManager, T?> _read)
         where T : class
     {
         var chara = CharacterManagerOrNull();
-        return chara.IsAlive() ? _seam(chara) : null;
+        return chara.IsAlive() ? _read(chara) : null;
     }
 
     /// <summary>
