@@ -10,8 +10,8 @@ public static partial class BattleCanvasLayout
     const float TargetArrowBob = 12;
     const float TargetArrowBobTime = 0.3f;
 
-    /// <summary>Where a party panel's arrow points down at it: over the face, clear of the action window above the panel's middle.</summary>
-    static readonly Vector2 PartyArrowAt = new(-150, PartyPanelHeight / 2 + TargetArrowSize.H / 2 + 2);
+    /// <summary>Where a party panel's arrow points down at it: over the face's left edge, clear of even a long action window above the middle.</summary>
+    static readonly Vector2 PartyArrowAt = new(-176, PartyPanelHeight / 2 + TargetArrowSize.H / 2 + 2);
 
     /// <summary>Where an enemy panel's arrow points up at it: under its statuses, in the gap above the party.</summary>
     static readonly Vector2 EnemyArrowAt = new(0, -EnemyPanelHeight / 2 - TargetArrowSize.H / 2 - 2);
