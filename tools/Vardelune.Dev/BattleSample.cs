@@ -38,6 +38,8 @@ static class BattleSample
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
         scene.Tuto_Initialize();
+        scene.UI_Player_Initialize();
+        scene.UI_Enemy_Initialize();
         scene.UI_Option_Initialize();
         scene.Esc_Initialize();
         scene.Skill_Initialize();

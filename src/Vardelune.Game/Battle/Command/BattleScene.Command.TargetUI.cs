@@ -28,6 +28,7 @@ public partial class BattleScene
         exInt[I_PREV_SELECT_COMMAND] = _command_skip_index;
         exInt[I_PREC_SELECT_OPTION] = _option_skip_index;
         Command_SetDarkState(_active, _active ? _command_skip_index : -1);
+        Command_CursolAnimationCancel(_active);
         Option_SetDarkState(_active ? 1 : 0, _option_skip_index);
         BG_BackHide_SetActive(_active);
         Command_BackSetActive(!_end && (_active || !exBool[B_SELECT_FIRST]));
@@ -36,6 +37,8 @@ public partial class BattleScene
         if (_active && m_target_sel_enemy)
             View.EnemyUI_RequestOrder();
         Target_ShowSelection(_active);
+        if (_active && m_target_sel_enemy && !m_target_sel_all && (uint)m_target_sel_index < (uint)EnemyDatas.Length)
+            Target_PushPanel(m_target_sel_index);
     }
 
     void TargetSelect_Leave(bool _end) =>
@@ -59,14 +62,28 @@ public partial class BattleScene
         if (!m_target_sel_enemy && !m_target_sel_dead_only)
         {
             m_target_sel_index = exInt[I_SELECT_COMMAND_PLAYER];
+            Target_PushPanel(m_target_sel_index);
             return;
         }
         for (int i = 0; i < count; i++)
             if (Target_IsValid(i) && (m_target_sel_enemy ? !EnemyDatas[i].m_summon_active || !m_target_sel_dead_only : true))
             {
                 m_target_sel_index = i;
+                if (!m_target_sel_enemy)
+                    Target_PushPanel(i);
                 return;
             }
+    }
+
+    /// <summary>
+    /// Shows a target's panel pushed, which puts the single arrow on it at once. The push reports the panel's button, and the
+    /// state change that follows every caller clears that report, so it never counts as the player's choice.
+    /// </summary>
+    void Target_PushPanel(int _index)
+    {
+        CharacterUIController? panel = m_target_sel_enemy ? EnemyUI_GetController(_index) : PlayerUI_GetController(_index);
+        if (panel.IsAlive())
+            panel.RequestButtonPush(true);
     }
 
     /// <summary>The pending command's button reads "Confirm" while its target is chosen.</summary>
@@ -85,15 +102,15 @@ public partial class BattleScene
             );
     }
 
-    /// <summary>Each enemy's own cursor marks a valid target: the selected one, or every one of a whole side.</summary>
+    /// <summary>A single target has the one gliding arrow of its side; a whole side has an arrow over each of its members.</summary>
     public void TargetSelect_SetCursolActive(bool _active)
     {
-        for (int i = 0; i < EnemyUIs.Length; i++)
-            if (EnemyUIs[i].IsAlive())
-                EnemyUIs[i]!.SetCursolActive(_active && m_target_sel_enemy && Target_IsValid(i) && (m_target_sel_all || i == m_target_sel_index));
-        for (int i = 0; i < PlayerUIs.Length; i++)
-            if (PlayerUIs[i].IsAlive())
-                PlayerUIs[i]!.SetCursolActive(_active && !m_target_sel_enemy && Target_IsValid(i) && (m_target_sel_all || i == m_target_sel_index));
+        bool enemy = _active && m_target_sel_enemy,
+            player = _active && !m_target_sel_enemy;
+        UI_Enemy_SetCursolActive(enemy && !m_target_sel_all);
+        UI_Enemy_SetAllCursolActive(enemy && m_target_sel_all);
+        UI_Player_SetCursolActive(player && !m_target_sel_all);
+        UI_Player_SetAllCursolActive(player && m_target_sel_all, m_target_sel_dead_only);
     }
 
     /// <summary>Only valid targets take taps while a target is chosen; none otherwise.</summary>

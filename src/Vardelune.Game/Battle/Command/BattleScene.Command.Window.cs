@@ -11,25 +11,26 @@ public partial class BattleScene
     /// <summary>The attack, skill and guard buttons, in that order; collected once from the command list.</summary>
     public Button?[] CommandButtons = [];
     Vector2[] m_cmd_init_pos = [];
-    GameObject? m_cmd_root;
-    GameObject? m_cmd_back;
-    GameObject? m_cmd_cursol;
-    CanvasGroup? m_cmd_group;
+    GameObject? m_cmd_root => exObj[OBJ_BUTTON_COMMAND];
+    GameObject? m_cmd_back => exObj[OBJ_BUTTON_BACK];
+    GameObject? m_cmd_cursol => exObj[OBJ_BUTTON_COMMAND_CURSOL];
+    CanvasGroup? m_cmd_group => exCanvas[CANVAS_COMMAND];
 
     /// <summary>Collects the list, its buttons, cursor and the back button once.</summary>
     public void Command_CheckAlive()
     {
         if (CommandButtons.Length > 0)
             return;
-        var canvas = World.FindWithTag(TAG_COMMAND);
+        Slot_Find(OBJ_BUTTON_CANVAS, TAG_COMMAND);
+        var canvas = exObj[OBJ_BUTTON_CANVAS];
         if (!canvas.IsAlive())
             return;
-        m_cmd_root = canvas.Find("Command");
-        m_cmd_back = canvas.Find("Back");
+        exObj[OBJ_BUTTON_COMMAND] = canvas.Find("Command");
+        exObj[OBJ_BUTTON_BACK] = canvas.Find("Back");
         if (!m_cmd_root.IsAlive())
             return;
-        m_cmd_group = m_cmd_root.GetComponent<CanvasGroup>();
-        m_cmd_cursol = m_cmd_root.Find("Cursol");
+        exCanvas[CANVAS_COMMAND] = m_cmd_root.GetComponent<CanvasGroup>();
+        exObj[OBJ_BUTTON_COMMAND_CURSOL] = m_cmd_root.Find("Cursol");
         string[] paths = [CMD_ATTACK_BTN_PATH, CMD_SKILL_BTN_PATH, CMD_GUARD_BTN_PATH];
         CommandButtons = Array.ConvertAll(paths, p => m_cmd_root.Find(p) is var go && go.IsAlive() ? go.GetComponent<Button>() : null);
         m_cmd_init_pos = Array.ConvertAll(CommandButtons, b => b.IsAlive() ? b.GameObject.Rect().AnchoredPosition : Vector2.Zero);
@@ -77,6 +78,16 @@ public partial class BattleScene
         if (!button.IsAlive() || !m_cmd_cursol.IsAlive())
             return;
         Pieces.PlaceCursor(m_cmd_cursol, button.GameObject);
+        Command_CursolAnimationCancel(false);
+    }
+
+    /// <summary>Holds or resumes the swing of the cursor's moon.</summary>
+    public void Command_CursolAnimationCancel(bool _cancel)
+    {
+        Command_CheckAlive();
+        var list = m_cmd_root.IsAlive() ? m_cmd_root.GetComponent<ButtonItemListControll>() : null;
+        if (list.IsAlive())
+            list.RequestChildAnimationCancel(_cancel);
     }
 
     public int Command_GetIndex(int _type)

@@ -3,7 +3,7 @@ namespace Vardelune.Game;
 public partial class BattleScene
 {
     public const int COMMAND_SKILL = 1;
-    public const string TAG_COMMAND = "Battle/Command/Canvas";
+    public const string TAG_COMMAND = "Battle/Button/Canvas";
     public const string TAG_COMMAND_ATTACK_TEXT = "Battle/Button/Command/AttackText";
     public const string TAG_COMMAND_SKILL_TEXT = "Battle/Button/Command/SkillText";
     public const string CMD_ATTACK_BTN_PATH = "ButtonSpace/Attack";

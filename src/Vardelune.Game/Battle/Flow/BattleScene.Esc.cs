@@ -8,6 +8,8 @@ public partial class BattleScene
     public const int ESC_CHECK_KIND_ESC_SUCCESS = 3;
     public const int ESC_CUR_KIND_SEL = 0;
     public const int ESC_CUR_KIND_CHECK = 1;
+    public const int ESC_BTN_KIND_SEL = 0;
+    public const int ESC_BTN_KIND_CHECK = 1;
 
     const int TEXT_ESC_CHECK = 257;
     const int TEXT_ESC_YES = 258;
@@ -25,6 +27,9 @@ public partial class BattleScene
     public bool m_esc_success;
     public bool m_esc_next_turn;
     public int m_esc_cur_kind;
+
+    /// <summary>The button group the key cursor walks: the question's yes and no, or the result's one button.</summary>
+    public int m_esc_btn_kind;
 
     public void Esc_Initialize()
     {
@@ -58,7 +63,7 @@ public partial class BattleScene
             : ESC_CHECK_KIND_ESC;
         Esc_SetCheckSpaceActive(true);
         Esc_SetResultSpaceActive(false);
-        m_esc_cur_kind = ESC_CUR_KIND_SEL;
+        (m_esc_cur_kind, m_esc_btn_kind) = (ESC_CUR_KIND_SEL, ESC_BTN_KIND_SEL);
         var (question, yes, no) = m_esc_check_proc switch
         {
             ESC_CHECK_KIND_GIVEUP => (TEXT_GIVEUP_CHECK, TEXT_GIVEUP_YES, TEXT_GIVEUP_NO),
@@ -138,7 +143,7 @@ public partial class BattleScene
     {
         Esc_SetCheckSpaceActive(false);
         Esc_SetResultSpaceActive(true);
-        m_esc_cur_kind = ESC_CUR_KIND_CHECK;
+        (m_esc_cur_kind, m_esc_btn_kind) = (ESC_CUR_KIND_CHECK, ESC_BTN_KIND_CHECK);
         Esc_SetResultText(Text(_text));
     }
 

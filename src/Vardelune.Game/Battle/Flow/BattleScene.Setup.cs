@@ -35,8 +35,11 @@ public partial class BattleScene
         var bgCache = CacheManager.Instance;
         if (bgCache.IsAlive())
             bgCache.LoadBattleBG(data.m_encount_i![m_encount_id, ENCOUNT_I_BACK_IMAGE]);
+        TurnCreateUI_FindSlots();
         View.TurnView_Initialize();
         Tuto_Initialize();
+        UI_Player_Initialize();
+        UI_Enemy_Initialize();
         UI_Option_Initialize();
         Esc_Initialize();
         Talk_Initialize();

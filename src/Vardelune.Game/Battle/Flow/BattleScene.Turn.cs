@@ -55,8 +55,10 @@ public partial class BattleScene
         var effects = EffectManager.Instance;
         if (effects.IsAlive())
             effects.DataClear(EffectManager.SCENE_KIND_BATTLE);
-        Passve_ProcListClear();
+        Shake_StopProc();
+        Pinchi_StopProc();
         Situation_Destroy();
+        Passve_ProcListClear();
     }
 
     protected override void Step()

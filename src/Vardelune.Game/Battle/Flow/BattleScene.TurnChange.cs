@@ -10,8 +10,8 @@ public partial class BattleScene
     {
         if (m_end_request != -1 && !IsEndState(_turn))
             _turn = m_end_request;
-        m_action_entry_wait = false;
         Situation_ResetBtn();
+        m_action_entry_wait = false;
         if (View.TurnView_CheckNowWait())
         {
             m_action_entry_wait_after_turn = _turn;

@@ -92,8 +92,8 @@ public partial class BattleScene
         if (m_esc_hard.IsAlive())
         {
             // The page lays its buttons out after it opens, so the cursor is laid on them again each frame.
-            m_esc_hard.RequestRefresh(m_esc_cur_kind, m_esc_cur_kind, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
-            m_esc_hard.RequestProc(m_esc_cur_kind, m_esc_cur_kind, false, false);
+            m_esc_hard.RequestRefresh(m_esc_cur_kind, m_esc_btn_kind, HardkeyCursolEntry.CUR_NO_KEEP, false, false);
+            m_esc_hard.RequestProc(m_esc_cur_kind, m_esc_btn_kind, false, false);
         }
         if (PUSH_CROSS_ONE())
             UIManager.RequestBtnClick(m_option_back_btn);

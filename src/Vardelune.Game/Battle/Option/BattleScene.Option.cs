@@ -2,8 +2,6 @@ namespace Vardelune.Game;
 
 public partial class BattleScene
 {
-    public const string OBJ_BUTTON_OPTIPN_2 = "Battle/Button/Option_2";
-    public const string OBJ_BG_BACK_HIDE = "Battle/BG/BackHide";
     public const string TAG_OPTION_BACK_HIDE = "Battle/Option/BackHide";
     public const string TAG_OPTION_BACK_BTN = "Battle/Option/BackButton";
     public const string TAG_OPTION_AUTO = "Battle/Button/Option/Auto_2";
@@ -27,9 +25,17 @@ public partial class BattleScene
 
     /// <summary>The buttons under the option group, collected once.</summary>
     public ButtonController?[] OptionButtons = [];
-    CanvasGroup? m_option_group;
-    GameObject? m_option_root;
-    GameObject? m_bg_back_hide;
+    CanvasGroup? m_option_group
+    {
+        get => exCanvas[CANVAS_OPTION_2];
+        set => exCanvas[CANVAS_OPTION_2] = value;
+    }
+
+    GameObject? m_option_root => exObj[OBJ_BUTTON_OPTIPN_2];
+    GameObject? m_bg_back_hide => exObj[OBJ_BG_BACK_HIDE];
+
+    /// <summary>The moon that fans the options out.</summary>
+    public ButtonController? OptionParentButton;
 
     /// <summary>Finds the option objects by their tags; both dimming layers start hidden and the situation button unseen.</summary>
     public void UI_Option_Initialize()
@@ -40,8 +46,8 @@ public partial class BattleScene
         m_option_ui_speed = Tagged<RawImage>(TAG_OPTION_SPEED);
         m_option_ui_escape = Tagged<CanvasGroup>(TAG_OPTION_ESCAPE);
         m_option_ui_situation = Tagged<CanvasGroup>(TAG_OPTION_SITUATION);
-        m_option_root = World.FindWithTag(OBJ_BUTTON_OPTIPN_2);
-        m_bg_back_hide = World.FindWithTag(OBJ_BG_BACK_HIDE);
+        Slot_Find(OBJ_BUTTON_OPTIPN_2, TAG_BUTTON_OPTION_2);
+        Slot_Find(OBJ_BG_BACK_HIDE, TAG_BG_BACK_HIDE);
         BG_BackHide_SetActive(false);
         UI_Option_SetBackHideActive(false);
         UI_Option_SetBackBtnActive(false);

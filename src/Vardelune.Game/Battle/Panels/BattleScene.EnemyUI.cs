@@ -14,12 +14,12 @@ public partial class BattleScene
 
     public EnemyUIController? EnemyUI_GetController(int _index) => (uint)_index < (uint)EnemyUIs.Length ? EnemyUIs[_index] : null;
 
-    public float EnemyUI_GetAlpha() => exCanvasGroup[CG_ENEMY].IsAlive() ? exCanvasGroup[CG_ENEMY]!.Alpha : 0f;
+    public float EnemyUI_GetAlpha() => exCanvas[CANVAS_ENEMY_UI].IsAlive() ? exCanvas[CANVAS_ENEMY_UI]!.Alpha : 0f;
 
     public void EnemyUI_SetAlpha(float _alpha)
     {
-        if (exCanvasGroup[CG_ENEMY].IsAlive())
-            exCanvasGroup[CG_ENEMY]!.Alpha = _alpha;
+        if (exCanvas[CANVAS_ENEMY_UI].IsAlive())
+            exCanvas[CANVAS_ENEMY_UI]!.Alpha = _alpha;
     }
 
     /// <summary>The enemy at draw position <paramref name="_index"/>: the middle one in front, then outwards.</summary>

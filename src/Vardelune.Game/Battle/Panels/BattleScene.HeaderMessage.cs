@@ -4,20 +4,20 @@ public partial class BattleScene
 {
     public void HeaderMessage_SetActive(bool _active)
     {
-        if (exObj[O_HEADER_PARENT].IsAlive())
-            exObj[O_HEADER_PARENT]!.SetActive(_active);
+        if (exObj[OBJ_HEADER_MESSAGE_PARENT].IsAlive())
+            exObj[OBJ_HEADER_MESSAGE_PARENT]!.SetActive(_active);
     }
 
-    public bool HeaderMessage_GetActive() => exObj[O_HEADER_PARENT].IsAlive() && exObj[O_HEADER_PARENT]!.ActiveInHierarchy;
+    public bool HeaderMessage_GetActive() => exObj[OBJ_HEADER_MESSAGE_PARENT].IsAlive() && exObj[OBJ_HEADER_MESSAGE_PARENT]!.ActiveInHierarchy;
 
     public void HeaderMessage_SetAlpha(float _alpha)
     {
         HeaderMessage_BindGroup();
-        if (exCanvasGroup[CG_HEADER].IsAlive())
-            exCanvasGroup[CG_HEADER]!.Alpha = _alpha;
+        if (exCanvas[CANVAS_HEADER_MESSAGE].IsAlive())
+            exCanvas[CANVAS_HEADER_MESSAGE]!.Alpha = _alpha;
     }
 
-    public float HeaderMessage_GetAlpha() => exCanvasGroup[CG_HEADER].IsAlive() ? exCanvasGroup[CG_HEADER]!.Alpha : 0f;
+    public float HeaderMessage_GetAlpha() => exCanvas[CANVAS_HEADER_MESSAGE].IsAlive() ? exCanvas[CANVAS_HEADER_MESSAGE]!.Alpha : 0f;
 
     /// <summary>Writes the header's text; with <paramref name="_alpha_reset"/> it starts hidden, else it keeps its opacity.</summary>
     public void HeaderMessage_Initialize(string _text, bool _alpha_reset)
@@ -32,7 +32,7 @@ public partial class BattleScene
 
     void HeaderMessage_BindGroup()
     {
-        if (!exCanvasGroup[CG_HEADER].IsAlive() && exObj[O_HEADER_PARENT].IsAlive())
-            exCanvasGroup[CG_HEADER] = exObj[O_HEADER_PARENT]!.GetComponent<CanvasGroup>();
+        if (!exCanvas[CANVAS_HEADER_MESSAGE].IsAlive() && exObj[OBJ_HEADER_MESSAGE_PARENT].IsAlive())
+            exCanvas[CANVAS_HEADER_MESSAGE] = exObj[OBJ_HEADER_MESSAGE_PARENT]!.GetComponent<CanvasGroup>();
     }
 }

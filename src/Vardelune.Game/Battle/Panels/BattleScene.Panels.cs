@@ -17,20 +17,11 @@ public partial class BattleScene
     public const string TAG_ENEMY_EFFECT_SPACE = "Battle/View/EnemySpace";
     public const string TAG_PLAYER_EFFECT_SPACE = "Battle/View/PlayerEffectSpace";
 
-    public const int O_HEADER_PARENT = 7;
-    public const int CG_PLAYER = 0;
-    public const int CG_ENEMY = 1;
-    public const int CG_HEADER = 2;
-
     /// <summary>The presentation's settings; a scene built without them runs on the defaults.</summary>
     public PlayerUIController?[] PlayerUIs = [];
     public EnemyUIController?[] EnemyUIs = [];
     public BattleNumberCreator? BattleNumberCtrl;
     public RectPinchi? PinchiCtrl;
-
-    /// <summary>Scratch objects and canvas groups the presentation binds when its UI is built.</summary>
-    public GameObject?[] exObj = new GameObject?[8];
-    public CanvasGroup?[] exCanvasGroup = new CanvasGroup?[3];
 
     /// <summary>The panels, numbers, zoom, header and order strip of the battle screen, one panel per combatant.</summary>
     public void TurnCreateUI_Panels()
@@ -45,6 +36,7 @@ public partial class BattleScene
             if (panel.IsAlive())
                 panel.Initialize(this, GetPlayerImages(PlayerDatas[i].m_self_id), PlayerDatas[i], i);
         }
+        Cursol_ResetArrows(PlayerUIs, TAG_PLAYER_SPACE);
         EnemyUIs = new EnemyUIController?[GetEnemyCount()];
         var enemySpace = World.FindWithTag(TAG_ENEMY_SPACE);
         for (int i = 0; i < EnemyUIs.Length && settings.EnemyTemplate.IsAlive() && enemySpace.IsAlive(); i++)
@@ -54,9 +46,10 @@ public partial class BattleScene
             if (panel.IsAlive())
                 panel.Initialize(EnemyDatas[i], i);
         }
-        exObj[O_HEADER_PARENT] = World.FindWithTag(TAG_HEADER_PARENT);
-        exCanvasGroup[CG_PLAYER] = TaggedComponent<CanvasGroup>(TAG_PLAYER_CANVAS);
-        exCanvasGroup[CG_ENEMY] = TaggedComponent<CanvasGroup>(TAG_ENEMY_CANVAS);
+        Cursol_ResetArrows(EnemyUIs, TAG_ENEMY_SPACE);
+        Slot_Find(OBJ_HEADER_MESSAGE_PARENT, TAG_HEADER_PARENT);
+        exCanvas[CANVAS_PLAYER_UI] = TaggedComponent<CanvasGroup>(TAG_PLAYER_CANVAS);
+        exCanvas[CANVAS_ENEMY_UI] = TaggedComponent<CanvasGroup>(TAG_ENEMY_CANVAS);
         BattleNumberCtrl = TaggedComponent<BattleNumberCreator>(TAG_NUMBER_SPACE);
         PinchiCtrl = GetComponent<RectPinchi>();
         OrderUI_CheckCtrl();
@@ -83,12 +76,12 @@ public partial class BattleScene
 
     public int PlayerUI_GetLength() => exInt[I_PLAYER_COUNT];
 
-    public float PlayerUI_GetAlpha() => exCanvasGroup[CG_PLAYER].IsAlive() ? exCanvasGroup[CG_PLAYER]!.Alpha : 0f;
+    public float PlayerUI_GetAlpha() => exCanvas[CANVAS_PLAYER_UI].IsAlive() ? exCanvas[CANVAS_PLAYER_UI]!.Alpha : 0f;
 
     public void PlayerUI_SetAlpha(float _alpha)
     {
-        if (exCanvasGroup[CG_PLAYER].IsAlive())
-            exCanvasGroup[CG_PLAYER]!.Alpha = _alpha;
+        if (exCanvas[CANVAS_PLAYER_UI].IsAlive())
+            exCanvas[CANVAS_PLAYER_UI]!.Alpha = _alpha;
     }
 
     public void PlayerUI_SelectPlayerFrontOrder(int _index, bool _front) { }

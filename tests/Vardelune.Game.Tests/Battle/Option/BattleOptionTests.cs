@@ -62,16 +62,16 @@ public sealed class BattleOptionTests : IDisposable
         Assert.Equal(fan.AnimData.MinScale.X, speed.Transform.LocalScale.X, 0.001f);
 
         // While a target is chosen the options refuse input and the picture behind dims.
-        var group = battle.World.FindWithTag(OBJ_BUTTON_OPTIPN_2)!.GetComponent<CanvasGroup>()!;
+        var group = battle.World.FindWithTag(TAG_BUTTON_OPTION_2)!.GetComponent<CanvasGroup>()!;
         Assert.True(group.Interactable);
         _game.Press(Pad.Circle);
         _game.StepUntil(() => battle.m_turn_state == TURN_TARGET_SELECT, 120, "target choice");
         Assert.False(group.Interactable);
-        Assert.NotNull(battle.World.FindWithTag(OBJ_BG_BACK_HIDE));
+        Assert.NotNull(battle.World.FindWithTag(TAG_BG_BACK_HIDE));
         _game.Press(Pad.Cross);
         _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 120, "the command list");
         Assert.True(group.Interactable);
-        Assert.Null(battle.World.FindWithTag(OBJ_BG_BACK_HIDE));
+        Assert.Null(battle.World.FindWithTag(TAG_BG_BACK_HIDE));
     }
 
     [Fact]

@@ -37,6 +37,17 @@ public static partial class BattleCanvasLayout
                 button.Find("text")!.Tag = rows[i].Tag;
         }
         var cursor = Cursor("Cursol").Build(root);
+        // The cursor's moon swings on the chosen command's edge, and holds still while a target is chosen.
+        root.AddComponent<ButtonItemListControll>(c =>
+        {
+            c.AnimData = new ImageSelectSetting
+            {
+                CanChildAnimation = true,
+                ChildAnimationTime = 0.4f,
+                ChildAnimationVector = new(-Theme.Space.S, 0),
+            };
+            c.ChildAnimationTarget = cursor.Find("moon")!.Rect();
+        });
         cursor.SetActive(false);
         var back = Button("Back", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, size: (w * 0.7f, h * 0.8f))
             .Build(canvas)

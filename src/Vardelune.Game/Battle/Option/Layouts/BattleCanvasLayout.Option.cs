@@ -19,15 +19,15 @@ public static partial class BattleCanvasLayout
     {
         var canvas = Ui.Canvas(_world, "BattleBackHide", BG_BACK_HIDE_ORDER);
         var hide = Ui.Node(canvas, "BackHide").Stretch();
-        hide.Tag = BattleScene.OBJ_BG_BACK_HIDE;
+        hide.Tag = BattleScene.TAG_BG_BACK_HIDE;
         hide.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Theme.NightDeep.WithAlpha(0.3f)));
     }
 
     /// <summary>Top right: the moon that fans out automatic battle and speed, with escape and the held situation button beneath.</summary>
-    static void OptionCanvas(World _world, AssetStore? _assets)
+    static void OptionCanvas(World _world, BattleScene _scene, AssetStore? _assets)
     {
         var canvas = Ui.Canvas(_world, "BattleOption", OPTION_ORDER);
-        OptionFan(canvas, _assets);
+        _scene.OptionParentButton = OptionFan(canvas, _assets);
         var row = Ui.Node(canvas, "Row", (2 * OptionSmall.W + Theme.Space.M, OptionSmall.H))
             .Anchor(AnchorPoint.TopRight, -Theme.Space.L, -(Theme.Space.L + OptionIcon + Theme.Space.M))
             .Pivot(1f, 1f);
@@ -73,10 +73,10 @@ public static partial class BattleCanvasLayout
     }
 
     /// <summary>The moon sits on the centre guide; its folded options hide beneath it and spread left along the top when it is pressed.</summary>
-    static void OptionFan(GameObject _canvas, AssetStore? _assets)
+    static ButtonController OptionFan(GameObject _canvas, AssetStore? _assets)
     {
         var root = Ui.Node(_canvas, "Option_2", (OptionIcon, OptionIcon)).Anchor(AnchorPoint.TopRight, -Theme.Space.L, -Theme.Space.L).Pivot(1f, 1f);
-        root.Tag = BattleScene.OBJ_BUTTON_OPTIPN_2;
+        root.Tag = BattleScene.TAG_BUTTON_OPTION_2;
         root.AddComponent<CanvasGroup>();
         var centre = Ui.Node(root, "center_guide", (1, 1)).Rect();
         var corner = Ui.Node(root, "corner_guide", (1, 1)).Rect();
@@ -114,6 +114,7 @@ public static partial class BattleCanvasLayout
         });
         // The fan's first button rests under the moon, so a second tap on the moon folds the fan.
         close.GetComponent<Button>()!.AddListener(fan.RequestButtonProcHide);
+        return fan;
     }
 
     /// <summary>A round option button showing one frame of its sheet: two frames wide for on and off, four cells for the speeds.</summary>

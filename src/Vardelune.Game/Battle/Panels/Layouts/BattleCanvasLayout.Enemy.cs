@@ -12,7 +12,7 @@ public static partial class BattleCanvasLayout
     const float EnemyBuffSize = 36;
 
     /// <summary>An enemy's panel under its feet: the element and name on a night plate, the HP gauge, its statuses; its sprite stands on the top edge.</summary>
-    static GameObject EnemyPanel(GameObject _shelf)
+    static GameObject EnemyPanel(GameObject _shelf, AssetStore? _assets)
     {
         var panel = Ui.Node(_shelf, "EnemyUI", (EnemyPanelWidth, EnemyPanelHeight));
         panel.AddComponent<LayoutElement>(e => (e.PreferredWidth, e.PreferredHeight) = (EnemyPanelWidth, EnemyPanelHeight));
@@ -31,7 +31,7 @@ public static partial class BattleCanvasLayout
         var bar = LeftBar(area, "HitPointGauge", Theme.Damage, 0f, EnemyGaugeWidth);
         var damage = LeftBar(bar.GameObject, "DamageGauge", Theme.GoldPale, 1f, 0f);
         var buffs = BuffRow(panel, EnemyBuffSlots, EnemyBuffSize).Anchor(AnchorPoint.Bottom, 0, 0);
-        var cursor = Cursor("Cursol").Build(panel).Stretch(-Theme.Space.S);
+        var cursor = PanelArrow(panel, false, _assets);
         var button = TargetButton(panel, eButtonUniqueType.Battle_Enemy_0);
         var auto = Ui.Node(panel, "AutoTarget", (40, 47)).Anchor(AnchorPoint.Top, 0, 40);
         var autoImage = auto.AddComponent<Image>(i => i.RaycastTarget = false);

@@ -14,7 +14,7 @@ public static partial class BattleCanvasLayout
     const float BuffSize = 40;
 
     /// <summary>A member's panel: the face on the left, the name, HP and SP on the right, statuses along the bottom.</summary>
-    static GameObject PartyPanel(GameObject _shelf)
+    static GameObject PartyPanel(GameObject _shelf, AssetStore? _assets)
     {
         var panel = Ui.Node(_shelf, "PlayerUI", (PartyPanelWidth, PartyPanelHeight));
         panel.AddComponent<LayoutElement>(e => (e.PreferredWidth, e.PreferredHeight) = (PartyPanelWidth, PartyPanelHeight));
@@ -33,7 +33,7 @@ public static partial class BattleCanvasLayout
         var (hpSpace, hpText, hpBar, hpDamage) = HpBlock(data);
         var (spBar, spText) = SpBlock(data);
         var buffs = BuffRow(panel, PartyBuffSlots, BuffSize).Anchor(AnchorPoint.Bottom, 0, -BuffSize / 2 + 4);
-        var cursor = Cursor("Cursol").Build(panel).Stretch(-Theme.Space.S);
+        var cursor = PanelArrow(panel, true, _assets);
         var (button, window, windowText) = (TargetButton(panel, eButtonUniqueType.Battle_Player_0), ActionWindow(panel), (Label?)null);
         windowText = window.Find("text")!.GetComponent<Label>();
         var effect = Ui.Node(panel, "EffectGuide", (10, 10)).Anchor(AnchorPoint.Center, 0, 20);

@@ -22,8 +22,8 @@ public static partial class BattleCanvasLayout
     /// <summary>The copied parts of the screen, built in the store's own world like every template.</summary>
     public static void Register(AssetStore _assets)
     {
-        _assets.RegisterTemplate(PLAYER_TEMPLATE, shelf => PartyPanel(ThemeArt.Bind(shelf, _assets).GameObject));
-        _assets.RegisterTemplate(ENEMY_TEMPLATE, shelf => EnemyPanel(ThemeArt.Bind(shelf, _assets).GameObject));
+        _assets.RegisterTemplate(PLAYER_TEMPLATE, shelf => PartyPanel(ThemeArt.Bind(shelf, _assets).GameObject, _assets));
+        _assets.RegisterTemplate(ENEMY_TEMPLATE, shelf => EnemyPanel(ThemeArt.Bind(shelf, _assets).GameObject, _assets));
         _assets.RegisterTemplate(ACTION_VIEW_TEMPLATE, shelf => Banner(shelf.GameObject));
         _assets.RegisterTemplate(NUMBER_VIEW_TEMPLATE, shelf => NumberView(shelf.GameObject));
         _assets.RegisterTemplate(NUMBER_ROOT_TEMPLATE, shelf => NumberRoot(shelf.GameObject));
@@ -47,18 +47,18 @@ public static partial class BattleCanvasLayout
         shelf.SetActive(false);
         Picture(_world, _scene);
         BgBackHide(_world);
-        EnemyCanvas(_world);
-        PlayerCanvas(_world);
+        EnemyCanvas(_world, assets);
+        PlayerCanvas(_world, assets);
         CommandCanvas(_world);
         SkillCanvas(_world);
-        OptionCanvas(_world, assets);
+        OptionCanvas(_world, _scene, assets);
         SituationCanvases(_world, _scene);
         TalkCanvas(_world, _scene);
         TutorialCanvas(_world, _scene, assets);
         Front(_world, _scene, assets, shelf);
         Fill(settings, assets);
-        settings.PlayerTemplate = Template(assets, PLAYER_TEMPLATE, shelf, PartyPanel);
-        settings.EnemyTemplate = Template(assets, ENEMY_TEMPLATE, shelf, EnemyPanel);
+        settings.PlayerTemplate = Template(assets, PLAYER_TEMPLATE, shelf, s => PartyPanel(s, assets));
+        settings.EnemyTemplate = Template(assets, ENEMY_TEMPLATE, shelf, s => EnemyPanel(s, assets));
         settings.m_actionViewTemplate = Template(assets, ACTION_VIEW_TEMPLATE, shelf, Banner);
     }
 
@@ -91,7 +91,7 @@ public static partial class BattleCanvasLayout
     }
 
     /// <summary>A row of enemy panels under the enemies' feet, centred, each panel carrying the guide its enemy stands on.</summary>
-    static void EnemyCanvas(World _world)
+    static void EnemyCanvas(World _world, AssetStore? _assets)
     {
         var canvas = Layer(_world, "EnemyUI", ENEMY_UI_ORDER, BattleScene.TAG_ENEMY_CANVAS);
         var space = Ui.Row(canvas, "Space", Theme.Space.M, (1880, EnemyPanelHeight))
@@ -99,16 +99,18 @@ public static partial class BattleCanvasLayout
         space.Tag = BattleScene.TAG_ENEMY_SPACE;
         var row = space.GetComponent<HorizontalLayoutGroup>()!;
         row.ChildAlignment = TextAnchor.MiddleCenter;
+        TargetCursors(canvas, space, BattleScene.TAG_ENEMY_CURSOL, false, _assets);
     }
 
     /// <summary>The party's panels along the bottom, the layer their portraits move to once the battle starts, and the effects that strike them.</summary>
-    static void PlayerCanvas(World _world)
+    static void PlayerCanvas(World _world, AssetStore? _assets)
     {
         var canvas = Layer(_world, "PlayerUI", PLAYER_UI_ORDER, BattleScene.TAG_PLAYER_CANVAS);
         var space = Ui.Row(canvas, "Space", Theme.Space.L, (1880, PartyPanelHeight)).Anchor(AnchorPoint.Bottom, 0, Theme.Space.M);
         space.Tag = BattleScene.TAG_PLAYER_SPACE;
         space.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = TextAnchor.MiddleCenter;
         Ui.Node(canvas, "CharaImages").Stretch().Tag = BattleScene.TAG_PLAYER_CHARA_IMAGES;
+        TargetCursors(canvas, space, BattleScene.TAG_PLAYER_CURSOL, true, _assets);
         // Effects that strike the party play over its panels, unzoomed like them.
         var effects = Ui.Canvas(_world, "PartyEffects", PLAYER_UI_ORDER + 1);
         Ui.Node(effects, "EffectSpace").Stretch().Tag = BattleScene.TAG_PLAYER_EFFECT_SPACE;

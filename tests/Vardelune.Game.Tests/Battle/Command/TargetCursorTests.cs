@@ -1,0 +1,123 @@
+using Vardelune.Engine;
+using Vardelune.Testing;
+using static Vardelune.Game.BattleScene;
+
+namespace Vardelune.Game.Tests.Battle.Command;
+
+/// <summary>The arrows that mark the target while one is chosen: over the chosen enemy or member, over a whole side, and gone afterwards.</summary>
+public sealed class TargetCursorTests : IDisposable
+{
+    const int MENDING = 4;
+
+    readonly GameDriver _game = new("en");
+
+    public void Dispose() => _game.Dispose();
+
+    BattleScene? Battle() => _game.World.FindObjectOfType<BattleScene>();
+
+    BattleScene StartBattle()
+    {
+        _game.PlayOpening();
+        CacheManager.Instance!.m_encountTableIndex = 0;
+        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
+        return Battle()!;
+    }
+
+    void WaitFor(BattleScene _battle, int _state) =>
+        _game.StepUntil(() => !_battle.IsAlive() || _battle.m_turn_state == _state, 3000, $"state {_state}");
+
+    void TapRight()
+    {
+        _game.Input.SetAxis("5thAxis", 1f);
+        _game.Step();
+        _game.Input.SetAxis("5thAxis", 0f);
+        _game.Step();
+    }
+
+    static float PanelX(CharacterUIController _panel) => _panel.GetBtn()!.Transform.Position.X;
+
+    static bool AnyPanelArrow(BattleScene _battle) =>
+        _battle.EnemyUIs.Any(p => p!.SelfCursol!.ActiveSelf) || _battle.PlayerUIs.Any(p => p!.SelfCursol!.ActiveSelf);
+
+    [Fact]
+    public void While_an_enemy_is_chosen_one_arrow_bobs_under_it_follows_the_walk_and_goes_when_backed_out()
+    {
+        var battle = StartBattle();
+        var arrow = battle.m_ui_enemy_cursol!;
+        Assert.False(arrow.ActiveSelf);
+        _game.Press(Pad.Circle);
+        WaitFor(battle, TURN_TARGET_SELECT);
+        Assert.True(arrow.ActiveInHierarchy);
+        Assert.False(battle.m_ui_player_cursol!.ActiveSelf);
+        Assert.False(AnyPanelArrow(battle), "a single target has the one arrow only");
+        var first = battle.EnemyUI_GetController(battle.m_target_sel_index)!;
+        Assert.Equal(PanelX(first), arrow.Transform.Position.X, 1f);
+        Assert.True(arrow.Transform.Position.Y < first.GetBtn()!.Transform.Position.Y, "the arrow sits under the enemy's panel");
+
+        var art = arrow.Transform.Children.Single();
+        var heights = new HashSet<float>();
+        for (int i = 0; i < 20; i++, _game.Step())
+            heights.Add(MathF.Round(art.Position.Y));
+        Assert.True(heights.Count > 3, "the arrow bobs while it waits");
+
+        TapRight();
+        _game.Step(20);
+        Assert.Equal(TURN_TARGET_SELECT, battle.m_turn_state);
+        var next = battle.EnemyUI_GetController(battle.m_target_sel_index)!;
+        Assert.NotSame(first, next);
+        Assert.Equal(PanelX(next), arrow.Transform.Position.X, 1f);
+
+        _game.Press(Pad.Cross);
+        WaitFor(battle, TURN_COMMAND);
+        Assert.False(arrow.ActiveSelf);
+        Assert.False(AnyPanelArrow(battle));
+    }
+
+    [Fact]
+    public void A_skill_for_the_whole_party_puts_an_arrow_over_each_standing_member_and_giving_it_clears_them()
+    {
+        var battle = StartBattle();
+        var member = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
+        Array.Fill(member.m_skill_ids, -1);
+        member.m_skill_ids[0] = MENDING;
+        member.m_sp = 20;
+        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
+        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
+        _game.Step(30);
+        _game.Press(Pad.Circle);
+        WaitFor(battle, TURN_TARGET_SELECT);
+        Assert.True(battle.m_target_sel_all);
+        Assert.False(battle.m_ui_player_cursol!.ActiveSelf, "a whole side has no single arrow");
+        for (int i = 0; i < battle.PlayerUIs.Length; i++)
+            Assert.Equal(battle.PlayerDatas[i].m_now_alive, battle.PlayerUIs[i]!.SelfCursol!.ActiveSelf);
+        var art = battle.PlayerUIs[0]!.SelfCursol!.Transform;
+        var heights = new HashSet<float>();
+        for (int i = 0; i < 20; i++, _game.Step())
+            heights.Add(MathF.Round(art.Position.Y));
+        Assert.True(heights.Count > 3, "the party's arrows bob together");
+
+        _game.Press(Pad.Circle);
+        Assert.Equal(MENDING, member.Action_GetSkillID());
+        Assert.False(AnyPanelArrow(battle));
+        Assert.False(battle.m_ui_player_cursol.ActiveSelf);
+    }
+
+    [Fact]
+    public void Choosing_a_target_holds_the_command_cursor_s_swing_and_backing_out_lets_it_swing_again()
+    {
+        var battle = StartBattle();
+        var swing = _game.World.FindWithTag(TAG_COMMAND)!.Find("Command")!.GetComponent<ButtonItemListControll>()!;
+        Assert.False(swing.ChildAnimationCancel);
+        _game.Press(Pad.Circle);
+        WaitFor(battle, TURN_TARGET_SELECT);
+        Assert.True(swing.ChildAnimationCancel);
+        var moon = swing.ChildAnimationTarget!;
+        var held = moon.AnchoredPosition;
+        _game.Step(15);
+        Assert.Equal(held, moon.AnchoredPosition);
+        _game.Press(Pad.Cross);
+        WaitFor(battle, TURN_COMMAND);
+        Assert.False(swing.ChildAnimationCancel);
+    }
+}
