@@ -275,6 +275,22 @@ public sealed class AutoActionTests : IDisposable
     }
 
     [Fact]
+    public void A_forced_heal_that_waits_survives_a_turn_whose_own_choice_is_a_guard()
+    {
+        Intends(0, 2, 0, 0, 0);
+        _e[0].SetActionFix(BaseData.ACTION_FIX_SKILL, HEAL);
+        _w.Rolls.Then(0);
+
+        _w.Scene.Enemy_AutoActionSetting(0, ENEMY_ROW, true);
+
+        Assert.Equal(COMMAND_GUARD, _e[0].GetAction());
+        Assert.True(_e[0].CheckActionFix());
+        _e[1].m_hp = 20;
+        Assert.Equal((COMMAND_ATTACK, 1, HEAL, false), Choose(_acting: true));
+        Assert.False(_e[0].CheckActionFix());
+    }
+
+    [Fact]
     public void A_forced_action_that_chooses_nothing_leaves_the_enemy_undecided()
     {
         _e[0].SetActionFix(7, -1);

@@ -51,6 +51,16 @@ public partial class BattleScene
 
     public void Auto_ActionFixReset(int _index) => Actor(_index).ActionFixReset();
 
+    /// <summary>Whether the last automatic choice was the forced action rather than the ladder's.</summary>
+    bool m_auto_fix_chosen;
+
+    /// <summary>A committed choice uses up the forced action only when it was the forced action; a waiting one keeps waiting.</summary>
+    void Auto_ActionFixCommitted(int _index)
+    {
+        if (m_auto_fix_chosen)
+            Auto_ActionFixReset(_index);
+    }
+
     /// <summary>An enemy's choice at the start of a turn: a timed skill or a guard is committed now, anything else waits.</summary>
     public void Enemy_AutoActionSetting(int _enemy_index, int _index, bool _re_setting)
     {
@@ -77,12 +87,12 @@ public partial class BattleScene
                     calc.CheckSelectDeadCharacter()
                 )
             );
-            Auto_ActionFixReset(_index);
+            Auto_ActionFixCommitted(_index);
         }
         else if (m_auto_action == COMMAND_GUARD)
         {
             enemy.Action_Set(GuardAction());
-            Auto_ActionFixReset(_index);
+            Auto_ActionFixCommitted(_index);
         }
         ActionOrders[_index].m_actionKind = enemy.GetAction();
     }

@@ -59,7 +59,8 @@ public partial class BattleScene
     public void Auto_CalcAction(int _index, bool _speed_add_ac_cancel, bool _fix_reset)
     {
         m_speed_add_ac_cancel = _speed_add_ac_cancel;
-        if (Auto_ActionFix(_index, _fix_reset))
+        m_auto_fix_chosen = Auto_ActionFix(_index, _fix_reset);
+        if (m_auto_fix_chosen)
             return;
         m_auto_battleSituation = 0;
         Auto_CalcSituation(_index, 0.3f, 3);

@@ -59,12 +59,12 @@ public partial class BattleScene
             {
                 ActionOrders[_i].m_actionKind = COMMAND_ATTACK;
                 member.Action_Set(AutoSkillAction(true));
-                Auto_ActionFixReset(_i);
+                Auto_ActionFixCommitted(_i);
             }
             else if (m_auto_action == COMMAND_GUARD)
             {
                 member.Action_Set(GuardAction());
-                Auto_ActionFixReset(_i);
+                Auto_ActionFixCommitted(_i);
             }
         }
         ActionOrders[_i].m_actionKind = member.GetAction();
