@@ -49,7 +49,7 @@ public sealed partial class DebugManager : GuiBehaviour
 
     protected override void OnDestroyed()
     {
-        GamePadController.KeysWithheld = false;
+        DebugKeyHold.Overlay = false;
         base.OnDestroyed();
     }
 }
