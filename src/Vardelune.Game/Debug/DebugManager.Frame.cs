@@ -19,9 +19,10 @@ public sealed partial class DebugManager
             && GamePadController.GetNowKey(config[(int)GamePadController.Key.Square])
         )
             return true;
+        // While closed the only control is the "デバッグ" button, so a press held by a control and lifted on the GUI is its click.
         var input = World.Input;
         var gui = GuiSystem.Of(World);
-        return input.TouchPhase == TouchPhase.Ended && gui.ClaimsTouch && gui.IsOver(input.TouchPosition);
+        return input.TouchPhase == TouchPhase.Ended && gui.Gui.HotControl != 0 && gui.IsOver(input.TouchPosition);
     }
 
     /// <summary>The per-frame step: takes the requested page, reads the pad and runs what the pad queued.</summary>
