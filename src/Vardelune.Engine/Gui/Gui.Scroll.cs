@@ -16,7 +16,8 @@ public sealed partial class Gui
         public Vector2 Position,
             MaxScroll;
         public int Index,
-            BarId;
+            BarId,
+            HorizontalBarId;
         public GuiStyle Vertical = null!,
             Horizontal = null!;
         public bool ShowV,
@@ -36,6 +37,7 @@ public sealed partial class Gui
             View = view,
             Index = index,
             BarId = NextId(),
+            HorizontalBarId = NextId(),
             Vertical = verticalBar,
             Horizontal = horizontalBar,
         };
@@ -70,13 +72,12 @@ public sealed partial class Gui
         if (f.ShowV)
         {
             var track = VerticalTrack(f);
-            OfferPress(f.BarId, track);
-            if (_hot == f.BarId && _phase != TouchPhase.None)
-            {
-                float thumb = ThumbLength(track.Height, f.Viewport.Height, f.MaxScroll.Y);
-                float span = track.Height - thumb;
-                pos.Y = span > 0 ? Math.Clamp((_pointer.Y - track.Y - thumb / 2) / span, 0f, 1f) * f.MaxScroll.Y : 0f;
-            }
+            pos.Y = Drag(f.BarId, track, _pointer.Y - track.Y, track.Height, f.Viewport.Height, f.MaxScroll.Y, pos.Y);
+        }
+        if (f.ShowH)
+        {
+            var track = HorizontalTrack(f);
+            pos.X = Drag(f.HorizontalBarId, track, _pointer.X - track.X, track.Width, f.Viewport.Width, f.MaxScroll.X, pos.X);
         }
         if (_wheel != 0 && !_wheelUsed && IsUnder(f.View))
         {
@@ -86,7 +87,20 @@ public sealed partial class Gui
         return Vector2.Clamp(pos, Vector2.Zero, f.MaxScroll);
     }
 
+    /// <summary>A bar pressed or dragged puts its thumb's middle under the pointer; <paramref name="along"/> is the pointer's offset on the track.</summary>
+    float Drag(int id, Rect track, float along, float length, float view, float max, float value)
+    {
+        OfferPress(id, track);
+        if (_hot != id || _phase == TouchPhase.None)
+            return value;
+        float thumb = ThumbLength(length, view, max);
+        float span = length - thumb;
+        return span > 0 ? Math.Clamp((along - thumb / 2) / span, 0f, 1f) * max : 0f;
+    }
+
     static Rect VerticalTrack(ScrollFrame f) => new(f.Viewport.XMax, f.View.Y, f.View.Width - f.Viewport.Width, f.Viewport.Height);
+
+    static Rect HorizontalTrack(ScrollFrame f) => new(f.View.X, f.Viewport.YMax, f.Viewport.Width, f.View.Height - f.Viewport.Height);
 
     static float ThumbLength(float track, float view, float max) => MathF.Max(MathF.Min(track, 24f), track * view / (view + max));
 
@@ -106,7 +120,7 @@ public sealed partial class Gui
         }
         if (f.ShowH)
         {
-            var track = new Rect(f.View.X, f.Viewport.YMax, f.Viewport.Width, f.View.Height - f.Viewport.Height);
+            var track = HorizontalTrack(f);
             float len = ThumbLength(track.Width, f.Viewport.Width, f.MaxScroll.X);
             float at = f.MaxScroll.X > 0 ? f.Position.X / f.MaxScroll.X : 0f;
             DrawBackground(f.Horizontal.Normal, track, solid: false);

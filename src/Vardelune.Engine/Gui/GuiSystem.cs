@@ -52,6 +52,7 @@ public sealed class GuiSystem : IWorldSystem
         else if (input.TouchPhase == TouchPhase.None)
             ClaimsTouch = false;
         ClaimsWheel = input.Wheel != 0 && _gui.IsOverGui(input.PointerPosition);
+        ForEachActive(c => c.OnBeforeStep());
     }
 
     /// <summary>Whether a screen point lies on the GUI as last drawn.</summary>
@@ -61,18 +62,25 @@ public sealed class GuiSystem : IWorldSystem
     {
         if (_world is null || _gui is null)
             return;
-        _gui.BeginPass();
+        var gui = _gui;
+        gui.BeginPass();
+        // A pass that throws leaves its groups open; they are closed before the next client draws.
+        ForEachActive(c => c.OnGui(gui), () => gui.UnwindTo(0));
+        gui.EndPass();
+    }
+
+    /// <summary>Calls every active client, each guarded, over a copy so that a client may add or remove clients meanwhile.</summary>
+    void ForEachActive(Action<GuiBehaviour> call, Action? after = null)
+    {
         _running.Clear();
         _running.AddRange(_clients);
         foreach (var c in _running)
         {
             if (!c.IsActiveAndEnabled)
                 continue;
-            int depth = _gui.Depth;
-            _world.Guard(c, () => c.OnGui(_gui));
-            _gui.UnwindTo(depth);
+            _world!.Guard(c, () => call(c));
+            after?.Invoke();
         }
-        _gui.EndPass();
     }
 
     public void Draw(DrawList list) => _gui?.Emit(list);

@@ -2,18 +2,38 @@ namespace Vardelune.Game;
 
 public sealed partial class DebugManager
 {
+    /// <summary>Before the game reads the pad: the keys belong to the overlay while it is open and in the step that opens it.</summary>
+    protected override void OnBeforeStep()
+    {
+        DebugKeyHold.Overlay = (TurnState != TURN_INIT && TurnState != TURN_DEBUG_OFF) || OpensInThisStep();
+    }
+
+    /// <summary>Whether this step's GUI pass will open the closed overlay: R1 and Square held, or a press on it released over it.</summary>
+    bool OpensInThisStep()
+    {
+        if (TurnState != TURN_DEBUG_OFF || GUIState != TURN_DEBUG_OFF)
+            return false;
+        var config = GamePadController.GetConfigList();
+        if (
+            GamePadController.GetNowKey(config[(int)GamePadController.Key.R1])
+            && GamePadController.GetNowKey(config[(int)GamePadController.Key.Square])
+        )
+            return true;
+        // While closed the only control is the "デバッグ" button, so a press held by a control and lifted on the GUI is its click.
+        var input = World.Input;
+        var gui = GuiSystem.Of(World);
+        return input.TouchPhase == TouchPhase.Ended && gui.Gui.HotControl != 0 && gui.IsOver(input.TouchPosition);
+    }
+
     /// <summary>The per-frame step: takes the requested page, reads the pad and runs what the pad queued.</summary>
     protected override void Step()
     {
         if (TurnState != GUIState)
             m_hard_cursor = 1;
         GUIState = TurnState;
-        // The overlay reads the keys first; while it is open the game underneath sees none of them.
-        GamePadController.KeysWithheld = false;
         if (GUIState == TURN_DEBUG_OFF)
             return;
-        HardKey_Proc();
-        GamePadController.KeysWithheld = GUIState != TURN_INIT;
+        DebugKeyHold.Read(HardKey_Proc);
         RunQueued();
     }
 
@@ -21,9 +41,6 @@ public sealed partial class DebugManager
     protected override void OnGui(Gui gui)
     {
         m_gui = gui;
-        // The second panel may have withheld the keys in this step; that holds beyond this pass.
-        bool withheld = GamePadController.KeysWithheld && IsClosed;
-        GamePadController.KeysWithheld = false;
         try
         {
             m_hard_count = 0;
@@ -33,15 +50,17 @@ public sealed partial class DebugManager
                 // An open page owns the whole screen: a press on its bare margin must not reach the game beneath.
                 gui.Block(new Rect(0, 0, gui.ScreenSize.X, gui.ScreenSize.Y));
             }
-            Swallow(Rect_Draw);
-            if (GUIState != TURN_INIT)
-                Swallow(GUI_Label_Show);
-            DrawPage();
+            DebugKeyHold.Read(() =>
+            {
+                Swallow(Rect_Draw);
+                if (GUIState != TURN_INIT)
+                    Swallow(GUI_Label_Show);
+                DrawPage();
+            });
         }
         finally
         {
             m_gui = null;
-            GamePadController.KeysWithheld = withheld || (!IsClosed && GUIState != TURN_INIT);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed partial class DebugManager
         FontColor = new GuiStyleState { TextColor = new Color(0.9f, 0.9f, 0.9f) };
         var skin = G.Skin;
         CursorStyle = new GuiStyle(skin.Button);
-        ButtonBaseStyle = new GuiStyle(skin.Button);
+        // A name longer than its button (status kinds, items with the equipped mark) takes a second line rather than running over its neighbours.
+        ButtonBaseStyle = new GuiStyle(skin.Button) { WordWrap = true };
         AreaBaseStyle = new GuiStyle(skin.Box);
         LabelBaseStyle = new GuiStyle { Normal = FontColor.Copy(), FontSize = LABEL_FONT };
         SliderBaseStyle = new GuiStyle(skin.HorizontalSlider);

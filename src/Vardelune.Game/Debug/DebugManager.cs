@@ -47,9 +47,12 @@ public sealed partial class DebugManager : GuiBehaviour
         TurnState = TURN_INIT;
     }
 
+    /// <summary>Tells the log of a save or load the overlay could not carry out.</summary>
+    static void Log(string _message) => Engine.Log.Warning($"DebugManager: {_message}");
+
     protected override void OnDestroyed()
     {
-        GamePadController.KeysWithheld = false;
+        DebugKeyHold.Overlay = false;
         base.OnDestroyed();
     }
 }

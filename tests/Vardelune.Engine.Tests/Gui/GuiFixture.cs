@@ -7,6 +7,9 @@ namespace Vardelune.Engine.Tests.Gui;
 sealed class GuiPage : GuiBehaviour
 {
     public Action<Engine.Gui> Draw = _ => { };
+    public Action Before = () => { };
+
+    protected internal override void OnBeforeStep() => Before();
 
     protected internal override void OnGui(Engine.Gui gui) => Draw(gui);
 }
@@ -17,8 +20,10 @@ sealed class GuiFixture
     public readonly UiFixture Ui = new();
     public readonly GuiPage Page;
 
-    public GuiFixture(Action<Engine.Gui> draw)
+    /// <param name="first">Builds what the world holds before the page, so it comes ahead of the page in every order.</param>
+    public GuiFixture(Action<Engine.Gui> draw, Action<World>? first = null)
     {
+        first?.Invoke(Ui.World);
         Page = new GameObject(Ui.World, "gui").AddComponent<GuiPage>();
         Page.Draw = draw;
         Ui.Step();

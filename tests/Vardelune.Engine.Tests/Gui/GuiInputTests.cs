@@ -110,4 +110,55 @@ public class GuiInputTests
 
         Assert.Equal("row 1", clicked);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherBarDraggedToItsEndScrollsItsOwnAxisAllTheWayAndBackToItsStart(bool horizontal)
+    {
+        var pos = Vector2.Zero;
+        var gui = new GuiFixture(g =>
+        {
+            pos = g.BeginScrollView(pos, Skin.HorizontalScrollbar, Skin.VerticalScrollbar, GuiOption.Width(400), GuiOption.Height(300));
+            g.Button("wide and tall", Skin.Button, GuiOption.Width(1000), GuiOption.Height(1000));
+            g.EndScrollView();
+        });
+        float barW = Skin.VerticalScrollbar.FixedWidth > 0 ? Skin.VerticalScrollbar.FixedWidth : 18f;
+        float barH = Skin.HorizontalScrollbar.FixedHeight > 0 ? Skin.HorizontalScrollbar.FixedHeight : 18f;
+        var max = new Vector2(1000 - (400 - barW), 1000 - (300 - barH));
+        // From the thumb at the track's start to past its far end, then back.
+        Vector2 start = horizontal ? new(4, 300 - barH / 2) : new(400 - barW / 2, 4);
+        Vector2 end = horizontal ? new(400, start.Y) : new(start.X, 300);
+
+        gui.Press(start.X, start.Y);
+        for (int i = 1; i <= 5; i++)
+            gui.MoveTo(start.X + (end.X - start.X) * i / 5f, start.Y + (end.Y - start.Y) * i / 5f);
+        Assert.Equal(horizontal ? new Vector2(max.X, 0) : new Vector2(0, max.Y), pos);
+        gui.MoveTo(start.X, start.Y);
+        gui.Release();
+        Assert.Equal(Vector2.Zero, pos);
+    }
+
+    sealed class StepProbe : Component
+    {
+        public Action Stepped = () => { };
+
+        protected internal override void Step() => Stepped();
+    }
+
+    [Fact]
+    public void AGuiPageHearsOfTheStepBeforeAnyComponentStepsAndDrawsAfterThemAll()
+    {
+        var order = new List<string>();
+        // The game's component comes first, so an ordinary step of the page would come after its step.
+        var gui = new GuiFixture(_ => order.Add("pass"), w => new GameObject(w, "game").AddComponent<StepProbe>().Stepped = () => order.Add("step"));
+        gui.Page.Before = () => order.Add("before");
+        gui.Ui.Step();
+        order.Clear();
+
+        gui.Ui.Step();
+        gui.Ui.Step();
+
+        Assert.Equal(["before", "step", "pass", "before", "step", "pass"], order);
+    }
 }

@@ -30,6 +30,16 @@ static class DebugOverlayDriver
         return game;
     }
 
+    /// <summary>The middle of the cursor's marker, which lies over the focused widget's left edge: a touch there lands on that widget.</summary>
+    public static Vector2 FocusedPoint(this GameDriver game)
+    {
+        var list = game.Draw();
+        var marker = game.Overlay().CursorStyle!.Normal.Background;
+        var batch = list.Batches.Last(b => ReferenceEquals(b.Texture, marker));
+        var quad = list.Vertices.Slice(batch.FirstVertex, 6);
+        return (quad[0].Position + quad[2].Position) / 2;
+    }
+
     /// <summary>Holds R1 and Square together, which opens the closed overlay.</summary>
     public static GameDriver OpenByPad(this GameDriver game)
     {

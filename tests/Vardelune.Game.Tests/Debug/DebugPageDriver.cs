@@ -27,6 +27,14 @@ static class DebugPageDriver
         return game;
     }
 
+    /// <summary>A debug start that has played the opening through, to a field that takes the player's input.</summary>
+    public static GameDriver PlayedOpening()
+    {
+        var game = Start("en");
+        game.PlayOpening();
+        return game;
+    }
+
     static GameDriver Start(string lang)
     {
         DebugManager.Swallowed = e => throw new InvalidOperationException("the overlay swallowed a failure", e);

@@ -84,8 +84,11 @@ public sealed class DebugSavePageTests
         Assert.False(overlay.m_save_proc_cancel);
         Assert.Contains(801, overlay.m_hard_count_list);
         Log.Sink = sink;
-        // The overlay tells of neither failure in the log; the missing sound and the unchanged game are all it shows.
-        Assert.DoesNotContain(lines, line => line.StartsWith("DebugManager", StringComparison.Ordinal));
+        // Each failure is told once, as what became of it.
+        Assert.Equal(
+            ["DebugManager: save file 8 could not be read; the running game is kept as it was", "DebugManager: save file 9 was not written"],
+            lines.Where(line => line.StartsWith("DebugManager", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

@@ -91,12 +91,15 @@ public sealed partial class DebugManager
         {
             int number = area.IsAlive() ? area.GetTableNumber() : -1;
             var mine = Enumerable.Range(0, rows.GetLength(0)).Where(r => rows[r, LoadDataManager.ENCOUNT_I_CTRL] == number).ToList();
-            Grid(mine.Count, 2, i => Encount_RowButton(rows, mine[i]));
+            bool ended = false;
+            UseGrid(mine.Count, 2, i => ended = Encount_RowButton(rows, mine[i]));
+            if (ended)
+                return;
         }
     }
 
-    void Encount_RowButton(int[,] _rows, int _row) =>
-        PageButton(
+    bool Encount_RowButton(int[,] _rows, int _row) =>
+        EndingButton(
             Decimal(_rows[_row, LoadDataManager.ENCOUNT_I_CTRL]) + " : " + Decimal(_rows[_row, LoadDataManager.ENCOUNT_I_ID]),
             BTN_MAIN_W,
             ENCOUNT_BTN_H,
@@ -119,11 +122,11 @@ public sealed partial class DebugManager
         if (names is null)
             return;
         PageScroll(() =>
-            Grid(
+            UseGrid(
                 names.GetLength(0) + 1,
                 4,
                 i =>
-                    PageButton(
+                    EndingButton(
                         i == 0 ? "設定なし" : Decimal(i - 1) + " : " + names[i - 1, LoadDataManager.ENEMY_S_NAME],
                         ENCOUNT_ENEMY_BTN_W,
                         ENCOUNT_BTN_H,

@@ -116,13 +116,13 @@ public sealed partial class DebugManager
             POS_MAIN,
             GetOptionsRect(SCROLL_W, MAP_LIST_H),
             () =>
-                Grid(
+                UseGrid(
                     rows.Count,
                     2,
                     i =>
                     {
                         string name = names[rows[i], LoadDataManager.MAP_DATA_S_RES];
-                        MainButton(name, () => Map_Change(name));
+                        return EndingButton(name, BTN_MAIN_W, BTN_MAIN_H, () => Map_Change(name));
                     }
                 )
         );

@@ -73,13 +73,19 @@ public sealed partial class DebugManager
             PageButton("全て有効", QUEST_BTN_W, QUEST_BTN_H, () => Quest_SetAll(kind, true), Util.eColorList.Red);
             PageButton("全部無効", QUEST_BTN_W, QUEST_BTN_H, () => Quest_SetAll(kind, false));
         });
-        Grid(
+        UseGrid(
             SaveDataManager.QUEST_LENGTH,
             QUEST_PER_ROW,
             q =>
             {
                 bool on = save.m_quest_by[q, kind] == 1;
-                PageButton(Decimal(q), QUEST_BTN_W, QUEST_BTN_H, () => Quest_SetBit(q, kind, !on), on ? Util.eColorList.Red : Util.eColorList.Gray);
+                return EndingButton(
+                    Decimal(q),
+                    QUEST_BTN_W,
+                    QUEST_BTN_H,
+                    () => Quest_SetBit(q, kind, !on),
+                    on ? Util.eColorList.Red : Util.eColorList.Gray
+                );
             }
         );
     }

@@ -14,6 +14,8 @@ public sealed partial class DebugManager
         written &= save.SaveLoadProc(true, Use_SaveDataHeader.SaveDataHeader.FILE_SHARE, false);
         if (written)
             PlaySaveSound();
+        else
+            Log($"save file {_file} was not written");
     }
 
     static void PlaySaveSound()
@@ -60,8 +62,13 @@ public sealed partial class DebugManager
         if (!save.SaveLoadProc(false, _file, false))
         {
             // Put back as it was, unchecked: the live game may hold values a page wrote past the load limits.
-            save.Private_DataReadWrite(false, kept);
+            bool restored = save.Private_DataReadWrite(false, kept);
             save.ItemEff_SetNeedUpdate();
+            Log(
+                restored
+                    ? $"save file {_file} could not be read; the running game is kept as it was"
+                    : $"save file {_file} could not be read, and the running game could not be put back: it is left freshly initialised"
+            );
             return;
         }
         string name = tables.Map_GetResName(save.m_user_i[SaveDataManager.USER_MAP_ID]);

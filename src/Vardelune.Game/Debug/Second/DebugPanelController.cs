@@ -32,14 +32,18 @@ public sealed partial class DebugPanelController : Component
     public int m_create_count;
     public int m_flag_page;
 
+    protected override void OnDestroyed()
+    {
+        DebugKeyHold.Panel = false;
+        base.OnDestroyed();
+    }
+
     protected override void Step()
     {
-        // The overlay clears the withholding at the start of each step and sets it again while it is open, so it is kept here.
-        bool withheld = GamePadController.KeysWithheld;
         bool wasOpen = m_turn_state != TURN_INIT;
-        Turn_Update();
+        DebugKeyHold.Read(Turn_Update);
         // While open the panel has the keys; the field beneath sees none of them, the press that closes it included.
-        GamePadController.KeysWithheld = withheld || wasOpen || m_turn_state != TURN_INIT;
+        DebugKeyHold.Panel = wasOpen || m_turn_state != TURN_INIT;
     }
 
     /// <summary>Open: the layer's cursor, Cross for its close button, then the layer's click handling. Closed: waits for its trigger.</summary>

@@ -66,17 +66,21 @@ public sealed partial class DebugManager
     T? FindRunning<T>()
         where T : Component => World.FindObjectOfType<T>();
 
-    /// <summary>Draws buttons in rows of a fixed count; a row is closed after every count entries and after the last.</summary>
-    void Grid(int _count, int _perRow, Action<int> _entry)
+    /// <summary>A page button whose click ends the pass: true in the pass it was clicked in, after its method ran.</summary>
+    bool EndingButton(string _text, float _w, float _h, Action _method, Util.eColorList _color = Util.eColorList.Gray)
     {
-        for (int first = 0; first < _count; first += _perRow)
-        {
-            int start = first;
-            Row(() =>
+        bool pressed = false;
+        PageButton(
+            _text,
+            _w,
+            _h,
+            () =>
             {
-                for (int i = start; i < Math.Min(start + _perRow, _count); i++)
-                    _entry(i);
-            });
-        }
+                pressed = true;
+                _method();
+            },
+            _color
+        );
+        return pressed;
     }
 }

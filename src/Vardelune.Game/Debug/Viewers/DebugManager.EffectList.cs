@@ -36,13 +36,13 @@ public sealed partial class DebugManager
         int first = m_other_effect_page_count * EFFECT_DRAW_MAX_COUNT;
         int count = Math.Clamp(EffectRowCount() - first, 0, EFFECT_DRAW_MAX_COUNT);
         PageScroll(() =>
-            Grid(
+            UseGrid(
                 count,
                 EFFECT_DRAW_LINE_COUNT,
                 i =>
                 {
                     int row = first + i;
-                    PageButton(Decimal(row), EFFECT_BTN_W, EFFECT_BTN_H, () => EffectList_Choose(row));
+                    return EndingButton(Decimal(row), EFFECT_BTN_W, EFFECT_BTN_H, () => EffectList_Choose(row));
                 }
             )
         );

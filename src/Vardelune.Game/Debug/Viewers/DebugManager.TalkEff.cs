@@ -61,11 +61,11 @@ public sealed partial class DebugManager
         if (names is null)
             return;
         PageScroll(() =>
-            Grid(
+            UseGrid(
                 names.GetLength(0),
                 2,
                 row =>
-                    PageButton(
+                    EndingButton(
                         names[row, LoadDataManager.TALK_S_NAME] ?? "",
                         BTN_MAIN_W,
                         VIEWER_BTN_H,
@@ -123,11 +123,11 @@ public sealed partial class DebugManager
         if (names is null)
             return;
         PageScroll(() =>
-            Grid(
+            UseGrid(
                 Math.Min(MENU_EFF_CHARA_COUNT, names.GetLength(0)),
                 2,
                 row =>
-                    PageButton(
+                    EndingButton(
                         names[row, LoadDataManager.CHARA_S_NAME] ?? "",
                         BTN_MAIN_W,
                         VIEWER_BTN_H,
