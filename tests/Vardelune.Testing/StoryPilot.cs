@@ -116,7 +116,7 @@ public static class StoryPilot
         {
             if (InBattle(game))
             {
-                game.Fight();
+                game.Fight(FightOnAuto);
                 continue;
             }
             var ui = UIManager.Instance;
@@ -127,8 +127,9 @@ public static class StoryPilot
                 continue;
             }
             game.Step(6);
+            // Circle confirms; now and then Cross, which closes what Circle only reopens (the save screen after saving).
             if (!game.Free())
-                game.Press(Pad.Circle);
+                game.Press(i % 40 == 39 ? Pad.Cross : Pad.Circle);
         }
         if (!game.Free())
             throw new TimeoutException($"the field on {MapName} never came back to the player");
@@ -163,25 +164,67 @@ public static class StoryPilot
     public static bool InBattle(this GameDriver game) => game.World.FindObjectOfType<BattleScene>() is not null;
 
     /// <summary>
-    /// Fights the battle on the screen by confirming every command (each actor's first command on the first target) and every
-    /// result page, until the field is back; a lost battle throws.
+    /// Fights the battle on the screen until the field is back: by confirming every command (each actor's first command on the
+    /// first target), or with <paramref name="auto"/> by switching automatic battle on with its key (L2); result pages are
+    /// confirmed either way. A lost battle is retried, as a player would, a few times before it throws.
     /// </summary>
-    public static GameDriver Fight(this GameDriver game)
+    public static GameDriver Fight(this GameDriver game, bool auto = false)
     {
         game.StepUntil(() => game.InBattle(), 600, "the battle");
+        int retries = 0;
         for (int i = 0; i < 6000 && game.InBattle(); i++)
         {
             var battle = game.World.FindObjectOfType<BattleScene>();
-            if (battle is not null && battle.m_turn_state is BattleScene.TURN_PARTY_DEAD)
-                throw new InvalidOperationException($"the party fell on {MapName}");
+            if (battle is { m_turn_state: BattleScene.TURN_GAMEOVER })
+            {
+                if (++retries > RETRIES)
+                    throw new InvalidOperationException(
+                        $"the party fell on {MapName} {retries} times; the last time the enemies had HP "
+                            + string.Join(", ", battle.EnemyDatas.Select(e => $"{e.m_hp}/{e.m_hp_max}"))
+                    );
+                game.Retry(battle);
+                continue;
+            }
+            if (auto && battle is { m_turn_state: BattleScene.TURN_COMMAND } && !battle.exBool[BattleScene.B_AUTO_MODE])
+            {
+                game.Input.SetAxis("7thAxis", 1f);
+                game.Step();
+                game.Input.SetAxis("7thAxis", 0f);
+                game.Step(4);
+                continue;
+            }
             game.Press(Pad.Circle);
             game.Step(4);
         }
         if (game.InBattle())
             throw new TimeoutException($"the battle on {MapName} never ended");
-        game.StepUntil(() => game.World.FindObjectOfType<MapScene>() is { m_load_proc: false }, 1800, "the field after the battle");
+        game.StepUntil(
+            () => game.World.FindObjectOfType<MapScene>() is { m_load_proc: false },
+            1800,
+            $"the field after the battle (title up: {game.World.FindObjectOfType<TitleScene>() is not null})"
+        );
         return game;
     }
+
+    const int RETRIES = 3;
+
+    /// <summary>On the defeat screen, what a player who wants to go on does: Retry (the second choice), and yes.</summary>
+    static void Retry(this GameDriver game, BattleScene battle)
+    {
+        game.StepUntil(() => battle.m_gameover_proc == BattleScene.GAMEOVER_PROC_KIND_BTN_SELECT, 1200, "the defeat screen's choices");
+        game.Input.SetAxis("6thAxis", 1f);
+        game.Step();
+        game.Input.SetAxis("6thAxis", 0f);
+        game.Step();
+        game.Press(Pad.Circle);
+        game.StepUntil(() => battle.m_gameover_proc == BattleScene.GAMEOVER_PROC_KIND_CHECK, 600, "the retry question");
+        game.Press(Pad.Circle);
+        game.StepUntil(() => game.World.FindObjectOfType<BattleScene>() is { } next && next != battle, 4000, "the battle again");
+    }
+
+    /// <summary>Whether battles met by <see cref="WalkTo"/> and <see cref="PlayThrough"/> are fought on automatic.</summary>
+    [ThreadStatic]
+    public static bool FightOnAuto;
 
     /// <summary>Waits until the field runs on the player's input again.</summary>
     public static GameDriver WaitHandedOver(this GameDriver game)
