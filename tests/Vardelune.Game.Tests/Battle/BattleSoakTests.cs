@@ -24,8 +24,9 @@ public sealed class BattleSoakTests : IDisposable
             _save.Chara_NewEntry(id);
             _save.Party_Entry(id, false);
         }
+        // A party of beginners, whatever level the companions join at, so the strongest made-up rows can still win.
         for (int id = 0; id < SaveDataManager.CHARA_LENGTH; id++)
-            _level[id] = _save.Chara_GetLevel(id);
+            _level[id] = _save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 1;
     }
 
     int _battles;
