@@ -94,12 +94,8 @@ public sealed class TableStageTests : IDisposable
     [Fact]
     public void Cell_mistakes_of_every_table_are_listed_in_one_run_with_file_and_line()
     {
-        Edit(
-            "chara_status.csv",
-            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,0,2,2,0,keeper_sword",
-            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,0,2,2,0,no_sword"
-        );
-        Edit("chara_status.csv", "0,3,2,0,lantern_staff,grey_robe", "0,3,2,0,55,grey_robe");
+        Edit("chara_status.csv", ",keeper_sword,keeper_coat,", ",no_sword,keeper_coat,");
+        Edit("chara_status.csv", ",lantern_staff,grey_robe,", ",55,grey_robe,");
         Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
         Edit("map_icon.csv", "map_3,1,0,10,6", "map_3,1,0,40000,6");
         Edit("grow.csv", "\n9,5,", "\n10,5,");
