@@ -25,8 +25,8 @@ public static partial class HitEffectTemplates
             var from = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * -260f;
             var at = from * (1f - FxArt.Smooth(local)) * 0.6f + from * 0.4f;
             float alpha = fade * (1f - FxArt.Smooth((local - 0.6f) / 0.4f));
-            yield return Stretched(_art.Rake, at, 30f, 300f, Theme.LightText, alpha, 90f - angles[i]);
-            yield return Stretched(_art.Rake, at, 12f, 280f, Color.White, alpha, 90f - angles[i]);
+            yield return Stretched(_art.Rake, at, 30f, 300f, Theme.LightText, alpha, angles[i] - 90f);
+            yield return Stretched(_art.Rake, at, 12f, 280f, Color.White, alpha, angles[i] - 90f);
             float bite = FxArt.Smooth((local - 0.7f) / 0.3f);
             yield return FxArt.Part(_art.Spark, Vector2.Zero, 150f * bite * (1f - 0.5f * local), Color.White, bite * alpha + bite * 0.5f * fade) with
             {
@@ -41,7 +41,15 @@ public static partial class HitEffectTemplates
         float flight = FxArt.Smooth(_t / 0.45f);
         float strike = FxArt.Smooth((_t - 0.42f) / 0.1f);
         float fade = 1f - FxArt.Smooth((_t - 0.55f) / 0.45f);
-        yield return FxArt.Part(_art.Arrow, new Vector2(0f, 520f - 480f * flight), 230f, Theme.LightText, (1f - strike) * MathF.Min(1f, _t * 8f));
+        yield return Stretched(
+            _art.Arrow,
+            new Vector2(0f, 520f - 440f * flight),
+            40f,
+            220f,
+            Theme.LightText,
+            (1f - strike) * MathF.Min(1f, _t * 8f),
+            0f
+        );
         yield return FxArt.Part(_art.Glow, Vector2.Zero, 240f * strike, Theme.GoldPale, 0.7f * strike * fade);
         yield return FxArt.Part(_art.Ring, Vector2.Zero, 80f + 260f * FxArt.Smooth((_t - 0.42f) / 0.5f), Theme.LightText, strike * fade);
         for (int i = 0; i < 5; i++)
