@@ -94,12 +94,8 @@ public sealed class TableStageTests : IDisposable
     [Fact]
     public void Cell_mistakes_of_every_table_are_listed_in_one_run_with_file_and_line()
     {
-        Edit(
-            "chara_status.csv",
-            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,keeper_sword",
-            "0,elio,エリオ,Elio,Light,1,5,150,0,5,10,20,1,1,1,1,25,25,25,25,no_sword"
-        );
-        Edit("chara_status.csv", "25,25,25,25,lantern_staff,grey_robe", "25,25,25,25,55,grey_robe");
+        Edit("chara_status.csv", ",keeper_sword,keeper_coat,", ",no_sword,keeper_coat,");
+        Edit("chara_status.csv", ",lantern_staff,grey_robe,", ",55,grey_robe,");
         Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
         Edit("map_icon.csv", "map_3,1,0,10,6", "map_3,1,0,40000,6");
         Edit("grow.csv", "\n9,5,", "\n10,5,");
@@ -220,7 +216,7 @@ public sealed class TableStageTests : IDisposable
     )]
     [InlineData("treasure.csv", "Item,moon_shard,1", "Passive,iron_will,1", null)]
     [InlineData("treasure.csv", "Item,moon_shard,1", "Passive,moon_shard,1", "treasure.csv:4: chest content 0 is a passive, and 304 is no passive")]
-    [InlineData("quest.csv", "Item,201", "Item,205", "quest.csv:3: reward 1 is 205, which is no item")]
+    [InlineData("quest.csv", "Item,201", "Item,299", "quest.csv:3: reward 1 is 299, which is no item")]
     public void A_broken_row_gives_its_fault(string file, string from, string to, string? expected)
     {
         Edit(file, from, to);

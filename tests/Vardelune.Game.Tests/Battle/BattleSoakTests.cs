@@ -19,13 +19,14 @@ public sealed class BattleSoakTests : IDisposable
     public BattleSoakTests()
     {
         (_data, _save) = ShippedData.Load(_events, _cache);
-        foreach (int id in new[] { 1, 2, 3 })
+        // Beginners without their healer, whatever level the companions join at, so the strongest made-up rows can still win.
+        foreach (int id in new[] { 2, 3 })
         {
             _save.Chara_NewEntry(id);
             _save.Party_Entry(id, false);
         }
         for (int id = 0; id < SaveDataManager.CHARA_LENGTH; id++)
-            _level[id] = _save.Chara_GetLevel(id);
+            _level[id] = _save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 1;
     }
 
     int _battles;

@@ -14,7 +14,11 @@ sealed record HitArt(
     Sprite Crescent,
     Sprite Mote,
     Sprite Drop,
-    Sprite Rock
+    Sprite Rock,
+    Sprite Shield,
+    Sprite Feather,
+    Sprite Chevron,
+    Sprite Arrow
 )
 {
     public static readonly string[] PictureKeys =
@@ -30,6 +34,10 @@ sealed record HitArt(
         "moon_mote",
         "fx_drop",
         "fx_rock",
+        "fx_shield",
+        "fx_feather",
+        "fx_chevron",
+        "fx_arrow",
     ];
 
     /// <summary>All the pictures, or null when the content lacks any of them.</summary>
@@ -38,6 +46,6 @@ sealed record HitArt(
         var s = PictureKeys.Select(k => FxArt.Load(_assets, k, "HitEffectTemplates")).ToArray();
         if (s.Any(x => !x.IsAlive()))
             return null;
-        return new HitArt(s[0]!, s[1]!, s[2]!, s[3]!, s[4]!, s[5]!, s[6]!, s[7]!, s[8]!, s[9]!, s[10]!);
+        return new HitArt(s[0]!, s[1]!, s[2]!, s[3]!, s[4]!, s[5]!, s[6]!, s[7]!, s[8]!, s[9]!, s[10]!, s[11]!, s[12]!, s[13]!, s[14]!);
     }
 }
