@@ -185,7 +185,7 @@ public static class StoryPilot
                 game.Retry(battle);
                 continue;
             }
-            if (auto && battle is { m_turn_state: BattleScene.TURN_COMMAND } && !battle.exBool[BattleScene.B_AUTO_MODE])
+            if (auto && battle is { m_turn_state: BattleScene.TURN_COMMAND } && !AutoOn(battle))
             {
                 game.Input.SetAxis("7thAxis", 1f);
                 game.Step();
@@ -193,7 +193,11 @@ public static class StoryPilot
                 game.Step(4);
                 continue;
             }
-            game.Press(Pad.Circle);
+            // On automatic the player only reads: a press during the actions would pick the enemy to focus on.
+            bool reading = battle is null or { m_turn_state: < BattleScene.TURN_COMMAND_INIT_PREV or >= BattleScene.TURN_BATTLE_END and <= BattleScene.TURN_TUTORIAL and not BattleScene.TURN_PASSIVE_PROC }
+                || battle.m_turn_state is BattleScene.TURN_EVENT_TALK_INIT or BattleScene.TURN_EVENT_TALK_MAIN;
+            if (!auto || battle is null || !AutoOn(battle) || reading)
+                game.Press(Pad.Circle);
             game.Step(4);
         }
         if (game.InBattle())
@@ -207,6 +211,8 @@ public static class StoryPilot
     }
 
     const int RETRIES = 3;
+
+    static bool AutoOn(BattleScene battle) => battle.exBool.Length > BattleScene.B_AUTO_MODE && battle.exBool[BattleScene.B_AUTO_MODE];
 
     /// <summary>On the defeat screen, what a player who wants to go on does: Retry (the second choice), and yes.</summary>
     static void Retry(this GameDriver game, BattleScene battle)
