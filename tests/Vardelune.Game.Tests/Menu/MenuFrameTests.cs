@@ -91,7 +91,10 @@ public sealed class MenuFrameTests : IDisposable
         _menu.TurnProc();
         _menu.Free();
 
-        Assert.Equal([$"banner {_w.Cache.m_mapDataIndex} True", "banner shown"], _camp.Fake.Calls);
+        var field = _camp.Field;
+        string name = _w.Data.m_map_data_s![_w.Cache.m_mapDataIndex, LoadDataManager.MAP_DATA_S_NAME];
+        // Shown means taken: the request is cleared and the banner's routine asked for.
+        Assert.Equal((name, true, false), (field.m_map_text_request_name, field.m_map_text_come_back_btl, field.m_map_text_request));
         Assert.False(_menu.m_quest_update);
     }
 }
