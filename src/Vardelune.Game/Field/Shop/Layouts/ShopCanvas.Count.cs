@@ -84,8 +84,8 @@ public static partial class ShopCanvas
             label.Tag = MapScene.SHOP_TAG_COUNT_DIGIT_TEXT + n;
             Arrows(
                     "ArrowSpace",
-                    Arrow("Up", ArrowDirection.Up).With(go => ArrowButton(go, steps[digit].Up)),
-                    Arrow("Down", ArrowDirection.Down).With(go => ArrowButton(go, steps[digit].Down))
+                    MenuPieces.ArrowButton("Up", ArrowDirection.Up, steps[digit].Up),
+                    MenuPieces.ArrowButton("Down", ArrowDirection.Down, steps[digit].Down)
                 )
                 .Build(area);
         }

@@ -65,23 +65,8 @@ public static partial class StrengthCanvas
         heading.MaxSize = Theme.FontSize(TextSize.Title);
         heading.MinSize = Theme.FontSize(TextSize.Small);
         EquipList(window);
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(space);
+        MenuPieces.PageArrows("ArrowSpace").Build(space);
         return window;
-    }
-
-    static void ArrowButton(GameObject arrow, eButtonUniqueType type)
-    {
-        var image = arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(arrow, type).SeName = AudioName.eSeName.SE96;
     }
 
     /// <summary>"Scroll View/Content": the recycling list of equipment rows under the list's title.</summary>
