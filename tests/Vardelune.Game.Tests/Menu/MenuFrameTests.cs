@@ -42,6 +42,19 @@ public sealed class MenuFrameTests : IDisposable
     }
 
     [Fact]
+    public void The_camp_and_its_picture_shrink_to_fill_a_zoomed_in_view_as_they_fill_the_screen_at_zoom_1()
+    {
+        // The towns' zoom: a view 3.5 times narrower than the whole screen's.
+        _w.World.MainCamera()!.OrthographicSize = MenuScene.CAMP_VIEW_HALF_HEIGHT / 3.5f;
+        Open();
+        StepUntilMain();
+
+        var fit = new Vector3(1 / 3.5f, 1 / 3.5f, 1);
+        Assert.Equal(fit, _menu.m_bgSprite!.Transform.LocalScale);
+        Assert.All(_menu.m_effectSpace!.GetComponentsInChildren<EffectPlayer>(), p => Assert.Equal(fit, p.Transform.LocalScale));
+    }
+
+    [Fact]
     public void A_camp_template_and_a_picture_that_fail_to_load_are_logged_and_the_page_opens_without_them()
     {
         _camp.Effects.Loader = (_, done) => done(null);
