@@ -27,8 +27,7 @@ play() (
   mkdir -p "$data"
   "$game" --lang "$lang" --data-dir "$data" --seed 1 >"$out/game.log" 2>&1 &
   pid=$!
-  # The game does not stop on a polite signal; it closes by its window.
-  trap 'kill -KILL "$pid" 2>/dev/null' EXIT
+  trap 'kill "$pid" 2>/dev/null' EXIT
   fail() {
     say "$*"
     say "screenshots and the game's log: $out"
