@@ -47,7 +47,7 @@ static class MenuSample
         Camera(world);
         var menu = FieldLayout.MenuCamp(new GameObject(world, "MapScene"));
         world.Step(Step);
-        menu.Initialize(new Field());
+        menu.Initialize(IdleField(world));
         Frames(world, menu, 90);
         var canvas = menu.GetNowCanvas()!;
         if (MenuPageSample.Show(menu, canvas, screen, n => Frames(world, menu, n)))
@@ -152,15 +152,11 @@ static class MenuSample
         });
     }
 
-    /// <summary>A field that asks nothing of the menu.</summary>
-    sealed class Field : IMenuField
+    /// <summary>A field that never starts, so what the menu asks of it goes nowhere.</summary>
+    static MapScene IdleField(World world)
     {
-        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) { }
-
-        public void RequestTitleBack() { }
-
-        public void MapText_RequestProc(int _index, bool _come_back_btl) { }
-
-        public void MenuText_ProcCheck() { }
+        var go = new GameObject(world, "field");
+        go.SetActive(false);
+        return go.AddComponent<MapScene>();
     }
 }

@@ -27,8 +27,8 @@ need_packages() {
 
 # What the game needs to run: the Japanese font, GL and sound libraries.
 GAME_PACKAGES=(fonts-mplus fontconfig libgl1 libglx-mesa0 libegl1 libasound2 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
-# What a real window needs with no desktop: a virtual display, keys and clicks, screenshots.
-WINDOW_PACKAGES=(xvfb xauth xdotool imagemagick x11-utils)
+# What a real window needs with no desktop: a virtual display, keys and clicks, screenshots, and Python to press its close button.
+WINDOW_PACKAGES=(xvfb xauth xdotool imagemagick x11-utils python3)
 
 # display_in_use N: true when display N belongs to a running server; a lock left by one that died is free.
 display_in_use() {

@@ -176,19 +176,15 @@ public sealed class MapLoadTests : IDisposable
         Assert.Equal(40, _field.TileMap.Width);
     }
 
-    sealed class LoadingMenu(MapScene scene, int slot, bool newgame = false) : IFieldMenu
+    /// <summary>Opens the field's own menu and, once it runs, asks for a slot load as its load page does, which ends the menu.</summary>
+    void LoadFromMenu(int slot, bool newgame = false)
     {
-        public void Initialize(MapScene _scene) { }
-
-        public bool TurnProc()
-        {
-            scene.RequestLoadProc(true, slot, "", -1, newgame);
-            return true;
-        }
-
-        public void Free() { }
-
-        public void RequestMenuEnd() { }
+        if (!_scene.GetComponent<MenuScene>().IsAlive())
+            _scene.AddComponent<MenuScene>();
+        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        _field.Game.StepUntil(_scene.CheckMenuActive, 120, "the menu");
+        _scene.RequestLoadProc(true, slot, "", -1, newgame);
+        _scene.RequestMenuEnd();
     }
 
     [Theory]
@@ -203,10 +199,9 @@ public sealed class MapLoadTests : IDisposable
         File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
         if (corrupt)
             File.WriteAllBytes(Path.Combine(_dataDir, "SD_PRIVATE_2.sav"), [1, 2, 3]);
-        _scene.MenuFactory = new LoadingMenu(_scene, 2);
         var before = LeaderXy;
 
-        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        LoadFromMenu(2);
         _field.Game.Wait(1f);
 
         Assert.Equal(1234, save.m_user_i[SaveDataManager.USER_GOLD]);
@@ -229,10 +224,9 @@ public sealed class MapLoadTests : IDisposable
         Assert.True(save.Slot_CheckReadable(1));
         File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
         save.m_user_i[SaveDataManager.USER_GOLD] = 1234;
-        _scene.MenuFactory = new LoadingMenu(_scene, 2);
         var before = LeaderXy;
 
-        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        LoadFromMenu(2);
         _field.Game.Wait(1f);
 
         Assert.Equal(1234, save.m_user_i[SaveDataManager.USER_GOLD]);
@@ -263,9 +257,8 @@ public sealed class MapLoadTests : IDisposable
         File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));
         Assert.False(File.Exists(Path.Combine(_dataDir, "SD_PRIVATE_3.sav")));
         SaveDataManager.Instance!.m_user_i[SaveDataManager.USER_GOLD] = 1234;
-        _scene.MenuFactory = new LoadingMenu(_scene, 3, newgame: true);
 
-        _scene.m_turn_state = MapScene.TURN_MENU_INIT;
+        LoadFromMenu(3, newgame: true);
         _field.Game.StepUntil(() => _scene.m_load_proc, 120, "the load");
         _field.Game.StepUntil(() => !_scene.m_load_proc, 120, "the load's end");
 

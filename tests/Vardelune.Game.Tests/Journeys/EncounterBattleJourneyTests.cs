@@ -28,6 +28,9 @@ public sealed class EncounterBattleJourneyTests : IDisposable
     public void A_random_encounter_in_the_cloisters_is_fought_and_the_party_stands_where_it_was()
     {
         _game.PlayOpening();
+        // The opening starts the counters the kill quests are cleared against.
+        Assert.True(EventManager.Instance!.CheckFlag(ConstantName.FLAG_ACHIVE_START));
+        int kills = SaveDataManager.Instance!.m_achieve_i[SaveDataManager.ACHIEVE_KIND_I_ENEMY_KILL];
         // The opening's hand-over leaves the party in the hall; the cloisters are the next room.
         Field.Load_RequestMapChange(Cloisters, FromTheHall, true);
         _game.Step();
@@ -42,6 +45,7 @@ public sealed class EncounterBattleJourneyTests : IDisposable
         Assert.Equal(MapScene.TURN_MAIN, Field.m_turn_state);
         int won = SaveDataManager.Instance!.User_GetGold();
         Assert.True(won > gold, $"gold {gold} before the battle, {won} after");
+        Assert.True(SaveDataManager.Instance!.m_achieve_i[SaveDataManager.ACHIEVE_KIND_I_ENEMY_KILL] > kills);
 
         // The auto-save written on the way back holds the reward: quit, start again and Continue.
         _game.Dispose();

@@ -9,7 +9,7 @@ namespace Vardelune.Game.Tests;
 public sealed class CampWorld : IDisposable
 {
     public readonly MenuWorld W;
-    public readonly Field Fake = new();
+    public readonly MapScene Field;
     public readonly EffectManager Effects;
     public readonly MenuScene Menu;
     public bool Ended;
@@ -35,6 +35,7 @@ public sealed class CampWorld : IDisposable
         var camera = new GameObject(W.World, "camera") { Tag = Camera.MainTag };
         camera.Transform.Position = new Vector3(2, 1, -10);
         camera.AddComponent<Camera>();
+        Field = IdleField.Create(W.World);
         Menu = FieldLayout.MenuCamp(new GameObject(W.World, "MapScene"));
         W.Step();
     }
@@ -43,25 +44,10 @@ public sealed class CampWorld : IDisposable
 
     public void Dispose() => W.Dispose();
 
-    /// <summary>A field that records what the menu asks of it.</summary>
-    public sealed class Field : IMenuField
-    {
-        public readonly List<string> Calls = new();
-
-        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) =>
-            Calls.Add($"load {_isLoad} {_fileNumber} {_mapName} {_location}");
-
-        public void RequestTitleBack() => Calls.Add("title");
-
-        public void MapText_RequestProc(int _index, bool _come_back_btl) => Calls.Add($"banner {_index} {_come_back_btl}");
-
-        public void MenuText_ProcCheck() => Calls.Add("banner shown");
-    }
-
     /// <summary>Opens the menu and steps it each frame until it ends.</summary>
     public void Open()
     {
-        Menu.Initialize(Fake);
+        Menu.Initialize(Field);
         W.Runner.Proc = () =>
         {
             Ended = Menu.TurnProc();

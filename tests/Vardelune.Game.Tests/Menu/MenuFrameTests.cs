@@ -42,6 +42,19 @@ public sealed class MenuFrameTests : IDisposable
     }
 
     [Fact]
+    public void The_camp_and_its_picture_shrink_to_fill_a_zoomed_in_view_as_they_fill_the_screen_at_zoom_1()
+    {
+        // The towns' zoom: a view 3.5 times narrower than the whole screen's.
+        _w.World.MainCamera()!.OrthographicSize = MenuScene.CAMP_VIEW_HALF_HEIGHT / 3.5f;
+        Open();
+        StepUntilMain();
+
+        var fit = new Vector3(1 / 3.5f, 1 / 3.5f, 1);
+        Assert.Equal(fit, _menu.m_bgSprite!.Transform.LocalScale);
+        Assert.All(_menu.m_effectSpace!.GetComponentsInChildren<EffectPlayer>(), p => Assert.Equal(fit, p.Transform.LocalScale));
+    }
+
+    [Fact]
     public void A_camp_template_and_a_picture_that_fail_to_load_are_logged_and_the_page_opens_without_them()
     {
         _camp.Effects.Loader = (_, done) => done(null);
@@ -91,7 +104,10 @@ public sealed class MenuFrameTests : IDisposable
         _menu.TurnProc();
         _menu.Free();
 
-        Assert.Equal([$"banner {_w.Cache.m_mapDataIndex} True", "banner shown"], _camp.Fake.Calls);
+        var field = _camp.Field;
+        string name = _w.Data.m_map_data_s![_w.Cache.m_mapDataIndex, LoadDataManager.MAP_DATA_S_NAME];
+        // Shown means taken: the request is cleared and the banner's routine asked for.
+        Assert.Equal((name, true, false), (field.m_map_text_request_name, field.m_map_text_come_back_btl, field.m_map_text_request));
         Assert.False(_menu.m_quest_update);
     }
 }

@@ -6,26 +6,16 @@ namespace Vardelune.Game.Tests;
 public sealed class MenuPageTests : IDisposable
 {
     readonly MenuWorld _w = new();
-    readonly Field _field = new();
+    readonly MapScene _field;
     readonly MenuScene _menu;
 
-    public MenuPageTests() => _menu = new Vardelune.Engine.GameObject(_w.World, "field").AddComponent<MenuScene>(m => m.m_map_scene = _field);
+    public MenuPageTests()
+    {
+        _field = IdleField.Create(_w.World);
+        _menu = new Vardelune.Engine.GameObject(_w.World, "menu").AddComponent<MenuScene>(m => m.m_map_scene = _field);
+    }
 
     public void Dispose() => _w.Dispose();
-
-    sealed class Field : IMenuField
-    {
-        public readonly List<string> Calls = new();
-
-        public void RequestLoadProc(bool _isLoad, int _fileNumber, string _mapName, int _location, bool _newGame) =>
-            Calls.Add($"load {_isLoad} {_fileNumber} '{_mapName}' {_location} {_newGame}");
-
-        public void RequestTitleBack() => Calls.Add("title");
-
-        public void MapText_RequestProc(int _index, bool _come_back_btl) => Calls.Add($"banner {_index}");
-
-        public void MenuText_ProcCheck() => Calls.Add("banner shown");
-    }
 
     void OpenPage(int page, string template)
     {
@@ -48,7 +38,7 @@ public sealed class MenuPageTests : IDisposable
         };
         _w.Step();
         _w.Push(MenuWorld.Up).Push(MenuWorld.Up).Press(Pad.Circle).Press(Pad.Circle);
-        Assert.Equal(["load True 1 '' -1 False"], _field.Calls);
+        Assert.Equal("load True 1 '' -1 False", _field.PendingLoad());
         Assert.True(_menu.exBool[MenuScene.B_MENU_PROC_END]);
     }
 
@@ -66,7 +56,7 @@ public sealed class MenuPageTests : IDisposable
         Assert.True(_menu.m_data_changed);
         _w.Press(Pad.R1).Wait(0.5f);
         _w.Press(Pad.Circle).Press(Pad.Circle);
-        Assert.Equal(["title"], _field.Calls);
+        Assert.True(_field.m_request_title_back);
         Assert.True(_menu.m_request_title_back);
         Assert.True(_menu.exBool[MenuScene.B_MENU_PROC_END]);
     }

@@ -56,7 +56,7 @@ public sealed class TopPageTests : IDisposable
         Assert.False(_camp.Top("escape_space").ActiveSelf);
 
         W.Click(PlaceButton).Click(_camp.Top("escape_space/window/buttons/yes"));
-        Assert.Equal([$"load False 0 {W.Data.Map_GetResName(0)} 2"], _camp.Fake.Calls);
+        Assert.Equal($"load False 0 '{W.Data.Map_GetResName(0)}' 2 False", _camp.Field.PendingLoad());
         Assert.True(_camp.Ended);
     }
 
@@ -83,7 +83,7 @@ public sealed class TopPageTests : IDisposable
         W.Click(_camp.Top("warp_space/check_window/buttons/yes"));
         int row = second.SelectIndex;
         string map = W.Data.Map_GetResName(W.Data.m_warp_i![row, LoadDataManager.WARP_I_MAP_ID]);
-        Assert.Equal([$"load False 0 {map} {W.Data.m_warp_i[row, LoadDataManager.WARP_I_LOCALE_ID]}"], _camp.Fake.Calls);
+        Assert.Equal($"load False 0 '{map}' {W.Data.m_warp_i[row, LoadDataManager.WARP_I_LOCALE_ID]} False", _camp.Field.PendingLoad());
         Assert.True(_camp.Ended);
     }
 

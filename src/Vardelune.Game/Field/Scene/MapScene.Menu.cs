@@ -1,8 +1,8 @@
 namespace Vardelune.Game;
 
-public sealed partial class MapScene : IMenuField
+public sealed partial class MapScene
 {
-    public IFieldMenu? m_menu_ctrl;
+    public MenuScene? m_menu_ctrl;
 
     /// <summary>Stops the party and covers the screen; the menu opens once the cover is complete.</summary>
     public void TurnMenuInit()
@@ -26,7 +26,7 @@ public sealed partial class MapScene : IMenuField
     {
         if (!exBool[B_MENU_GOTO_FADE_END])
             return;
-        if (m_menu_ctrl is null && !Menu_Open())
+        if (!m_menu_ctrl.IsAlive() && !Menu_Open())
         {
             Menu_Restore();
             return;
@@ -50,8 +50,8 @@ public sealed partial class MapScene : IMenuField
     /// <summary>The field goes dark behind the menu: effects paused, tiles and map objects off, the field UI hidden.</summary>
     bool Menu_Open()
     {
-        var menu = MenuFactory ?? (IFieldMenu?)GetComponent<MenuScene>();
-        if (menu is null)
+        var menu = GetComponent<MenuScene>();
+        if (!menu.IsAlive())
             return false;
         m_menu_ctrl = menu;
         m_menu_ctrl.Initialize(this);
@@ -118,11 +118,15 @@ public sealed partial class MapScene : IMenuField
 
     public void RequestTitleBack() => m_request_title_back = true;
 
-    public void RequestMenuEnd() => m_menu_ctrl?.RequestMenuEnd();
+    public void RequestMenuEnd()
+    {
+        if (m_menu_ctrl.IsAlive())
+            m_menu_ctrl.RequestMenuEnd();
+    }
 
-    public bool CheckMenuActive() => m_menu_ctrl is not null;
+    public bool CheckMenuActive() => m_menu_ctrl.IsAlive();
 
-    public IFieldMenu? GetMenuScene() => m_menu_ctrl;
+    public MenuScene? GetMenuScene() => m_menu_ctrl;
 
     /// <summary>
     /// Covers at once and loads the map asked for. The map is found and checked before anything is reset: a slot that cannot be

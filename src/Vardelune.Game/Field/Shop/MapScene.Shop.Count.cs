@@ -108,10 +108,7 @@ public sealed partial class MapScene
 
     /// <summary>A part of digit n (0 ones, 1 tens, 2 hundreds): its button or one of its arrows.</summary>
     GameObject? Shop_Count_DigitPart(int _digit, string _suffix) =>
-        Shop_Child(
-            m_shopCountSelectObject,
-            SHOP_COUNT_ROOT_PATH + (_digit + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + _suffix
-        );
+        Shop_Child(m_shopCountSelectObject, SHOP_COUNT_ROOT_PATH + _digit.ToString(System.Globalization.CultureInfo.InvariantCulture) + _suffix);
 
     /// <summary>Moves the count by a step, within one and what may change hands and, when buying, what the gold pays for.</summary>
     public void Shop_Count_SetDigit(bool _initialize, int _add_count)

@@ -39,8 +39,6 @@ public sealed partial class MenuScene
         return need;
     }
 
-    void Tuto_CheckNeed(int _kind, ref bool _need) => _need = Tuto_CheckNeed(_kind);
-
     /// <summary>Opens the window on the current page's canvas with the kind's text, its OK locked for a moment; or closes it.</summary>
     public void Tuto_SetActive(bool _active, int _kind, HardkeyCursolEntry? _hard, int _cur_kind)
     {
@@ -81,8 +79,6 @@ public sealed partial class MenuScene
             Tuto_SetActive(false, -1, _hard, _cur_kind);
         return true;
     }
-
-    void Tuto_Proc(HardkeyCursolEntry? _hard, int _cursor, ref bool _open) => _open = Tuto_Proc(_hard, _cursor, _cursor);
 
     /// <summary>Lays the text out, fits its rect and the content to it from the top, and lets the view scroll only when it is taller.</summary>
     void Tuto_SetText(string _text)

@@ -4,7 +4,7 @@ using static Vardelune.Game.Pieces;
 namespace Vardelune.Game;
 
 /// <summary>The pieces the menu's shared screens are written with, on top of the theme's own.</summary>
-public static class MenuPieces
+public static partial class MenuPieces
 {
     /// <summary>A command button whose click writes a single-purpose event into the UI manager's record.</summary>
     public static Piece Unique(string name, int textId, eButtonUniqueType type, (float W, float H)? size = null) =>

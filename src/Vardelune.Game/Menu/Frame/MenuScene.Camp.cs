@@ -12,6 +12,9 @@ public sealed partial class MenuScene
 
     public const int CAMP_CHARA_COUNT = 10;
 
+    /// <summary>Half the height of the view the camp and its backdrop are drawn for, in world units: the whole 1080-pixel screen at zoom 1.</summary>
+    public const float CAMP_VIEW_HALF_HEIGHT = 5.4f;
+
     /// <summary>Parent of the camp effects; shown only on the top page.</summary>
     public GameObject? m_effectSpace;
 
@@ -103,6 +106,7 @@ public sealed partial class MenuScene
         if (!effects.IsAlive())
             return -1;
         var (_, action, speed, loop, scale, z) = Eff_Row(_row);
+        scale *= CampFit();
         int handle = effects.Create(
             EffectManager.SCENE_KIND_MENU,
             World.Instantiate(_template),
@@ -151,6 +155,16 @@ public sealed partial class MenuScene
         return camera.IsAlive() ? camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0)) : Vector3.Zero;
     }
 
+    /// <summary>
+    /// How much the camp shrinks to fill the field camera's view as it fills the whole screen at zoom 1; the field zooms in on
+    /// its tiles, and an unscaled camp would show the middle of its backdrop with the figures' feet below the screen.
+    /// </summary>
+    float CampFit()
+    {
+        var camera = World.MainCamera();
+        return camera.IsAlive() && camera.OrthographicSize > 0 ? camera.OrthographicSize / CAMP_VIEW_HALF_HEIGHT : 1f;
+    }
+
     /// <summary>Removes every menu effect and stops the camp's routines.</summary>
     void Eff_DestroyCampEffect()
     {
@@ -197,6 +211,7 @@ public sealed partial class MenuScene
         m_bgSprite.Sprite = _sprite;
         var centre = CampCentre();
         m_bgSprite.Transform.Position = new Vector3(centre.X, centre.Y, 0);
+        m_bgSprite.Transform.LocalScale = new Vector3(CampFit(), CampFit(), 1);
     }
 
     void MenuTop_DestroyBGSprite()

@@ -16,7 +16,7 @@ public sealed partial class MenuScene
 
     void Config_TitleBack()
     {
-        if (m_map_scene is null)
+        if (!m_map_scene.IsAlive())
             return;
         m_request_title_back = true;
         m_map_scene.RequestTitleBack();

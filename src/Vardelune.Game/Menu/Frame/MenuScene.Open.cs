@@ -3,11 +3,9 @@ namespace Vardelune.Game;
 public sealed partial class MenuScene
 {
     /// <summary>Opens the menu over the field, on the top page, with UI input off until the page has shown.</summary>
-    public void Initialize(MapScene _scene) => Initialize((IMenuField)_scene);
-
-    public void Initialize(IMenuField _field)
+    public void Initialize(MapScene _scene)
     {
-        m_map_scene = _field;
+        m_map_scene = _scene;
         m_data_changed = false;
         m_request_title_back = false;
         m_quest_update = false;
@@ -98,7 +96,7 @@ public sealed partial class MenuScene
         if (save.IsAlive())
             save.Quest_AllUpdate();
         var cache = CacheManager.Instance;
-        if (m_map_scene is null)
+        if (!m_map_scene.IsAlive())
             return;
         m_map_scene.MapText_RequestProc(cache.IsAlive() ? cache.m_mapDataIndex : -1, true);
         m_map_scene.MenuText_ProcCheck();

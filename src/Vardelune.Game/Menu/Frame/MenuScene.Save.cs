@@ -41,7 +41,7 @@ public sealed partial class MenuScene
     /// <summary>Hands the slot to the field, ends the menu and covers the screen at once while the field loads.</summary>
     void Save_RequestLoad(int _fileNumber, bool _newGame)
     {
-        if (m_map_scene is null)
+        if (!m_map_scene.IsAlive())
             return;
         m_map_scene.RequestLoadProc(true, _fileNumber, "", -1, _newGame);
         m_load_file_pending = _fileNumber;

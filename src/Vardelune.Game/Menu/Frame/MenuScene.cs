@@ -3,7 +3,7 @@ using System.Text;
 namespace Vardelune.Game;
 
 /// <summary>The field menu's frame: its pages and their canvas layers, the short fades between them, the camp behind the top page, and the close.</summary>
-public sealed partial class MenuScene : Component, IFieldMenu
+public sealed partial class MenuScene : Component
 {
     public const int MENU_TOP = 0;
     public const int MENU_CHAR = 1;
@@ -55,7 +55,7 @@ public sealed partial class MenuScene : Component, IFieldMenu
     static readonly int[] s_objectSlotCounts = [12, 5, 4];
 
     /// <summary>The field that opened the menu; null when none.</summary>
-    public IMenuField? m_map_scene;
+    public MapScene? m_map_scene;
 
     public UIManager? UI;
     public GameObject? m_bg_canvas;

@@ -5,7 +5,9 @@ namespace Vardelune.Game;
 public sealed partial class ItemScrollList
 {
     /// <summary>Draws the row at a list position: name, icon and stars, the new mark, the wearer's face and a material's count.</summary>
-    /// <remarks>Drawing clears no new flag: the mark stays until the player taps the row.</remarks>
+    /// <remarks>
+    /// Drawing inventory row 0 marks it seen, its mark showing this once; every other row keeps its mark until the player taps it.
+    /// </remarks>
     public override void SetNodeUnique(int _index, GameObject _obj)
     {
         if ((uint)_index >= (uint)m_item_indexs.Count)
@@ -20,8 +22,11 @@ public sealed partial class ItemScrollList
         if (icon.IsAlive())
             ItemUIDataView.SetIconData(icon, ShopMode, m_item_kind, owned ? v : -1, MasterRowOf(v, save), real ? 1 : 0, false, false);
         var mark = _obj.Find(NEW_PATH);
+        bool isNew = owned && save!.Item_GetNewFlag(m_item_kind, v);
         if (mark.IsAlive())
-            mark.SetActive(owned && save!.Item_GetNewFlag(m_item_kind, v));
+            mark.SetActive(isNew);
+        if (isNew && v == 0)
+            save!.Item_ClearNewFlag(m_item_kind, v);
         SetEquipUserIcon(_obj, owned ? save!.Item_GetEquipUserID(m_item_kind, v) : -1);
         SetCount(_obj, v, save);
         SetButton(_obj, v);

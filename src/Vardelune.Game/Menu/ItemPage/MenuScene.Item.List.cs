@@ -74,9 +74,7 @@ public sealed partial class MenuScene
 
     void Item_AskTreasureTutorial()
     {
-        bool need = false;
-        Tuto_CheckNeed(ITEM_TUTO_KIND_TREASURE, ref need);
-        if (need)
+        if (Tuto_CheckNeed(ITEM_TUTO_KIND_TREASURE))
             Tuto_SetActive(true, ITEM_TUTO_KIND_TREASURE, m_item_hard, ITEM_CUR_KIND_TUTO);
     }
 

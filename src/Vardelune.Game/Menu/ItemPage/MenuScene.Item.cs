@@ -88,9 +88,7 @@ public sealed partial class MenuScene
     /// <summary>The page's step: the tutorial, else the equip window, else the current step.</summary>
     public void Item_MainProc()
     {
-        bool tutorial = false;
-        Tuto_Proc(m_item_hard, ITEM_CUR_KIND_TUTO, ref tutorial);
-        if (tutorial || Item_Equ_MainProc())
+        if (Tuto_Proc(m_item_hard, ITEM_CUR_KIND_TUTO, ITEM_CUR_KIND_TUTO) || Item_Equ_MainProc())
             return;
         switch (m_item_proc)
         {

@@ -59,9 +59,7 @@ public sealed partial class MenuScene
         m_str_can_strength = false;
         m_str_result_max = false;
         Tuto_SetActive(false, -1, m_str_hard, STR_CUR_KIND_TUTO);
-        bool need = false;
-        Tuto_CheckNeed(TUTO_KIND_STR, ref need);
-        if (need)
+        if (Tuto_CheckNeed(TUTO_KIND_STR))
             Tuto_SetActive(true, TUTO_KIND_STR, m_str_hard, STR_CUR_KIND_TUTO);
         if (STR_FromItemPage)
             STR_CheckOptionRoot(ItemScrollList.GetItemKindNumber(exInt[I_ITEM_TAB_COUNT]), exInt[I_ITEM_LIST_INDEX]);
@@ -94,9 +92,7 @@ public sealed partial class MenuScene
     /// <summary>The page's step: the tutorial window alone while it is open, else the list, confirmation or result.</summary>
     public void STR_MainProc()
     {
-        bool tutorial = false;
-        Tuto_Proc(m_str_hard, STR_CUR_KIND_TUTO, ref tutorial);
-        if (tutorial)
+        if (Tuto_Proc(m_str_hard, STR_CUR_KIND_TUTO, STR_CUR_KIND_TUTO))
             return;
         switch (exInt[I_STR_PROC_KIND])
         {

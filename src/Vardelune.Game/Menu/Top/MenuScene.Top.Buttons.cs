@@ -98,9 +98,7 @@ public sealed partial class MenuScene
             return;
         }
         Top_Warp_SetActive(true);
-        bool need = false;
-        Tuto_CheckNeed(TUTO_KIND_WARP, ref need);
-        if (need)
+        if (Tuto_CheckNeed(TUTO_KIND_WARP))
             Tuto_SetActive(true, TUTO_KIND_WARP, m_top_hard, TOP_CUR_KIND_TUTO);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class MenuScene
     /// <summary>Asks the field for a map once the menu has closed, ends the menu and covers at once.</summary>
     void Top_LeaveTo(string _map, int _location)
     {
-        if (m_map_scene is not null)
+        if (m_map_scene.IsAlive())
             m_map_scene.RequestLoadProc(false, 0, _map, _location, false);
         RequestMenuEnd();
         var fade = FadeManager.Instance;

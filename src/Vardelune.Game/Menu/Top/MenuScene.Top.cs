@@ -78,9 +78,7 @@ public sealed partial class MenuScene
     void MenuTop_Main()
     {
         MenuTop_UpdatePlayTime();
-        bool tutorial = false;
-        Tuto_Proc(m_top_hard, TOP_CUR_KIND_TUTO, ref tutorial);
-        if (tutorial || Top_CheckWindowProc() || Top_Escape_MainProc() || Top_Warp_MainProc())
+        if (Tuto_Proc(m_top_hard, TOP_CUR_KIND_TUTO, TOP_CUR_KIND_TUTO) || Top_CheckWindowProc() || Top_Escape_MainProc() || Top_Warp_MainProc())
             return;
         if (GamePadController.PUSH_CROSS_ONE())
             UIManager.RequestBtnClick(TopChild(TOP_BACK_BUTTON_PATH));

@@ -98,7 +98,7 @@ public sealed class ShopTradeTests : IDisposable
         Assert.Equal(MapScene.SHOP_PROC_KIND_COUNT_SELECT, _field.m_shop_proc_kind);
         Assert.Equal(2, _field.m_shop_count_max_digit);
 
-        (int Digit, bool Up, int Count)[] steps = [(1, false, 120), (2, true, 120), (2, false, 110), (2, false, 100), (3, false, 1), (1, false, 120)];
+        (int Digit, bool Up, int Count)[] steps = [(0, false, 120), (1, true, 120), (1, false, 110), (1, false, 100), (2, false, 1), (0, false, 120)];
         foreach (var (digit, up, count) in steps)
         {
             Digit(digit, up);
@@ -110,7 +110,7 @@ public sealed class ShopTradeTests : IDisposable
         );
 
         Gold = 7 * WAX_PRICE + 5;
-        Digit(1, false);
+        Digit(0, false);
         Assert.Equal(7, _field.m_shop_proc_count);
         Click(_field.m_shopCountSelectObject!, "window/ConfirmButton");
         _game.WaitForText("Purchase 7 of this?", 10);

@@ -93,9 +93,9 @@ public sealed class HelpPageTests : IDisposable
 
         string text = PageText();
         Assert.DoesNotContain(MenuScene.HELP_MENU_ADD_CONTENT_KEY, text);
-        Assert.Contains("【Extra Content】", text);
-        Assert.True(text.IndexOf("【Quests】", StringComparison.Ordinal) < text.IndexOf("【Extra Content】", StringComparison.Ordinal));
-        Assert.True(text.IndexOf("【Extra Content】", StringComparison.Ordinal) < text.IndexOf("【System】", StringComparison.Ordinal));
+        Assert.Contains("【Boosts】", text);
+        Assert.True(text.IndexOf("【Quests】", StringComparison.Ordinal) < text.IndexOf("【Boosts】", StringComparison.Ordinal));
+        Assert.True(text.IndexOf("【Boosts】", StringComparison.Ordinal) < text.IndexOf("【System】", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -99,6 +99,24 @@ public sealed class ItemScrollListTests : IDisposable
     }
 
     [Fact]
+    public void Drawing_inventory_row_0_marks_it_seen_with_its_mark_shown_that_once_while_other_rows_keep_theirs()
+    {
+        int first = Save.Item_NewAdd(0, 0, 1, true);
+        int second = Save.Item_NewAdd(0, 1, 1, true);
+        Assert.Equal(0, first);
+        Build(0);
+
+        GameObject NodeOf(int row) => Node(_list.m_item_indexs.IndexOf(row));
+        Assert.True(NodeOf(first).Find(ItemScrollList.NEW_PATH)!.ActiveSelf);
+        Assert.True(NodeOf(second).Find(ItemScrollList.NEW_PATH)!.ActiveSelf);
+        Assert.Equal((false, true), (Save.Item_GetNewFlag(0, first), Save.Item_GetNewFlag(0, second)));
+
+        Build(0);
+        Assert.False(NodeOf(first).Find(ItemScrollList.NEW_PATH)!.ActiveSelf);
+        Assert.True(NodeOf(second).Find(ItemScrollList.NEW_PATH)!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_material_row_shows_its_count_and_a_shop_row_of_a_material_held_to_its_limit_turns_grey()
     {
         Save.Item_NewAdd(4, 0, 12, true);

@@ -58,21 +58,5 @@ public static partial class BattleCanvasLayout
     }
 
     /// <summary>"DataListSpace/ArrowSpace": gold arrows on the window's sides that page between the tabs.</summary>
-    static void SkillArrows(GameObject _data) =>
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => SkillArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => SkillArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(_data);
-
-    static void SkillArrowButton(GameObject _arrow, eButtonUniqueType _type)
-    {
-        var image = _arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        _arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(_arrow, _type).SeName = AudioName.eSeName.SE96;
-    }
+    static void SkillArrows(GameObject _data) => MenuPieces.PageArrows("ArrowSpace").Build(_data);
 }

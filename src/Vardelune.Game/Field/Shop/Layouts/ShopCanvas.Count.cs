@@ -57,7 +57,7 @@ public static partial class ShopCanvas
         return page;
     }
 
-    /// <summary>"ButtonSpace/Button_n": hundreds, tens and ones from the left, each a digit with an arrow above and below.</summary>
+    /// <summary>"ButtonSpace/Button_n" (0 ones, 1 tens, 2 hundreds), hundreds first from the left, each a digit with an arrow above and below.</summary>
     static void Digits(GameObject _window)
     {
         var space = Ui.Node(_window, "ButtonSpace", (3 * DigitSize.W + 2 * Theme.Space.L, DigitSize.H))
@@ -72,7 +72,7 @@ public static partial class ShopCanvas
         for (int digit = 2; digit >= 0; digit--)
         {
             string n = (digit + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var area = Ui.Node(space, "Button_" + n, DigitSize)
+            var area = Ui.Node(space, "Button_" + digit, DigitSize)
                 .Anchor(AnchorPoint.Left, (2 - digit) * (DigitSize.W + Theme.Space.L), 0)
                 .Pivot(0, 0.5f);
             area.AddComponent<CanvasGroup>();
@@ -84,8 +84,8 @@ public static partial class ShopCanvas
             label.Tag = MapScene.SHOP_TAG_COUNT_DIGIT_TEXT + n;
             Arrows(
                     "ArrowSpace",
-                    Arrow("Up", ArrowDirection.Up).With(go => ArrowButton(go, steps[digit].Up)),
-                    Arrow("Down", ArrowDirection.Down).With(go => ArrowButton(go, steps[digit].Down))
+                    MenuPieces.ArrowButton("Up", ArrowDirection.Up, steps[digit].Up),
+                    MenuPieces.ArrowButton("Down", ArrowDirection.Down, steps[digit].Down)
                 )
                 .Build(area);
         }

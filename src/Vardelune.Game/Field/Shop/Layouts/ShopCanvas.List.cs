@@ -135,22 +135,7 @@ public static partial class ShopCanvas
     }
 
     /// <summary>"ArrowSpace": gold arrows on the list window's sides that page between the tabs.</summary>
-    static void ListArrows(GameObject _data) =>
-        Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(_data);
-
-    static void ArrowButton(GameObject _arrow, eButtonUniqueType _type)
-    {
-        var image = _arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        _arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(_arrow, _type).SeName = AudioName.eSeName.SE96;
-    }
+    static void ListArrows(GameObject _data) => MenuPieces.PageArrows("ArrowSpace").Build(_data);
 
     /// <summary>The unit price under the detail, on a parchment row.</summary>
     static void PriceRow(GameObject _view)

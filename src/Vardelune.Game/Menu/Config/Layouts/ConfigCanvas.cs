@@ -79,22 +79,7 @@ public static partial class ConfigCanvas
     static void Arrows(GameObject canvas)
     {
         var data = Ui.Node(canvas, "data_space", PanelSize).Anchor(AnchorPoint.Center, 0, PanelY);
-        Pieces
-            .Arrows(
-                "arrow_space",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(data);
-    }
-
-    static void ArrowButton(GameObject arrow, eButtonUniqueType type)
-    {
-        var image = arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(arrow, type).SeName = AudioName.eSeName.SE96;
+        MenuPieces.PageArrows("arrow_space").Build(data);
     }
 
     /// <summary>The confirmation of a title return or a language change; the screen writes its question and answers.</summary>

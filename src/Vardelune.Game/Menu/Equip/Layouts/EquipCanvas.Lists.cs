@@ -105,8 +105,8 @@ public static partial class EquipCanvas
                 var stars = Ui.Node(icon, ItemUIDataView.STAR_SPACE_PATH, (64, 24)).Anchor(AnchorPoint.Bottom, 0, -14);
                 for (int k = 1; k <= ItemUIDataView.EQUIP_STAR_MAX_COUNT; k++)
                     Ui.Node(stars, ItemUIDataView.STAR_NAME + k, (24, 24)).Anchor(AnchorPoint.Left).AddComponent<Image>(i => i.RaycastTarget = false);
-                var mark = Ui.Node(go, ItemScrollList.NEW_PATH, (40, 40)).Anchor(AnchorPoint.Left, 84, 22);
-                ThemeArt.Of(go.World).Paint(mark.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
+                // The item page's red star: a moon here would read as the key cursor.
+                ItemListLayout.NewMark(go);
                 var count = Ui.Node(go, ItemScrollList.COUNT_PATH, (120, RowHeight)).Anchor(AnchorPoint.Right, -120, 0);
                 count.AddComponent<Label>(l =>
                 {

@@ -99,9 +99,11 @@ public static partial class HelpCanvas
         content.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
         for (int kind = 0; kind < MenuScene.HELP_TOPICS.Length; kind++)
             Topic(content, kind);
-        // A gold wash over the selected topic, in front of the buttons and deaf to the pointer.
+        // A gold glow round the selected topic, deaf to the pointer: a wash over a night-blue button would read as a disabled one.
         var chosen = Ui.Node(view, "Selected", TopicSize).Anchor(AnchorPoint.TopLeft).Pivot(0.5f, 0.5f);
-        ThemeArt.Of(_window.World).Paint(chosen.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.RowHighlight);
+        var glow = Ui.Node(chosen, "glow").Stretch();
+        glow.Rect().SizeDelta = new(2 * Theme.Space.S, 2 * Theme.Space.S);
+        ThemeArt.Of(_window.World).Paint(glow.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Cursor);
         content.AddComponent<ButtonItemListControll>(c =>
         {
             c.AnimData = new ImageSelectSetting { MoveTime = 0.12f };

@@ -104,7 +104,7 @@ public static class ItemListLayout
     }
 
     /// <summary>"New": a small red star at the row's upper left, over the icon's corner, for an item the player has not looked at yet.</summary>
-    static void NewMark(GameObject _row)
+    public static void NewMark(GameObject _row)
     {
         var mark = Pieces.Icon(ItemScrollList.NEW_PATH, Glyph.Star, 30).Build(_row).Anchor(AnchorPoint.TopLeft, Theme.Space.XS, -Theme.Space.XS);
         var image = mark.GetComponent<Image>();

@@ -65,13 +65,7 @@ public static partial class ItemCanvas
             .Anchor(AnchorPoint.Top, 0, -Theme.WindowPadding)
             .Pivot(0.5f, 1f);
         list.Find("viewport/content")!.Tag = MenuScene.ITEM_LIST_CONTENT_TAG;
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(data);
+        MenuPieces.PageArrows("ArrowSpace").Build(data);
         MenuPieces
             .Unique("change_btn", MENU_ITEM_EFFECTS_BTN_ID, eButtonUniqueType.Menu_Common_Change)
             .Build(panel)
@@ -112,15 +106,6 @@ public static partial class ItemCanvas
                 label.GetComponent<Label>()!.FontSize = Theme.FontSize(TextSize.Small);
             i++;
         }
-    }
-
-    static void ArrowButton(GameObject arrow, eButtonUniqueType type)
-    {
-        var image = arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(arrow, type).SeName = AudioName.eSeName.SE96;
     }
 
     /// <summary>Sets the distances from the parent's left, bottom, right and top edges.</summary>

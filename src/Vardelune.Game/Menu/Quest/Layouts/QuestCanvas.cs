@@ -54,13 +54,7 @@ public static partial class QuestCanvas
         var window = Ui.Node(space, "ListWindow").Stretch();
         ThemeArt.Of(side.World).Paint(window.AddComponent<Image>(), ThemeSprite.Window);
         QuestList(window);
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(space);
+        MenuPieces.PageArrows("ArrowSpace").Build(space);
         return window;
     }
 
@@ -70,15 +64,6 @@ public static partial class QuestCanvas
         ThemeArt.Of(tab.World).Paint(bubble.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
         Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch();
         bubble.SetActive(false);
-    }
-
-    static void ArrowButton(GameObject arrow, eButtonUniqueType type)
-    {
-        var image = arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(arrow, type).SeName = AudioName.eSeName.SE96;
     }
 
     /// <summary>"Scroll View/Content": the recycling list, one row a quest with its kind icon, title and new mark.</summary>

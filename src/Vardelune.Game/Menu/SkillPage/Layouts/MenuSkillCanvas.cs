@@ -50,21 +50,5 @@ public static partial class MenuSkillCanvas
     }
 
     /// <summary>"DataListSpace/ArrowSpace": gold arrows on the window's sides that page between the tabs.</summary>
-    static void Arrows(GameObject _data) =>
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(_data);
-
-    static void ArrowButton(GameObject _arrow, eButtonUniqueType _type)
-    {
-        var image = _arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        _arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(_arrow, _type).SeName = AudioName.eSeName.SE96;
-    }
+    static void Arrows(GameObject _data) => MenuPieces.PageArrows("ArrowSpace").Build(_data);
 }

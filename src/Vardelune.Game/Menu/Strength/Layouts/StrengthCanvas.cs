@@ -14,6 +14,25 @@ public static partial class StrengthCanvas
     const float RowWidth = 760 - 2 * Theme.WindowPadding;
     const float RowHeight = 80;
 
+    /// <summary>Only this page fills the panel's cost line, so only here do the cost and the gold get labels before them.</summary>
+    static void CostLabels(GameObject space)
+    {
+        (int Label, string Value, float X)[] pairs =
+        [
+            (MENU_STR_COST_GOLD_ID, ItemUIDataView.COST_GOLD_PATH, Theme.Space.L),
+            (MENU_STR_HAAVE_GOLD_ID, ItemUIDataView.HAVE_GOLD_PATH, ItemDetailPanel.Size.W / 2 + Theme.Space.L),
+        ];
+        foreach (var (labelId, name, x) in pairs)
+        {
+            var label = Label("label_" + name, labelId, TextSize.Small, TextAnchor.MiddleLeft, Theme.Selected).Build(space);
+            label.Anchor((0, 0), (0, 1)).Pivot(0, 0.5f).Rect().SizeDelta = new(180, 0);
+            label.Rect().AnchoredPosition = new(x, 0);
+            var value = space.Find(name)!.Rect();
+            value.SizeDelta = new(ItemDetailPanel.Size.W / 2 - 200 - 2 * Theme.Space.L, 0);
+            value.AnchoredPosition = new(x + 190, 0);
+        }
+    }
+
     public static GameObject Build(Transform shelf)
     {
         var canvas = MenuPieces.HeldCanvas(shelf, "canvas_strength", "Canvas_Strength");
@@ -27,6 +46,7 @@ public static partial class StrengthCanvas
         view.Find(ItemUIDataView.OTHER_SPACE_PATH)!.SetActive(false);
         // Nor does it write the description, so its frame stays out of sight.
         HideParts(view, "scroll_frame", "scroll_view");
+        CostLabels(view.Find(ItemUIDataView.COST_SPACE_PATH)!);
         var back = Ui.Node(canvas, "Panel_BackBtn", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -60, -36);
         MenuPieces.Unique("BackButton", SHOP_CANCEL_WINDOW_BUTTON_ID, eButtonUniqueType.Menu_Back).Build(back).Stretch();
         var check = CheckSpace(canvas);
@@ -65,23 +85,8 @@ public static partial class StrengthCanvas
         heading.MaxSize = Theme.FontSize(TextSize.Title);
         heading.MinSize = Theme.FontSize(TextSize.Small);
         EquipList(window);
-        Pieces
-            .Arrows(
-                "ArrowSpace",
-                Arrow("Left", ArrowDirection.Left).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Prev)),
-                Arrow("Right", ArrowDirection.Right).With(go => ArrowButton(go, eButtonUniqueType.Menu_Common_Next))
-            )
-            .Build(space);
+        MenuPieces.PageArrows("ArrowSpace").Build(space);
         return window;
-    }
-
-    static void ArrowButton(GameObject arrow, eButtonUniqueType type)
-    {
-        var image = arrow.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RaycastTarget = true;
-        arrow.AddComponent<Button>();
-        MenuPieces.AddUnique(arrow, type).SeName = AudioName.eSeName.SE96;
     }
 
     /// <summary>"Scroll View/Content": the recycling list of equipment rows under the list's title.</summary>
