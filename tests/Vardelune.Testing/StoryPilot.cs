@@ -194,7 +194,15 @@ public static class StoryPilot
                 continue;
             }
             // On automatic the player only reads: a press during the actions would pick the enemy to focus on.
-            bool reading = battle is null or { m_turn_state: < BattleScene.TURN_COMMAND_INIT_PREV or >= BattleScene.TURN_BATTLE_END and <= BattleScene.TURN_TUTORIAL and not BattleScene.TURN_PASSIVE_PROC }
+            bool reading =
+                battle
+                    is null
+                        or {
+                            m_turn_state: < BattleScene.TURN_COMMAND_INIT_PREV
+                                or >= BattleScene.TURN_BATTLE_END
+                                and <= BattleScene.TURN_TUTORIAL
+                                and not BattleScene.TURN_PASSIVE_PROC
+                        }
                 || battle.m_turn_state is BattleScene.TURN_EVENT_TALK_INIT or BattleScene.TURN_EVENT_TALK_MAIN;
             if (!auto || battle is null || !AutoOn(battle) || reading)
                 game.Press(Pad.Circle);
@@ -329,6 +337,13 @@ public static class StoryPilot
         return !avoidTriggers || !IsTrigger(c.X, c.Y);
     }
 
+    /// <summary>Whether the event's flags would let it fire now.</summary>
+    static bool Armed(MapDataEvent d)
+    {
+        var events = EventManager.Instance!;
+        return !(d.m_useDisableFlags && d.m_disableFlags.Check(events)) && (!d.m_useFlag || d.m_flagData.Check(events));
+    }
+
     /// <summary>Whether a warp area or an event area that fires by walking lies over the cell's middle.</summary>
     static bool IsTrigger(int x, int y)
     {
@@ -337,7 +352,11 @@ public static class StoryPilot
         if (Chars.m_warpList.Any(w => w.IsAlive() && w.CheckCollision(rect)))
             return true;
         return Chars.m_eventList.Any(e =>
-            e.IsAlive() && e.SelfData is { m_useColl: true, m_collTrigger: MapDataEvent.eCollTriggerKind.Player } && e.GetCollRect().Overlaps(rect)
+            e.IsAlive()
+            && e.GameObject.ActiveInHierarchy
+            && e.SelfData is { m_useColl: true, m_collTrigger: MapDataEvent.eCollTriggerKind.Player } d
+            && Armed(d)
+            && e.GetCollRect().Overlaps(rect)
         );
     }
 }

@@ -206,7 +206,7 @@ public sealed class DebugFieldPageTests
     }
 
     [Fact]
-    public void TheMapListIsFilteredByPrefixSortedByNameAndKeepsTheFirstRowOfARepeatedName()
+    public void TheMapListIsFilteredByPrefixSortedByNameAndListsEveryRowOfARepeatedName()
     {
         using var game = DebugPageDriver.AtTitle();
         var overlay = game.Overlay();
@@ -232,7 +232,8 @@ public sealed class DebugFieldPageTests
         overlay.m_map_cancels[DebugManager.MAP_CANCEL_T] = false;
         overlay.m_map_res_indexs = null;
         overlay.Map_SetIndexList();
-        Assert.Contains(0, overlay.m_map_res_indexs!);
-        Assert.Equal(names.GetLength(0) - 1, overlay.m_map_res_indexs!.Count);
+        int last = names.GetLength(0) - 1;
+        Assert.Equal(names.GetLength(0), overlay.m_map_res_indexs!.Count);
+        Assert.Equal(overlay.m_map_res_indexs.IndexOf(0) + 1, overlay.m_map_res_indexs.IndexOf(last));
     }
 }

@@ -142,15 +142,16 @@ public sealed partial class DebugManager
             return;
         var names = Tables() is { m_map_data_s: { } n } ? n : null;
         int count = names?.GetLength(0) ?? 0;
-        var byName = new SortedDictionary<string, int>();
+        // Every listed row stays: two rows of one name are two entries, in row order, rather than one hiding the other.
+        var rows = new List<(string Name, int Row)>(count);
         for (int i = 0; i < count; i++)
         {
             string name = names![i, LoadDataManager.MAP_DATA_S_RES] ?? "";
             if (!Map_IsFiltered(name))
-                byName.TryAdd(name, i);
+                rows.Add((name, i));
         }
         m_map_res_indexs = new List<int>(count);
-        m_map_res_indexs.AddRange(byName.Values);
+        m_map_res_indexs.AddRange(rows.OrderBy(r => r.Name, StringComparer.CurrentCulture).ThenBy(r => r.Row).Select(r => r.Row));
     }
 
     bool Map_IsFiltered(string _name)
