@@ -49,7 +49,14 @@ public static partial class NpcArt
                 top = Crown(p);
             for (int y = top - 3; y <= top + 1; y++)
             for (int x = hx - 3; x <= hx + 2; x++)
-                Put(c, x, y, y == top + 1 ? Palette.Bloom : x == hx - 3 ? Palette.Moon : Palette.Plaster);
+                Put(
+                    c,
+                    x,
+                    y,
+                    y == top + 1 ? Palette.Bloom
+                        : x == hx - 3 ? Palette.Moon
+                        : Palette.Plaster
+                );
             if (p.Back)
                 return;
             int left = p.Side == 2 ? p.Cx + 1 : p.Cx - 2 + p.Side;
