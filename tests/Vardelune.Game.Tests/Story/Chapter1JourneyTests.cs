@@ -15,6 +15,7 @@ public sealed class Chapter1JourneyTests : IDisposable
     public const int FIELDS_SEEN = 31;
     public const int BRAM_JOINED = 40;
     public const int CHAPTER_DONE = 59;
+    public const int HARLOW_WARP_LOCKED = 300;
 
     readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter1").FullName;
     readonly GameDriver _game;
@@ -39,6 +40,7 @@ public sealed class Chapter1JourneyTests : IDisposable
         // Along the road, over the river, to Harlow's gate; the theft plays as the party walks in.
         game.WalkTo(47, 30);
         Assert.Equal(HARLOW, StoryPilot.MapName);
+        Assert.False(EventManager.Instance!.CheckFlag(HARLOW_WARP_LOCKED), "Harlow's warp point stayed shut after the first visit");
 
         // Over the bridge after her: the dead end, Bram, the guards' fight and Neri's joining.
         game.WalkTo(31, 14);
