@@ -247,7 +247,8 @@ public static class StoryPilot
         {
             if (game.InBattle() || UIManager.Instance is { } ui && (ui.Select_CheckProc() || ui.SysMes_CheckProc()))
                 return game.PlayThrough();
-            if (EventManager.Instance is { } events && events.CheckNowEventPlaying() && i > 120)
+            // An entry event waiting on its talk reports no event playing, but still holds the player's input.
+            if (EventManager.Instance is { } events && (events.CheckNowEventPlaying() || events.CheckInputStop()) && i > 120)
                 return game.PlayThrough();
             game.Step();
         }

@@ -143,5 +143,45 @@ public static partial class NpcArt
                 false
             )
         ),
+        // A cathedral guard: a closed helm with a gold crest, grey mail trimmed in gold and a gilt spear.
+        ["npc_cathedral_guard"] = new(
+            new(
+                [Palette.Earth0, Palette.Earth1, Palette.Earth2],
+                Fair,
+                [Palette.Stone1, Palette.Stone2, Palette.Stone3],
+                [Palette.Gold, Palette.Flame],
+                [Palette.Dusk0, Palette.Ink],
+                HairStyle.Short,
+                false,
+                Props: HarlowMarks.CathedralGuard
+            )
+        ),
+        // Harlow's baker: round, a rose dress floured white down the front, a tall cap and a loaf under her arm.
+        ["npc_baker"] = new(
+            new(
+                [Palette.Roof0, Palette.Roof1, Palette.Roof2],
+                Fair,
+                [Palette.Roof1, Palette.Rose, Palette.Bloom],
+                [Palette.Plaster, Palette.Bloom],
+                [Palette.Earth0, Palette.Earth1],
+                HairStyle.Tail,
+                true,
+                Broad: true,
+                Props: HarlowMarks.Baker
+            )
+        ),
+        // A farmer from the fields outside town: a broad straw hat, a green smock over brown and a hayfork.
+        ["npc_farmer"] = new(
+            new(
+                [Palette.Earth0, Palette.Earth1, Palette.Earth2],
+                Fair,
+                [Palette.Leaf1, Palette.Leaf2, Palette.Leaf3],
+                [Palette.Earth1, Palette.Earth2],
+                [Palette.Earth0, Palette.Earth1],
+                HairStyle.Short,
+                false,
+                Props: HarlowMarks.Farmer
+            )
+        ),
     };
 }

@@ -9,7 +9,8 @@ static class BattleSample
 {
     const float Step = 1f / 60f;
 
-    /// <summary>Three of the party against the warden and two wisps ("battle"), or against tomb moths and a rat ("battle-hit") as a critical lands.</summary>
+    /// <summary>Three of the party against the warden and two wisps ("battle"), or against tomb moths and a rat ("battle-hit") as a critical lands;
+    /// the night ram, the fields' slime, golem and hare, and Harlow's two guards stand still on their own backdrops.</summary>
     public static World Build(World world, GameObject root, AssetStore assets, LoadDataManager data, SaveDataManager save, string screen)
     {
         root.AddComponent<SystemLibrary>(l => l.ResourceLoader = path => assets.Load<byte[]>(path));
@@ -34,6 +35,8 @@ static class BattleSample
         {
             "battle-hit" => [0, 1, 0],
             "battle-quest" => [5, 6, 5],
+            "battle-fields" => [9, 8, 5],
+            "battle-harlow" => [10, 10],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -49,7 +52,16 @@ static class BattleSample
         scene.Situation_DataSetting();
         Frames(world, 2);
         // The quest monster roams the night fields, so its sample stands on their backdrop.
-        Backdrop(world, assets, screen == "battle-quest" ? "02" : "01");
+        Backdrop(
+            world,
+            assets,
+            screen switch
+            {
+                "battle-quest" or "battle-fields" => "02",
+                "battle-harlow" => "03",
+                _ => "01",
+            }
+        );
         Sprites(world, scene, assets);
         scene.OrderUI_AlineSpeed();
         scene.OrderUI_SetCanvasAlpha(1);
@@ -130,7 +142,7 @@ static class BattleSample
             Elements(scene);
             return;
         }
-        if (screen == "battle-quest")
+        if (screen is "battle-quest" or "battle-fields" or "battle-harlow")
             return;
         if (screen == "battle-command")
         {

@@ -32,11 +32,15 @@ public sealed class TableStageTests : IDisposable
 
     BuildContext Build() => new ContentBuild([new TableStage()]).Run(Content, Output, checkOnly: false, "content");
 
+    /// <summary>Replaces a piece of a shipped table; "{next}" in the new piece is the id after the table's last row.</summary>
     void Edit(string file, string from, string to)
     {
         string path = Path.Combine(Content, TableStage.FOLDER, file);
         string text = File.ReadAllText(path);
         Assert.Contains(from, text);
+        // Rows are added as the story grows, so a row moved past the end goes to whatever id follows the last one.
+        int rows = text.Split('\n').Count(l => l.Length > 0 && l[0] != '#') - 1;
+        to = to.Replace("{next}", rows.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
         File.WriteAllText(path, text.Replace(from, to, StringComparison.Ordinal));
     }
 
@@ -181,13 +185,13 @@ public sealed class TableStageTests : IDisposable
     [InlineData(
         "treasure.csv",
         "\n1,cloister_chest,",
-        "\n2,cloister_chest,",
-        "treasure.csv:4: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
+        "\n{next},cloister_chest,",
+        "treasure.csv:5: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
     )]
     [InlineData(
         "quest.csv",
         "\n1,moth_hunt,",
-        "\n5,moth_hunt,",
+        "\n{next},moth_hunt,",
         "quest.csv:5: id 1 is missing: ids run without gaps, as a blank quest clears itself"
     )]
     [InlineData(

@@ -16,6 +16,9 @@ public static class EnemyTemplates
         "enemy_old_horn",
         "enemy_dusk_hare",
         "enemy_mist_wolf",
+        "enemy_wheat_golem",
+        "enemy_field_slime",
+        "enemy_cathedral_guard",
     ];
 
     const int StandFrames = 36;
