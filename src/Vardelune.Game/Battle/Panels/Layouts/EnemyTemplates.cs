@@ -16,6 +16,8 @@ public static class EnemyTemplates
         "enemy_old_horn",
         "enemy_dusk_hare",
         "enemy_mist_wolf",
+        "enemy_night_crow",
+        "enemy_shade_acolyte",
     ];
 
     const int StandFrames = 36;
