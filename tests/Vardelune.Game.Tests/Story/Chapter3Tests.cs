@@ -12,6 +12,8 @@ public sealed class Chapter3Tests : IDisposable
     const string HARBOUR = "T03_マリヴェル";
     const string CATHEDRAL = "T04_マリヴェル_大聖堂";
     const int WOOD_DONE = 89;
+    const int ARRIVED = 90;
+    const int SMITHY_SHOP = 1;
     const int KASIM_JOINED = 92;
     const int GUNTHER_JOINED = 93;
     const int LISETTE_JOINED = 94;
@@ -98,6 +100,23 @@ public sealed class Chapter3Tests : IDisposable
         Assert.False(Save.Chara_CheckActive(1));
         Assert.Equal(-1, Save.Party_CheckEntryChara(1, -1, -1));
         Assert.Equal(FIELDS, StoryPilot.MapName);
+    }
+
+    [Fact]
+    public void The_smithy_door_opens_the_smithy_shop()
+    {
+        _game.PlayOpening();
+        Events.ms_EV_EF_ON(ARRIVED);
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(HARBOUR, 0, true);
+        _game.Step();
+        _game.WaitHandedOver();
+
+        _game.WalkTo(4, 13).Face(0, -1);
+        _game.Press(Pad.Circle);
+        _game.TapUntil(() => field.Shop_CheckProc(), "the smithy's shop", 40);
+
+        Assert.Equal(SMITHY_SHOP, field.m_shop_data_index);
     }
 
     [Fact]
