@@ -34,6 +34,8 @@ static class BattleSample
         {
             "battle-hit" => [0, 1, 0],
             "battle-quest" => [5, 6, 5],
+            "battle-quay" => [17, 17, 17],
+            "battle-cathedral" => [18, 18],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -47,7 +49,17 @@ static class BattleSample
         scene.Situation_DataSetting();
         Frames(world, 2);
         // The quest monster roams the night fields, so its sample stands on their backdrop.
-        Backdrop(world, assets, screen == "battle-quest" ? "02" : "01");
+        Backdrop(
+            world,
+            assets,
+            screen switch
+            {
+                "battle-quest" => "02",
+                "battle-quay" => "05",
+                "battle-cathedral" => "06",
+                _ => "01",
+            }
+        );
         Sprites(world, scene, assets);
         scene.OrderUI_AlineSpeed();
         scene.OrderUI_SetCanvasAlpha(1);
