@@ -7,13 +7,31 @@ public static partial class HarbourSheet
     /// <summary>Quay stone, the plank pier over the water, a mooring bollard, a coil of rope, a drying net and a spare anchor.</summary>
     static void AddQuay(Sheet s)
     {
-        s.Add("quay", c => c.Each((x, y) => Shade.Flagstone(x, y, 92, split: y >= 12, Stone2, Stone3)));
-        s.Add("quay_edge", c => c.Each((x, y) => y < 12 ? Shade.Flagstone(x, y + 12, 93, true, Stone2, Stone3) : QuayFace(x, y - 12)));
+        s.Add("quay", c => c.Each(Slab));
+        s.Add("quay_edge", c => c.Each((x, y) => y < 12 ? Slab(x, y) : QuayFace(x, y - 12)));
         s.Add("pier", c => c.Each(Plank));
         s.Add("bollard", c => c.Each((x, y) => Bollard(x, y)));
         s.Add("rope", c => c.Each(Rope));
         s.Big("net", 2, 1, Net);
         s.Add("anchor", c => c.Each(Anchor));
+    }
+
+    /// <summary>Long granite slabs in offset courses, grouted dark, lit along their upper left edges and flecked with wear.</summary>
+    static int Slab(int x, int y)
+    {
+        int course = y / 12,
+            sx = (x + course * 8) % 16,
+            sy = y % 12;
+        if (sy == 11 || sx == 15)
+            return Stone0;
+        if (sy == 0 || sx == 0)
+            return Stone3;
+        float h = Noise.Hash(x, y, 92);
+        if (h < 0.04f)
+            return Stone1;
+        if (h > 0.97f)
+            return Stone3;
+        return Noise.Hash((x + course * 8) / 16, course, 93) < 0.35f ? Stone1 : Stone2;
     }
 
     /// <summary>Weathered boards laid across the pier, dark gaps between them and a nail at each end.</summary>
