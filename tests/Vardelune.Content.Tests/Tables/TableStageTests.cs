@@ -182,17 +182,18 @@ public sealed class TableStageTests : IDisposable
     )]
     [InlineData("warp.csv", ",301,", ",960,", "warp.csv:4: \"flag\" is 960, outside -959 to 959")]
     [InlineData("shop.csv", "crescent_ring:402", "crescent_ring:1000", "shop.csv:3: \"goods flag\" is 1000, outside -959 to 959")]
+    // A gap is made by leaving a row out, so the rows that later content appends keep running on.
     [InlineData(
         "treasure.csv",
-        "\n1,cloister_chest,",
-        "\n639,cloister_chest,",
+        "\n1,cloister_chest,map_1,41,4,chest,0,1,1,1,Item,moon_shard,1,None,None,,1",
+        "",
         "treasure.csv:4: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
     )]
     [InlineData(
         "quest.csv",
-        "\n1,moth_hunt,",
-        "\n99,moth_hunt,",
-        "quest.csv:5: id 1 is missing: ids run without gaps, as a blank quest clears itself"
+        "\n1,moth_hunt,1,蛾の駆除,Moth Hunt,霊廟の蛾を十匹倒す。,Defeat ten moths in the mausoleum.,,,TotalKill,10,,402,403,Gold,100,None,,None,",
+        "",
+        "quest.csv:4: id 1 is missing: ids run without gaps, as a blank quest clears itself"
     )]
     [InlineData(
         "enemy.csv",
