@@ -20,6 +20,13 @@ public sealed class Chapter3Tests : IDisposable
     const int CHAPTER_DONE = 129;
     const int MARIVELLE_LOCK = 302;
     const int FROM_MARIVELLE = 20;
+    const int NIGHT_CROW = 17;
+    const int ORE_FOUND = 440;
+    const int COMPASS_FOUND = 441;
+    const int SHEETS_FOUND = 442;
+    const int MOON_ORE = 319;
+    const int COMPASS = 320;
+    const int CHOIR_SHEETS = 321;
 
     readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter3").FullName;
     readonly GameDriver _game;
@@ -49,6 +56,7 @@ public sealed class Chapter3Tests : IDisposable
         // Along the quay to the east pier, where the crows come down on Kasim.
         game.WalkTo(34, 19);
         Assert.True(Events.CheckFlag(KASIM_JOINED));
+        Assert.True(Save.Achieve_GetEnemyValue(NIGHT_CROW) >= 3, "the harbour's crow hunt did not count the quay's crows");
 
         // Gunther at his anvil forges the sword anew and opens the cathedral.
         game.TalkTo(5, 14);
@@ -119,6 +127,27 @@ public sealed class Chapter3Tests : IDisposable
         _game.TapUntil(() => field.Shop_CheckProc(), "the smithy's shop", 40);
 
         Assert.Equal(SMITHY_SHOP, field.m_shop_data_index);
+    }
+
+    [Theory]
+    [InlineData(HARBOUR, 2, 21, ORE_FOUND, MOON_ORE)]
+    [InlineData(HARBOUR, 44, 21, COMPASS_FOUND, COMPASS)]
+    [InlineData(CATHEDRAL, 8, 17, SHEETS_FOUND, CHOIR_SHEETS)]
+    public void Each_errand_s_find_is_picked_up_once_and_clears_its_quest_flag(string map, int x, int y, int found, int item)
+    {
+        _game.PlayOpening();
+        foreach (int flag in new[] { ARRIVED, 91, KASIM_JOINED, GUNTHER_JOINED, LISETTE_JOINED })
+            Events.ms_EV_EF_ON(flag);
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(map, 0, true);
+        _game.Step();
+        _game.WaitHandedOver();
+
+        _game.TalkTo(x, y);
+        _game.TalkTo(x, y);
+
+        Assert.True(Events.CheckFlag(found));
+        Assert.Equal(1, Save.m_material_sh[item - LoadDataManager.MATERIAL_ID_SUB, SaveDataManager.MATERIAL_SH_COUNT]);
     }
 
     [Fact]
