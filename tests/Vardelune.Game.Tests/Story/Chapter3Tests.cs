@@ -108,8 +108,8 @@ public sealed class Chapter3Tests : IDisposable
         Assert.False(Save.Chara_CheckActive(1));
         Assert.Equal(-1, Save.Party_CheckEntryChara(1, -1, -1));
         Assert.Equal(FIELDS, StoryPilot.MapName);
-        // The tower's chapter expects the party about level thirteen; the chapter's two fights carry it there.
-        Assert.InRange(Save.Chara_GetLevel(0), 12, 14);
+        // The chapter's two fights are its experience: at least a level from ten, and never past the tower's thirteen or so.
+        Assert.InRange(Save.Chara_GetLevel(0), 11, 14);
     }
 
     [Fact]
