@@ -3,6 +3,7 @@ namespace Vardelune.Art;
 public static partial class NpcArt
 {
     static readonly int[] Fair = [Palette.Earth3, Palette.Plaster];
+    static readonly int[] Dark = [Palette.Earth1, Palette.Earth2];
 
     /// <summary>Every NPC look by the animation name the maps give it.</summary>
     public static readonly IReadOnlyDictionary<string, NpcLook> Looks = new Dictionary<string, NpcLook>(StringComparer.Ordinal)
@@ -181,6 +182,109 @@ public static partial class NpcArt
                 HairStyle.Short,
                 false,
                 Props: HarlowMarks.Farmer
+            )
+        ),
+        // A Marivelle sailor: dark skin, a striped blue-and-white shirt, a red kerchief and tarred breeches.
+        ["npc_sailor"] = new(
+            new(
+                [Palette.Ink, Palette.Earth0, Palette.Earth1],
+                Dark,
+                [Palette.Sea1, Palette.Foam, Palette.Sea2],
+                [Palette.Roof1, Palette.Roof2],
+                [Palette.Dusk0, Palette.Stone0],
+                HairStyle.Short,
+                false
+            )
+        ),
+        // The harbour master: broad and grey-bearded in a navy greatcoat with gold buttons.
+        ["npc_harbour_master"] = new(
+            new(
+                [Palette.Stone2, Palette.Stone3, Palette.Stone4],
+                Fair,
+                [Palette.Sea0, Palette.Dusk0, Palette.Sea1],
+                [Palette.Gold, Palette.Flame],
+                [Palette.Ink, Palette.Stone0],
+                HairStyle.Short,
+                false,
+                Broad: true,
+                Props: Marks.Innkeeper
+            )
+        ),
+        // A fishwife: red hair tied back, a sea-green dress under a sacking apron.
+        ["npc_fishwife"] = new(
+            new(
+                [Palette.Roof0, Palette.Roof1, Palette.Roof2],
+                Fair,
+                [Palette.Leaf0, Palette.Sea1, Palette.Leaf1],
+                [Palette.Earth2, Palette.Earth3],
+                [Palette.Earth0, Palette.Earth1],
+                HairStyle.Tail,
+                true,
+                Props: Marks.Maid
+            )
+        ),
+        // An old sailor, stooped: white hair, a faded oilskin coat and a cane.
+        ["npc_old_sailor"] = new(
+            new(
+                [Palette.Stone3, Palette.Stone4, Palette.Bloom],
+                Dark,
+                [Palette.Earth0, Palette.Ember, Palette.Gold],
+                [Palette.Earth1, Palette.Earth2],
+                [Palette.Stone0, Palette.Stone1],
+                HairStyle.Short,
+                false,
+                Props: Marks.Elder
+            ),
+            Squat: 1
+        ),
+        // An acolyte of the cathedral: a black hooded robe with a violet stole.
+        ["npc_acolyte"] = new(
+            new(
+                [Palette.Ink, Palette.Stone0, Palette.Dusk0],
+                Fair,
+                [Palette.Ink, Palette.Stone0, Palette.Dusk0],
+                [Palette.Dusk1, Palette.Moon],
+                [Palette.Ink, Palette.Stone0],
+                HairStyle.Hood,
+                true
+            )
+        ),
+        // The old priest: a white cassock with a gold stole and a bald crown fringed with grey.
+        ["npc_priest"] = new(
+            new(
+                [Palette.Stone2, Palette.Stone3, Palette.Stone4],
+                Fair,
+                [Palette.Stone3, Palette.Stone4, Palette.Bloom],
+                [Palette.Gold, Palette.Flame],
+                [Palette.Stone1, Palette.Stone2],
+                HairStyle.Short,
+                true
+            )
+        ),
+        // A choir boy in a white surplice over red, a head shorter than the party.
+        ["npc_choir_boy"] = new(
+            new(
+                [Palette.Earth0, Palette.Earth1, Palette.Earth2],
+                Fair,
+                [Palette.Plaster, Palette.Bloom, Palette.Bloom],
+                [Palette.Roof1, Palette.Roof2],
+                [Palette.Roof0, Palette.Roof1],
+                HairStyle.Short,
+                true
+            ),
+            Squat: 3
+        ),
+        // Zalven, the high priest: tall and gaunt, black hair going grey, black vestments edged in gold, gold eyes.
+        ["npc_zalven"] = new(
+            new(
+                [Palette.Ink, Palette.Stone0, Palette.Stone2],
+                [Palette.Stone3, Palette.Plaster],
+                [Palette.Ink, Palette.Dusk0, Palette.Stone0],
+                [Palette.Gold, Palette.Flame],
+                [Palette.Ink, Palette.Dusk0],
+                HairStyle.Long,
+                true,
+                Eyes: Palette.Gold
             )
         ),
     };

@@ -7,9 +7,11 @@ public static partial class TownSheet
 {
     public const string Name = "town";
 
-    public static Sheet Build()
+    public static Sheet Build() => Paint(new Sheet(Name));
+
+    /// <summary>Adds every town tile to a sheet, so a sheet of another place can start from the town's tiles.</summary>
+    internal static Sheet Paint(Sheet s)
     {
-        var s = new Sheet(Name);
         for (int v = 0; v < 3; v++)
         {
             int seed = 10 + v;

@@ -37,6 +37,8 @@ static class BattleSample
             "battle-quest" => [5, 6, 5],
             "battle-fields" => [9, 8, 5],
             "battle-harlow" => [10, 10],
+            "battle-quay" => [17, 17, 17],
+            "battle-cathedral" => [18, 18],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -59,6 +61,8 @@ static class BattleSample
             {
                 "battle-quest" or "battle-fields" => "02",
                 "battle-harlow" => "03",
+                "battle-quay" => "05",
+                "battle-cathedral" => "06",
                 _ => "01",
             }
         );

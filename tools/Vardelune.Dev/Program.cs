@@ -5,7 +5,8 @@ namespace Vardelune.Dev;
 /// <summary>Developer tools: `bench` prints each budget figure as one "name value" line; `theme DIR`, `title DIR` and `logo DIR` photograph screens.</summary>
 static class Program
 {
-    const string Usage = "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR";
+    const string Usage =
+        "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR | harbour DIR";
 
     static int Main(string[] args) =>
         args switch
@@ -18,6 +19,7 @@ static class Program
             ["title", var dir] => TitleShots.Save(dir),
             ["logo", var dir] => LogoShots.Save(dir),
             ["debug", var dir] => DebugShots.Save(dir),
+            ["harbour", var dir] => HarbourShots.Save(dir),
             _ => Fail(Usage),
         };
 

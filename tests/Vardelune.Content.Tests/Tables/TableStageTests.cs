@@ -182,6 +182,7 @@ public sealed class TableStageTests : IDisposable
     )]
     [InlineData("warp.csv", ",301,", ",960,", "warp.csv:4: \"flag\" is 960, outside -959 to 959")]
     [InlineData("shop.csv", "crescent_ring:402", "crescent_ring:1000", "shop.csv:3: \"goods flag\" is 1000, outside -959 to 959")]
+    // A gap is made by leaving a row out, so the rows that later content appends keep running on.
     [InlineData(
         "treasure.csv",
         "\n1,cloister_chest,",

@@ -19,6 +19,8 @@ public static class EnemyTemplates
         "enemy_wheat_golem",
         "enemy_field_slime",
         "enemy_cathedral_guard",
+        "enemy_night_crow",
+        "enemy_shade_acolyte",
     ];
 
     const int StandFrames = 36;
