@@ -1,0 +1,33 @@
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The pilot that the story's journeys walk with: it finds its way round the hall, opens the chest and takes the stairs.</summary>
+public sealed class StoryPilotTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-pilot").FullName;
+    readonly GameDriver _game;
+
+    public StoryPilotTests() => _game = new GameDriver("en", dataDir: _folder);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_pilot_walks_round_the_reliquary_opens_the_chest_and_takes_the_stairs_down()
+    {
+        _game.PlayOpening();
+        int gold = SaveDataManager.Instance!.User_GetGold();
+
+        // The chest stands east of the reliquary; the path has to go round its plinth.
+        _game.TalkTo(20, 5);
+        Assert.Equal(gold + 50, SaveDataManager.Instance!.User_GetGold());
+
+        _game.WalkTo(12, 16);
+        Assert.Equal("D01_闇の霊廟_回廊", StoryPilot.MapName);
+        Assert.True(_game.Free());
+    }
+}
