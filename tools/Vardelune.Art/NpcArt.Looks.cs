@@ -143,5 +143,21 @@ public static partial class NpcArt
                 false
             )
         ),
+        // Zalven, the high priest: tall and gaunt, silver hair worn long, black vestments trimmed with gold and the eclipsed sun.
+        ["npc_zalven"] = new(
+            new(
+                [Palette.Stone2, Palette.Stone3, Palette.Stone4],
+                Fair,
+                [Palette.Ink, Palette.Stone0, Palette.Dusk0],
+                [Palette.Gold, Palette.Flame],
+                [Palette.Ink, Palette.Stone0],
+                HairStyle.Long,
+                true,
+                Eyes: Palette.Gold,
+                Props: TowerMarks.Zalven
+            )
+        ),
+        // The stair that opens under the empty reliquary once the light is given back.
+        ["npc_stairwell"] = new(null, Painted: TowerMarks.Stairwell),
     };
 }

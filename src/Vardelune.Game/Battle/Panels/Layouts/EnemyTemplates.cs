@@ -16,6 +16,14 @@ public static class EnemyTemplates
         "enemy_old_horn",
         "enemy_dusk_hare",
         "enemy_mist_wolf",
+        "enemy_eclipse_knight",
+        "enemy_shade_bishop",
+        "enemy_moon_eater",
+        "enemy_fallen_star",
+        "enemy_hollow_bell",
+        "enemy_zalven",
+        "enemy_zalven_eclipsed",
+        "enemy_echo",
     ];
 
     const int StandFrames = 36;
