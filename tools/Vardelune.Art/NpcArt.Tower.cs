@@ -38,7 +38,8 @@ public static partial class NpcArt
             {
                 bool rim = x == 1 || x == Cell.Size - 2 || y == 1 || y == Cell.Size - 2;
                 int step = (y - 2) / 4;
-                int color = rim ? Palette.Ink
+                int color =
+                    rim ? Palette.Ink
                     : y == 2 ? Palette.Stone4
                     : (y - 2) % 4 == 3 ? Palette.Ink
                     : step < 1 ? Palette.Stone2

@@ -72,7 +72,9 @@ public static partial class TowerSheet
         float r = MathF.Sqrt(cx * cx + cy * cy);
         bool crescent = r <= 7f && (cx + 2.5f) * (cx + 2.5f) + (cy + 1.5f) * (cy + 1.5f) > 26f;
         if (crescent)
-            return r > 6f ? Ink : cx < 0 ? Foam : Moon;
+            return r > 6f ? Ink
+                : cx < 0 ? Foam
+                : Moon;
         if (y < 15 || y > 44 || x < 6 || x > 17)
             return Clear;
         if (x == 6 || x == 17 || y == 15 || y == 44)

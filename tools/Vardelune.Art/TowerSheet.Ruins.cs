@@ -101,7 +101,10 @@ public static partial class TowerSheet
             (x, y) =>
             {
                 float dx = x + 0.5f - 12f;
-                float half = y < 8 ? (y - 4) * 1.5f : y < 28 ? 6f - (y - 8) * 0.05f : 6f - (y - 28) * 0.8f;
+                float half =
+                    y < 8 ? (y - 4) * 1.5f
+                    : y < 28 ? 6f - (y - 8) * 0.05f
+                    : 6f - (y - 28) * 0.8f;
                 if (y < 4 || y > 36 || half <= 0 || MathF.Abs(dx) > half + 1f)
                     return -1;
                 if (MathF.Abs(dx) > half)
@@ -130,7 +133,9 @@ public static partial class TowerSheet
                     return -1;
                 if (MathF.Abs(dx) > 7f - (y - 10) || y == 14)
                     return Ink;
-                return y == 10 ? Gold : dx < 0 ? Ember : Earth1;
+                return y == 10 ? Gold
+                    : dx < 0 ? Ember
+                    : Earth1;
             }
         );
         for (int i = 0; i < 5; i++)
@@ -138,7 +143,13 @@ public static partial class TowerSheet
             int fx = 8 + i * 2;
             int h = 3 + (int)(Noise.Hash(i, frame, 112) * 5);
             for (int k = 0; k < h; k++)
-                c.Set(fx + ((k + frame + i) % 3 == 0 ? 1 : 0), 9 - k, k == h - 1 ? Foam : k > h / 2 ? Sea3 : Moon);
+                c.Set(
+                    fx + ((k + frame + i) % 3 == 0 ? 1 : 0),
+                    9 - k,
+                    k == h - 1 ? Foam
+                        : k > h / 2 ? Sea3
+                        : Moon
+                );
         }
     }
 }

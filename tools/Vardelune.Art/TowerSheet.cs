@@ -165,7 +165,12 @@ public static partial class TowerSheet
                 if (sy == 3)
                     return Ink;
                 int lit = 5 - step;
-                return sy == 0 ? (lit > 3 ? Stone4 : lit > 1 ? Stone3 : Stone2)
+                return sy == 0
+                        ? (
+                            lit > 3 ? Stone4
+                            : lit > 1 ? Stone3
+                            : Stone2
+                        )
                     : lit > 3 ? Stone3
                     : lit > 1 ? Stone2
                     : Stone1;
