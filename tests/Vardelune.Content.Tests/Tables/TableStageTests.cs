@@ -185,13 +185,13 @@ public sealed class TableStageTests : IDisposable
     [InlineData(
         "treasure.csv",
         "\n1,cloister_chest,",
-        "\n2,cloister_chest,",
-        "treasure.csv:4: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
+        "\n4,cloister_chest,",
+        "treasure.csv:5: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
     )]
     [InlineData(
         "quest.csv",
         "\n1,moth_hunt,",
-        "\n5,moth_hunt,",
+        "\n6,moth_hunt,",
         "quest.csv:5: id 1 is missing: ids run without gaps, as a blank quest clears itself"
     )]
     [InlineData(

@@ -146,6 +146,18 @@ public sealed class Chapter4Tests : IDisposable
         return false;
     }
 
+    static string Levels() =>
+        string.Join(
+            " ",
+            Enumerable
+                .Range(0, 4)
+                .Select(p => Save.Party_GetID(p, -1))
+                .Where(id => id >= 0)
+                .Select(id =>
+                    $"{id}:{Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL]}+{Save.m_chara_i[id, SaveDataManager.CHARA_KIND_I_EXP]}"
+                )
+        );
+
     /// <summary>Holds the stick up, as the pilot would not walk into what ends there, until the condition holds.</summary>
     static void HoldUp(GameDriver game, Func<bool> done)
     {
@@ -162,13 +174,15 @@ public sealed class Chapter4Tests : IDisposable
         {
             var battle = game.World.FindObjectOfType<BattleScene>();
             if (battle is { m_turn_state: BattleScene.TURN_PARTY_DEAD or BattleScene.TURN_GAMEOVER })
-                throw new InvalidOperationException($"the party fell on {StoryPilot.MapName}");
+                throw new InvalidOperationException($"the party fell on {StoryPilot.MapName} at levels {Levels()}");
             if (!auto && battle is { m_turn_state: BattleScene.TURN_COMMAND })
             {
                 game.Input.SetAxis("7thAxis", 1f);
                 game.Step();
                 game.Input.SetAxis("7thAxis", 0f);
-                auto = true;
+                game.Step(2);
+                auto = battle.exBool[BattleScene.B_AUTO_MODE];
+                Assert.True(auto, "the trigger switched automatic battle on");
             }
             game.Step(5);
             if (battle is not { m_turn_state: BattleScene.TURN_COMMAND })
@@ -178,7 +192,7 @@ public sealed class Chapter4Tests : IDisposable
             throw new TimeoutException($"the battle on {StoryPilot.MapName} never ended");
     }
 
-    /// <summary>The state the cathedral leaves: the party without Mireille at about level 14, on the fields at the foot of the crag.</summary>
+    /// <summary>The state the cathedral leaves: the party without Mireille at about level 15, on the fields at the foot of the crag.</summary>
     void PrepareChapterStart()
     {
         _game.PlayOpening();
@@ -188,7 +202,7 @@ public sealed class Chapter4Tests : IDisposable
         foreach (int id in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
             save.Party_Entry(id, false);
         foreach (int id in Enumerable.Range(0, 10))
-            save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 14;
+            save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 15;
         save.Party_RelaseAtCharaID(1);
         var events = EventManager.Instance!;
         foreach (int flag in new[] { 12, 21, 59, 89, CATHEDRAL_DONE })
