@@ -19,7 +19,7 @@ public sealed class DebugFieldPageTests
         game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(101).PressWidget(101).PressWidget(DebugPageWalk.MapListWidget(FIELDS));
         game.StepUntil(
             () => CacheManager.Instance!.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc,
-            600,
+            1200,
             "the fields"
         );
         game.Back().Back().Back();

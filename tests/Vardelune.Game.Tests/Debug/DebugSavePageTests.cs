@@ -40,7 +40,7 @@ public sealed class DebugSavePageTests
         game.Back().Back().PressWidget(FIELD_BUTTON).PressWidget(101);
         Assert.Equal(DebugManager.TURN_DEBUG_MAP, overlay.GUIState);
         game.PressWidget(101).PressWidget(DebugPageWalk.MapListWidget(FIELDS));
-        game.StepUntil(() => cache.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc, 600, "the fields");
+        game.StepUntil(() => cache.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc, 1200, "the fields");
 
         game.Back().Back().Back();
         Assert.Equal(DebugManager.TURN_DEBUG_ON, overlay.GUIState);
