@@ -287,5 +287,7 @@ public static partial class NpcArt
                 Eyes: Palette.Gold
             )
         ),
+        // The stair that opens under the empty reliquary once the light is given back.
+        ["npc_stairwell"] = new(null, Painted: TowerMarks.Stairwell),
     };
 }

@@ -10,6 +10,7 @@ public static class TileArt
         [CryptSheet.Name] = CryptSheet.Build,
         [FieldSheet.Name] = FieldSheet.Build,
         [HarbourSheet.Name] = HarbourSheet.Build,
+        [TowerSheet.Name] = TowerSheet.Build,
     };
 
     static int Main(string[] args)

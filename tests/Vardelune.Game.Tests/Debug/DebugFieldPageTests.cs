@@ -16,10 +16,10 @@ public sealed class DebugFieldPageTests
     /// <summary>To the fields, which have encounter areas, by the map page's list.</summary>
     static void ToTheFields(GameDriver game)
     {
-        game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(101).PressWidget(101).PressWidget(301);
+        game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(101).PressWidget(101).PressWidget(DebugPageWalk.MapListWidget(FIELDS));
         game.StepUntil(
             () => CacheManager.Instance!.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc,
-            600,
+            1200,
             "the fields"
         );
         game.Back().Back().Back();

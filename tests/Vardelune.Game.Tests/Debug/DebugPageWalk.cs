@@ -43,6 +43,14 @@ static class DebugPageWalk
     /// <summary>The widget of the nth button of a grid of so many to a row, the first row starting at widget 1.</summary>
     public static int GridWidget(int index, int perRow) => index / perRow * 100 + index % perRow + 1;
 
+    /// <summary>The widget of a map in the map page's list: two to a row under the filters, ordered by name, growing as maps are added.</summary>
+    public static int MapListWidget(string map)
+    {
+        var names = LoadDataManager.Instance!.m_map_data_s!;
+        var sorted = new SortedSet<string>(Enumerable.Range(0, names.GetLength(0)).Select(i => names[i, LoadDataManager.MAP_DATA_S_RES] ?? ""));
+        return 200 + GridWidget(sorted.ToList().IndexOf(map), 2);
+    }
+
     /// <summary>The back button at the page's top right, by touch.</summary>
     public static GameDriver ClickBack(this GameDriver game) => (GameDriver)game.Click(DebugOverlayDriver.CloseButton).Step();
 }

@@ -21,6 +21,14 @@ public static class EnemyTemplates
         "enemy_cathedral_guard",
         "enemy_night_crow",
         "enemy_shade_acolyte",
+        "enemy_eclipse_knight",
+        "enemy_shade_bishop",
+        "enemy_moon_eater",
+        "enemy_fallen_star",
+        "enemy_hollow_bell",
+        "enemy_zalven",
+        "enemy_zalven_eclipsed",
+        "enemy_echo",
     ];
 
     const int StandFrames = 36;
