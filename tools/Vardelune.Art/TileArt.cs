@@ -9,6 +9,7 @@ public static class TileArt
         [TownSheet.Name] = TownSheet.Build,
         [CryptSheet.Name] = CryptSheet.Build,
         [FieldSheet.Name] = FieldSheet.Build,
+        [WoodSheet.Name] = WoodSheet.Build,
     };
 
     static int Main(string[] args)
