@@ -16,6 +16,10 @@ public static class EnemyTemplates
         "enemy_old_horn",
         "enemy_dusk_hare",
         "enemy_mist_wolf",
+        "enemy_pale_toad",
+        "enemy_thorn_sprite",
+        "enemy_spore_beetle",
+        "enemy_mistmaw",
     ];
 
     const int StandFrames = 36;
