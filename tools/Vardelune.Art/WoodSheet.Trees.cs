@@ -51,7 +51,9 @@ public static partial class WoodSheet
         if (y >= 62 && y < 68 && MathF.Abs(x + 0.5f - 24f) < 4f + (y - 62) * 1.6f)
         {
             float spread = MathF.Abs(x + 0.5f - 24f) - (4f + (y - 62) * 1.6f);
-            return spread > -1f || y == 67 ? Ink : x < 24 ? Plaster : Stone2;
+            return spread > -1f || y == 67 ? Ink
+                : x < 24 ? Plaster
+                : Stone2;
         }
         if (Shade.InEllipse(x + 0.5f, y + 0.5f, 26f, 67.5f, 14f, 3.5f))
             return Leaf0;
@@ -113,7 +115,13 @@ public static partial class WoodSheet
             c.Set(mx, my + 2, Leaf0);
             for (int dx = -w; dx <= w; dx++)
             {
-                c.Set(mx + dx, my - 2, Math.Abs(dx) == w ? Ink : dx < 0 ? Moon : Dusk1);
+                c.Set(
+                    mx + dx,
+                    my - 2,
+                    Math.Abs(dx) == w ? Ink
+                        : dx < 0 ? Moon
+                        : Dusk1
+                );
                 if (Math.Abs(dx) < w)
                     c.Set(mx + dx, my - 3, Math.Abs(dx) == w - 1 ? Ink : Moon);
             }

@@ -35,7 +35,16 @@ public static partial class WoodSheet
             }
         );
         p.Box(29, 47, 14, 20, Earth1);
-        p.Each((x, y) => x > 29 && x < 42 && y > 47 && y < 66 ? ((x + y / 3) % 5 == 0 ? Earth0 : x < 35 ? Earth3 : Earth2) : -1);
+        p.Each(
+            (x, y) =>
+                x > 29 && x < 42 && y > 47 && y < 66
+                    ? (
+                        (x + y / 3) % 5 == 0 ? Earth0
+                        : x < 35 ? Earth3
+                        : Earth2
+                    )
+                    : -1
+        );
         p.Fill(30, 48, 12, 2, Earth0);
         p.Box(16, 48, 7, 6, Gold);
         p.Set(18, 50, Flame);
@@ -102,7 +111,16 @@ public static partial class WoodSheet
         c.Fill(3, 3, 19, 3, Ink);
         c.Fill(4, 4, 17, 1, Earth3);
         c.Fill(7, 6, 11, 13, Ink);
-        c.Each((x, y) => x > 7 && x < 17 && y > 6 && y < 18 ? (x < 11 ? Earth3 : (x + y) % 5 == 0 ? Earth1 : Earth2) : -1);
+        c.Each(
+            (x, y) =>
+                x > 7 && x < 17 && y > 6 && y < 18
+                    ? (
+                        x < 11 ? Earth3
+                        : (x + y) % 5 == 0 ? Earth1
+                        : Earth2
+                    )
+                    : -1
+        );
         c.Fill(8, 22, 10, 1, Leaf0);
     }
 }

@@ -104,7 +104,9 @@ public static partial class WoodSheet
             return Earth1;
         if (n < 0.22f)
             return Leaf2;
-        return n < 0.55f ? Earth3 : ((p.X + p.Y) & 3) == 0 ? Stone3 : Earth3;
+        return n < 0.55f ? Earth3
+            : ((p.X + p.Y) & 3) == 0 ? Stone3
+            : Earth3;
     }
 
     /// <summary>A moonlit glade: short pale grass with white moonflowers, its border lifting out of the moss.</summary>

@@ -1,0 +1,59 @@
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The second chapter from the state the first leaves, played through to the fields with the wood behind it.</summary>
+public sealed class Chapter2JourneyTests : IDisposable
+{
+    const int HARLOW_DONE = 59;
+    const int WOOD_DONE = 89;
+    const string HARLOW = "T01_ハーロウ";
+
+    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter2").FullName;
+    readonly GameDriver _game;
+
+    public Chapter2JourneyTests() => _game = new GameDriver("en", dataDir: _folder);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_second_chapter_plays_from_Harlow_through_the_wood_back_to_the_fields()
+    {
+        _game.PlayOpening();
+        StartInHarlow();
+
+        Chapter2.Play(_game);
+
+        var events = EventManager.Instance!;
+        var save = SaveDataManager.Instance!;
+        Assert.Equal(Chapter2.FIELDS, StoryPilot.MapName);
+        Assert.True(events.CheckFlag(WOOD_DONE));
+        Assert.True(save.Chara_CheckEntry(4) && save.Chara_CheckEntry(5), "Orvan and Signe have joined");
+        Assert.True(_game.Free());
+    }
+
+    /// <summary>The state the first chapter leaves: its flags, Bram and Neri in the party, everyone about level seven, in Harlow's square.</summary>
+    void StartInHarlow()
+    {
+        var events = EventManager.Instance!;
+        foreach (int flag in new[] { 20, 21, 30, 40, HARLOW_DONE })
+            events.ms_EV_EF_ON(flag);
+        var save = SaveDataManager.Instance!;
+        foreach (int chara in new[] { 2, 3 })
+        {
+            save.Chara_NewEntry(chara);
+            save.Party_Entry(chara, false);
+        }
+        for (int chara = 0; chara < 4; chara++)
+            save.m_chara_sh[chara, SaveDataManager.CHARA_KIND_SH_LEVEL] = 7;
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(HARLOW, 2, false);
+        _game.StepUntil(() => field.m_load_proc, 120, "the map change");
+        _game.WaitHandedOver();
+        Assert.Equal(HARLOW, StoryPilot.MapName);
+    }
+}
