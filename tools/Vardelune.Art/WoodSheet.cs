@@ -20,7 +20,7 @@ public static partial class WoodSheet
         s.Auto("glade", Glade);
         s.Auto("thicket", Thicket);
         s.AnimatedAuto("pool", 3, TownSheet.Water);
-        s.Auto("mist", Mist);
+        s.Add("mist", c => c.Each(Mist));
         AddTrees(s);
         AddVillage(s);
         return s;
@@ -195,19 +195,16 @@ public static partial class WoodSheet
         return Leaf0;
     }
 
-    /// <summary>A bank of mist laid over the wood: pale wisps dithered thin at the border, thicker inside, drifting in bands.</summary>
-    static int Mist(AutoPixel p)
+    /// <summary>Mist laid over the wood: pale wisps dithered thin, drifting in slanted bands that run on from cell to cell.</summary>
+    static int Mist(int x, int y)
     {
-        float d = p.Inside(3f, 8f);
-        if (d < 0f)
-            return Clear;
-        float band = 0.5f + 0.5f * MathF.Sin(p.X * 0.26f + p.Y * 0.55f + Noise.Smooth(p.X, p.Y, Cell.Size, 8, 250) * 4f);
-        float density = MathF.Min(1f, d / 6f) * (0.18f + 0.32f * band);
-        float h = Noise.Hash(p.X, p.Y, 251);
+        float band = 0.5f + 0.5f * MathF.Sin((x + y * 2) * MathF.PI / 12f + Noise.Smooth(x, y, Cell.Size, 8, 250) * 3f);
+        float density = 0.14f + 0.3f * band;
+        float h = Noise.Hash(x, y, 251);
         if (h < density * 0.35f)
             return Foam;
         if (h < density)
-            return ((p.X + p.Y) & 1) == 0 ? Beam : Clear;
+            return ((x + y) & 1) == 0 ? Beam : Clear;
         return Clear;
     }
 }

@@ -37,8 +37,16 @@ public sealed class TableStageTests : IDisposable
         string path = Path.Combine(Content, TableStage.FOLDER, file);
         string text = File.ReadAllText(path);
         Assert.Contains(from, text);
-        File.WriteAllText(path, text.Replace(from, to, StringComparison.Ordinal));
+        File.WriteAllText(path, text.Replace(from, to.Replace(NEXT_ID, NextId(text), StringComparison.Ordinal), StringComparison.Ordinal));
     }
+
+    /// <summary>Stands for the id one past a table's last row, so a moved row opens exactly one gap however many rows the table has.</summary>
+    const string NEXT_ID = "{next}";
+
+    static string NextId(string table) =>
+        (table.Split('\n').Select(line => line.Split(',')[0]).Select(cell => int.TryParse(cell, out int id) ? id : -1).Max() + 1).ToString(
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 
     /// <summary>The built data file loaded whole through the interpreter in one language, as start-up does.</summary>
     LoadDataManager LoadBuilt(int language)
@@ -185,13 +193,13 @@ public sealed class TableStageTests : IDisposable
     [InlineData(
         "treasure.csv",
         "\n1,cloister_chest,",
-        "\n2,cloister_chest,",
-        "treasure.csv:4: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
+        "\n{next},cloister_chest,",
+        "treasure.csv:5: id 1 is missing: ids run without gaps, as a blank chest is a chest on map 0"
     )]
     [InlineData(
         "quest.csv",
         "\n1,moth_hunt,",
-        "\n5,moth_hunt,",
+        "\n{next},moth_hunt,",
         "quest.csv:5: id 1 is missing: ids run without gaps, as a blank quest clears itself"
     )]
     [InlineData(

@@ -54,14 +54,15 @@ public sealed class BattleSoakTests : IDisposable
     public void Made_up_encounter_rows_fight_to_an_end()
     {
         var g = new GameRandom(77);
-        int enemies = _data.m_enemy_i!.GetLength(0);
+        // Ids left between the story's ranges are rows of zeros, not enemies.
+        int[] enemies = [.. Enumerable.Range(0, _data.m_enemy_i!.GetLength(0)).Where(id => _data.m_enemy_i[id, ENEMY_I_HP] > 0)];
         for (int n = 0; n < 200; n++)
         {
             int row = g.Range(0, _data.m_encount_i!.GetLength(0));
             int count = g.Range(1, ENCOUNT_ENEMY_LENGTH + 1);
             for (int slot = 0; slot < ENCOUNT_ENEMY_LENGTH; slot++)
             {
-                _data.m_encount_enemy![row, slot, ENCOUNT_ENEMY_ID] = slot < count ? g.Range(0, enemies) : -1;
+                _data.m_encount_enemy![row, slot, ENCOUNT_ENEMY_ID] = slot < count ? enemies[g.Range(0, enemies.Length)] : -1;
                 _data.m_encount_enemy[row, slot, ENCOUNT_ENEMY_RATE] = 100;
                 _data.m_encount_enemy[row, slot, ENCOUNT_ENEMY_ALIVE] = slot == 0 || g.Range(0, 4) > 0 ? 1 : 0;
             }

@@ -32,7 +32,7 @@ public sealed class ShippedTableTests : IDisposable
     public void Every_enemy_and_the_opening_party_start_whole_with_known_skills()
     {
         int skills = _data.m_skill_i!.GetLength(0);
-        for (int id = 0; id < _data.m_enemy_i!.GetLength(0); id++)
+        foreach (int id in Enemies())
         {
             var e = new EnemyData(false, 0, id, [id, id, -1, -1, -1], 0);
             Assert.True(e.m_hp_max > 0 && e.m_hp == e.m_hp_max, $"enemy {id}");
@@ -51,8 +51,8 @@ public sealed class ShippedTableTests : IDisposable
         {
             var g = new GameRandom(seed);
             _scene.m_random = new RuleSoakTests.SeededRolls(g);
-            int kinds = _data.m_enemy_i!.GetLength(0);
-            int[] ids = [g.Range(0, kinds), g.Range(0, kinds), g.Range(0, kinds)];
+            int[] kinds = Enemies();
+            int[] ids = [kinds[g.Range(0, kinds.Length)], kinds[g.Range(0, kinds.Length)], kinds[g.Range(0, kinds.Length)]];
             var enemies = Enumerable.Range(0, 3).Select(slot => new EnemyData(false, slot, ids[slot], [.. ids, -1, -1], slot)).ToArray();
             var party = Party();
             _scene.PlayerDatas = party;
@@ -71,6 +71,9 @@ public sealed class ShippedTableTests : IDisposable
         }
         Assert.Empty(_events.Errors);
     }
+
+    /// <summary>The enemy rows in use; ids left between the story's ranges are rows of zeros.</summary>
+    int[] Enemies() => [.. Enumerable.Range(0, _data.m_enemy_i!.GetLength(0)).Where(id => _data.m_enemy_i[id, LoadDataManager.ENEMY_I_HP] > 0)];
 
     PlayerData[] Party() =>
         Enumerable.Range(0, _save.Party_GetCount(-1)).Select(i => new PlayerData(true, i, _save.Party_GetCharacterIDAtOrder(i, -1))).ToArray();

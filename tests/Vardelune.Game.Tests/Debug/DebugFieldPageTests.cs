@@ -16,7 +16,8 @@ public sealed class DebugFieldPageTests
     /// <summary>To the fields, which have encounter areas, by the map page's list.</summary>
     static void ToTheFields(GameDriver game)
     {
-        game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(101).PressWidget(101).PressWidget(301);
+        game.OpenPage(FIELD_BUTTON, DebugManager.TURN_DEBUG_FIELD).PressWidget(101).PressWidget(101);
+        game.PressWidget(game.MapButton(FIELDS));
         game.StepUntil(
             () => CacheManager.Instance!.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc,
             600,

@@ -33,6 +33,17 @@ static class DebugPageDriver
         return new GameDriver(lang, scene: "debug");
     }
 
+    /// <summary>
+    /// The map page's button for a map. The list holds every map by name, two to a row from widget 201, so a map's button
+    /// moves as maps are added.
+    /// </summary>
+    public static int MapButton(this GameDriver game, string map)
+    {
+        var names = LoadDataManager.Instance!.m_map_data_s!;
+        int i = game.Overlay().m_map_res_indexs!.FindIndex(row => names[row, LoadDataManager.MAP_DATA_S_RES] == map);
+        return (2 + i / 2) * 100 + 1 + i % 2;
+    }
+
     /// <summary>Moves the overlay's cursor onto a widget by the pad's directions: rows first, then along the row.</summary>
     public static GameDriver GoTo(this GameDriver game, int widget)
     {

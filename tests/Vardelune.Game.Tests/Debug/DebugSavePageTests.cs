@@ -39,7 +39,8 @@ public sealed class DebugSavePageTests
         // Off to the fields by the map page: field page, "マップデバッグ", "マップ変更", then the fields in the name-ordered list.
         game.Back().Back().PressWidget(FIELD_BUTTON).PressWidget(101);
         Assert.Equal(DebugManager.TURN_DEBUG_MAP, overlay.GUIState);
-        game.PressWidget(101).PressWidget(301);
+        game.PressWidget(101);
+        game.PressWidget(game.MapButton(FIELDS));
         game.StepUntil(() => cache.m_mapDataName == FIELDS && !game.World.FindObjectOfType<MapScene>()!.m_load_proc, 600, "the fields");
 
         game.Back().Back().Back();
