@@ -38,8 +38,10 @@ public static class Chapter2
         game.WalkTo(35, 9);
         Assert.True(Flag(ORVAN_JOINED), "Orvan and Signe have joined");
         game.WalkTo(35, 9);
-        game.WalkTo(50, 28);
-        Assert.True(Flag(MIST_LIFTED), "the Mistmaw has fallen");
+        game.WalkTo(47, 28);
+        Assert.True(FightMistmaw(game, auto: true, new HashSet<string>()), "the Mistmaw has fallen");
+        game.PlayThrough();
+        Assert.True(Flag(MIST_LIFTED), "the mist has lifted");
         Assert.Equal(WOOD, StoryPilot.MapName);
         game.WalkTo(63, 43);
     }
@@ -51,5 +53,39 @@ public static class Chapter2
         var warp = chars.m_warpList.First(w => w.IsAlive() && w.GetChangeMapName() == map).SelfData!.CollisionData;
         var grid = chars.GetTileMap()!.Grid;
         game.WalkTo(grid.ColumnAt((warp.XMin + warp.XMax) / 2f), grid.RowAt((warp.YMin + warp.YMax) / 2f));
+    }
+
+    /// <summary>
+    /// Steps into the Mistmaw's gap and plays the talk and the battle by Circle, turning automatic battle on first if asked;
+    /// every text the battle shows is kept. True if the party won, false as soon as every member has fallen.
+    /// </summary>
+    public static bool FightMistmaw(GameDriver game, bool auto, ISet<string> said)
+    {
+        game.WalkTo(49, 28);
+        game.Input.SetAxis("Xaxis", 0.6f);
+        game.StepUntil(() => !game.Free(), 120, "the Mistmaw rising");
+        game.Input.SetAxis("Xaxis", 0f);
+        for (int i = 0; i < 4000 && !game.InBattle(); i++)
+        {
+            game.Step(6);
+            game.Press(Pad.Circle);
+        }
+        for (int i = 0; i < 8000 && game.InBattle(); i++)
+        {
+            var battle = game.World.FindObjectOfType<BattleScene>()!;
+            if (battle.PlayerDatas.Length > 0 && battle.PlayerDatas.All(p => p.m_hp_max > 0 && p.m_hp <= 0))
+                return false;
+            said.UnionWith(game.ShownTexts());
+            if (auto && !battle.exBool[BattleScene.B_AUTO_MODE] && battle.m_turn_state == BattleScene.TURN_COMMAND)
+            {
+                // Key 1, the second trigger, switches automatic battle on.
+                game.Input.SetAxis("7thAxis", 1f);
+                game.Step();
+                game.Input.SetAxis("7thAxis", 0f);
+            }
+            game.Press(Pad.Circle);
+            game.Step(4);
+        }
+        return !game.InBattle();
     }
 }
