@@ -18,6 +18,7 @@ static class Program
             ["title", var dir] => TitleShots.Save(dir),
             ["logo", var dir] => LogoShots.Save(dir),
             ["debug", var dir] => DebugShots.Save(dir),
+            ["wood", var dir] => WoodShots.Save(dir),
             _ => Fail(Usage),
         };
 

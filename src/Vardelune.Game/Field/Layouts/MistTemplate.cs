@@ -13,23 +13,23 @@ public static class MistTemplate
 
     const float FrameTime = 1f / 20f;
     const float Period = 16f;
-    const float Reach = 1.6f;
+    const float Reach = 0.9f;
 
     /// <summary>Each bank: its place around the effect in world units, its width, its phase in the loop and its strength.</summary>
     static readonly (float X, float Y, float Width, float Phase, float Alpha)[] s_banks =
     [
-        (-4.4f, -2.2f, 3.2f, 0.00f, 0.34f),
-        (-2.0f, -2.6f, 2.6f, 0.41f, 0.28f),
-        (0.6f, -2.0f, 3.6f, 0.77f, 0.32f),
-        (3.4f, -2.5f, 2.8f, 0.19f, 0.30f),
-        (-3.6f, -0.4f, 2.4f, 0.63f, 0.22f),
-        (-0.8f, 0.2f, 3.0f, 0.08f, 0.20f),
-        (2.2f, -0.6f, 2.6f, 0.52f, 0.24f),
-        (4.6f, 0.4f, 3.2f, 0.88f, 0.22f),
-        (-4.8f, 1.8f, 3.0f, 0.30f, 0.26f),
-        (-1.6f, 2.2f, 2.8f, 0.71f, 0.28f),
-        (1.4f, 1.6f, 3.4f, 0.14f, 0.24f),
-        (4.0f, 2.4f, 2.6f, 0.46f, 0.30f),
+        (-2.42f, -1.21f, 1.92f, 0.00f, 0.65f),
+        (-1.10f, -1.43f, 1.56f, 0.41f, 0.53f),
+        (0.33f, -1.10f, 2.16f, 0.77f, 0.61f),
+        (1.87f, -1.38f, 1.68f, 0.19f, 0.57f),
+        (-1.98f, -0.22f, 1.44f, 0.63f, 0.42f),
+        (-0.44f, 0.11f, 1.80f, 0.08f, 0.38f),
+        (1.21f, -0.33f, 1.56f, 0.52f, 0.46f),
+        (2.53f, 0.22f, 1.92f, 0.88f, 0.42f),
+        (-2.64f, 0.99f, 1.80f, 0.30f, 0.49f),
+        (-0.88f, 1.21f, 1.68f, 0.71f, 0.53f),
+        (0.77f, 0.88f, 2.04f, 0.14f, 0.46f),
+        (2.20f, 1.32f, 1.56f, 0.46f, 0.57f),
     ];
 
     /// <summary>Builds the template under the store's shelf; without its picture it is logged and shows nothing.</summary>
@@ -60,7 +60,7 @@ public static class MistTemplate
         {
             float local = (_t + phase) % 1f;
             float strength = MathF.Sin(local * MathF.PI);
-            var offset = new Vector2(x + Reach * (local - 0.5f), y + 0.12f * MathF.Sin(local * MathF.Tau));
+            var offset = new Vector2(x + Reach * (local - 0.5f), y + 0.06f * MathF.Sin(local * MathF.Tau));
             yield return new EffectPart(_puff)
             {
                 Offset = offset,
