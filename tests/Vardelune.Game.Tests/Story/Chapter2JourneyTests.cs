@@ -36,6 +36,22 @@ public sealed class Chapter2JourneyTests : IDisposable
         Assert.True(_game.Free());
     }
 
+    [Fact]
+    public void Before_Harlow_is_done_the_wood_turns_the_party_back_onto_the_road()
+    {
+        _game.PlayOpening();
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(Chapter2.FIELDS, 150, false);
+        _game.StepUntil(() => field.m_load_proc, 120, "the map change");
+        _game.WaitHandedOver();
+
+        _game.WalkTo(65, 34);
+
+        Assert.Equal(Chapter2.FIELDS, StoryPilot.MapName);
+        Assert.True(_game.Free());
+        Assert.True(_game.LeaderCell().X < 65, $"the leader stands at {_game.LeaderCell()}");
+    }
+
     /// <summary>The state the first chapter leaves: its flags, Bram and Neri in the party, everyone about level seven, in Harlow's square.</summary>
     void StartInHarlow()
     {
