@@ -39,10 +39,12 @@ public sealed class Chapter2BossTests : IDisposable
         _game.WaitHandedOver();
     }
 
-    [Fact]
-    public void Automatic_battle_brings_the_Mistmaw_down_through_its_mist_its_pack_and_its_flare()
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Automatic_battle_brings_the_Mistmaw_down_through_its_mist_its_pack_and_its_flare(int level)
     {
-        AtTheFire(7);
+        AtTheFire(level);
         var said = new HashSet<string>();
 
         Assert.True(Chapter2.FightMistmaw(_game, auto: true, said));
