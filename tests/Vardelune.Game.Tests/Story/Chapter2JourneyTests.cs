@@ -52,6 +52,26 @@ public sealed class Chapter2JourneyTests : IDisposable
         Assert.True(_game.LeaderCell().X < 65, $"the leader stands at {_game.LeaderCell()}");
     }
 
+    [Theory]
+    [InlineData(30, 33)]
+    [InlineData(27, 40)]
+    [InlineData(16, 22)]
+    public void Until_the_feather_is_seen_every_way_from_the_crossroads_turns_back_to_it(int x, int y)
+    {
+        _game.PlayOpening();
+        foreach (int flag in new[] { 20, 21, 30, 40, HARLOW_DONE, 60 })
+            EventManager.Instance!.ms_EV_EF_ON(flag);
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(Chapter2.WOOD, 1, false);
+        _game.StepUntil(() => field.m_load_proc, 120, "the map change");
+        _game.WaitHandedOver();
+
+        _game.WalkTo(x, y);
+
+        Assert.Equal((13, 33), _game.LeaderCell());
+        Assert.True(_game.Free());
+    }
+
     /// <summary>The state the first chapter leaves: its flags, Bram and Neri in the party, everyone about level seven, in Harlow's square.</summary>
     void StartInHarlow()
     {
