@@ -11,6 +11,7 @@ public static class TileArt
         [FieldSheet.Name] = FieldSheet.Build,
         [HarbourSheet.Name] = HarbourSheet.Build,
         [TowerSheet.Name] = TowerSheet.Build,
+        [WoodSheet.Name] = WoodSheet.Build,
     };
 
     static int Main(string[] args)

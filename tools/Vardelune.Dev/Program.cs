@@ -20,6 +20,7 @@ static class Program
             ["logo", var dir] => LogoShots.Save(dir),
             ["debug", var dir] => DebugShots.Save(dir),
             ["harbour", var dir] => HarbourShots.Save(dir),
+            ["wood", var dir] => WoodShots.Save(dir),
             _ => Fail(Usage),
         };
 

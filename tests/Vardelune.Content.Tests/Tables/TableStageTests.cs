@@ -38,11 +38,16 @@ public sealed class TableStageTests : IDisposable
         string path = Path.Combine(Content, TableStage.FOLDER, file);
         string text = File.ReadAllText(path);
         Assert.Contains(from, text);
-        // Rows are added as the story grows, so a row moved past the end goes to whatever id follows the last one.
-        int rows = text.Split('\n').Count(l => l.Length > 0 && l[0] != '#') - 1;
-        to = to.Replace("{next}", rows.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        File.WriteAllText(path, text.Replace(from, to, StringComparison.Ordinal));
+        File.WriteAllText(path, text.Replace(from, to.Replace(NEXT_ID, NextId(text), StringComparison.Ordinal), StringComparison.Ordinal));
     }
+
+    /// <summary>Stands for the id one past a table's last row, so a moved row opens exactly one gap however many rows the table has.</summary>
+    const string NEXT_ID = "{next}";
+
+    static string NextId(string table) =>
+        (table.Split('\n').Select(line => line.Split(',')[0]).Select(cell => int.TryParse(cell, out int id) ? id : -1).Max() + 1).ToString(
+            System.Globalization.CultureInfo.InvariantCulture
+        );
 
     /// <summary>The built data file loaded whole through the interpreter in one language, as start-up does.</summary>
     LoadDataManager LoadBuilt(int language)

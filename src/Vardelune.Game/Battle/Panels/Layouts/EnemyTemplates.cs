@@ -29,6 +29,10 @@ public static class EnemyTemplates
         "enemy_zalven",
         "enemy_zalven_eclipsed",
         "enemy_echo",
+        "enemy_pale_toad",
+        "enemy_thorn_sprite",
+        "enemy_spore_beetle",
+        "enemy_mistmaw",
     ];
 
     const int StandFrames = 36;

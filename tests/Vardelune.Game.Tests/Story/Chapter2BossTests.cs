@@ -1,0 +1,66 @@
+using Vardelune.Testing;
+
+namespace Vardelune.Game.Tests;
+
+/// <summary>The Mistmaw from the hunters' fire: it hides, calls its pack and flares, automatic battle brings it down, and plain blows alone can fall to it.</summary>
+public sealed class Chapter2BossTests : IDisposable
+{
+    const int MIST_LIFTED = 66;
+
+    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-mistmaw").FullName;
+    readonly GameDriver _game;
+
+    public Chapter2BossTests() => _game = new GameDriver("en", seed: 3, dataDir: _folder);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>A new game taken to the fire with Orvan and Signe met, the fighting four at the given level.</summary>
+    void AtTheFire(int level)
+    {
+        _game.PlayOpening();
+        var events = EventManager.Instance!;
+        foreach (int flag in new[] { 20, 21, 30, 40, 59, 60, 61, 62, 63, 64 })
+            events.ms_EV_EF_ON(flag);
+        var save = SaveDataManager.Instance!;
+        foreach (int chara in new[] { 2, 3, 4, 5 })
+        {
+            save.Chara_NewEntry(chara);
+            save.Party_Entry(chara, false);
+        }
+        for (int chara = 0; chara < 4; chara++)
+            save.m_chara_sh[chara, SaveDataManager.CHARA_KIND_SH_LEVEL] = (short)level;
+        var field = _game.World.FindObjectOfType<MapScene>()!;
+        field.Load_RequestMapChange(Chapter2.WOOD, 3, false);
+        _game.StepUntil(() => field.m_load_proc, 120, "the map change");
+        _game.WaitHandedOver();
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Automatic_battle_brings_the_Mistmaw_down_through_its_mist_its_pack_and_its_flare(int level)
+    {
+        AtTheFire(level);
+        var said = new HashSet<string>();
+
+        Assert.True(Chapter2.FightMistmaw(_game, auto: true, said));
+
+        Assert.Contains("It's hiding in its mist. Aim carefully!", said);
+        Assert.Contains("Hoooooon...", said);
+        Assert.Contains(said, t => t.StartsWith("The mist is breaking!", StringComparison.Ordinal));
+        _game.PlayThrough();
+        Assert.True(EventManager.Instance!.CheckFlag(MIST_LIFTED));
+    }
+
+    [Fact]
+    public void Plain_blows_that_leave_the_pack_standing_fall_to_the_Mistmaw()
+    {
+        AtTheFire(7);
+
+        Assert.False(Chapter2.FightMistmaw(_game, auto: false, new HashSet<string>()));
+    }
+}
