@@ -28,9 +28,6 @@ public sealed class ShippedTableTests : IDisposable
 
     public void Dispose() => _events.Dispose();
 
-    /// <summary>The enemy ids that hold an enemy; ids kept free for content still to come are rows of zeros.</summary>
-    List<int> Enemies() => [.. Enumerable.Range(0, _data.m_enemy_i!.GetLength(0)).Where(id => _data.m_enemy_i[id, LoadDataManager.ENEMY_I_HP] > 0)];
-
     [Fact]
     public void Every_enemy_and_the_opening_party_start_whole_with_known_skills()
     {
