@@ -152,6 +152,19 @@ public sealed class CharaPageTests : IDisposable
     }
 
     [Fact]
+    public void The_strengthen_button_is_hidden_on_opening_and_shows_once_an_equipment_slot_selection_ends()
+    {
+        OpenChara();
+        Assert.False(Page("EquipButtonSpace").ActiveSelf);
+        W.Click(Page("DefaultButtonSpace/equip")).Step();
+        Assert.True(Menu.exBool[MenuScene.B_CHAR_EQUIP_SEL]);
+        Assert.False(Page("EquipButtonSpace").ActiveSelf);
+        W.Press(Pad.Cross).Step();
+        Assert.False(Menu.exBool[MenuScene.B_CHAR_EQUIP_SEL]);
+        Assert.True(Page("EquipButtonSpace").ActiveSelf);
+    }
+
+    [Fact]
     public void While_the_story_holds_the_gear_both_changes_open_the_notice_that_ok_closes()
     {
         _camp.Events.ms_EV_EF_ON(MenuScene.CHARA_EQUIP_LOCK_FLAG);

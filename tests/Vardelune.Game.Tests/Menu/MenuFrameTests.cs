@@ -59,12 +59,24 @@ public sealed class MenuFrameTests : IDisposable
     {
         _camp.Effects.Loader = (_, done) => done(null);
         _w.Data.m_map_data_i![_w.Cache.m_mapDataIndex, LoadDataManager.MAP_MENU_BG] = 42;
-        Open();
-        StepUntilMain();
+        var lines = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            Open();
+            StepUntilMain();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
 
         Assert.All(_menu.m_eff_indexs!, h => Assert.Equal(-1, h));
         Assert.Null(_menu.m_bgSprite!.Sprite);
         Assert.NotNull(_menu.GetNowCanvas());
+        Assert.Contains(lines, l => l.Contains("camp template") && l.Contains("did not load"));
+        Assert.Contains(lines, l => l.Contains("camp background did not load"));
         _w.TakeErrors();
     }
 

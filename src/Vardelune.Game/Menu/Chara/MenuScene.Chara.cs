@@ -93,8 +93,7 @@ public sealed partial class MenuScene
         for (int slot = 0; slot < s_charaSlotTags.Length; slot++)
             SetObjectToIndex(s_charaSlotTags[slot], slot);
         Chara_SetCharaIcon();
-        // The strengthening button stays: hidden here, nothing would show it before a slot selection had ended.
-        foreach (int slot in (int[])[O_CHAR_VALUE_BUTTON, O_CHAR_PAGE_CURSOL, O_CHAR_BACK_HIDE, O_CHAR_UNDER_BAND])
+        foreach (int slot in (int[])[O_CHAR_VALUE_BUTTON, O_CHAR_EQUIP_BUTTON, O_CHAR_PAGE_CURSOL, O_CHAR_BACK_HIDE, O_CHAR_UNDER_BAND])
             Chara_SetSlotActive(slot, false);
         Chara_CheckWindowActive(false);
         Tuto_SetActive(false, -1, m_chara_hard, CHARA_CUR_KIND_TUTO);

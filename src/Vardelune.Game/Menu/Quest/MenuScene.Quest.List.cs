@@ -19,10 +19,15 @@ public sealed partial class MenuScene
         var list = Quest_GetList();
         if (!list.IsAlive())
             return;
+        var cursor = list.GetComponent<ButtonItemListControll>();
         if (_remove)
+        {
             list.RemoveList();
+            if (cursor.IsAlive())
+                cursor.RequestStopCoroutine();
+        }
         list.CreateList(_tab);
-        StartRoutine(Util.DelayMethodFrame(1, Quest_ListCursorToTop));
+        StartRoutine(Util.DelayMethodFrame(1, () => Quest_ListCursorToTop(cursor)));
         m_quest_list_index = list.GetFirstIndex();
         int length = list.GetListLength();
         if (length > 0)
@@ -34,9 +39,12 @@ public sealed partial class MenuScene
             list.SelfScrollRect.Vertical = list.CheckNeedScroll();
     }
 
-    void Quest_ListCursorToTop()
+    // The rows have their places once a layout ran, so the band and the key cursor are laid on the top row then.
+    void Quest_ListCursorToTop(ButtonItemListControll? _cursor)
     {
         var list = Quest_GetList();
+        if (list.IsAlive() && _cursor.IsAlive())
+            _cursor.ResetData();
         if (list.IsAlive() && m_quest_hard.IsAlive())
         {
             m_quest_hard.SetBtns(QUEST_CUR_KIND_LIST, QUEST_CUR_KIND_LIST, list.GetAllButtons());

@@ -12,23 +12,33 @@ public sealed partial class MenuScene
         var list = STR_GetList();
         if (!list.IsAlive())
             return;
+        var cursor = list.GetComponent<ButtonItemListControll>();
         if (_remove)
+        {
             list.RemoveList();
+            if (cursor.IsAlive())
+                cursor.RequestStopCoroutine();
+        }
         list.SetInitialize(true, -1, -1, -1, false, false, false);
         list.CreateList(_tab);
         exInt[I_STR_LIST_INDEX] = list.GetFirstIndex();
         STR_SetListViewData(ItemScrollList.GetItemKindNumber(_tab), exInt[I_STR_LIST_INDEX], true, list.GetListLength());
         if (m_str_hard.IsAlive())
             m_str_hard.SetBtns(STR_CUR_KIND_LIST, STR_CUR_KIND_LIST, list.GetAllButtons());
-        StartRoutine(Util.DelayMethodFrame(1, STR_ListCursorToTop));
+        StartRoutine(Util.DelayMethodFrame(1, () => STR_ListCursorToTop(cursor)));
         if (list.SelfScrollRect.IsAlive())
             list.SelfScrollRect.Vertical = list.CheckNeedScroll();
     }
 
-    void STR_ListCursorToTop()
+    // The rows have their places once a layout ran, so the band and the key cursor are laid on the top row then.
+    void STR_ListCursorToTop(ButtonItemListControll? _cursor)
     {
         var list = STR_GetList();
-        if (!list.IsAlive() || !m_str_hard.IsAlive())
+        if (!list.IsAlive())
+            return;
+        if (_cursor.IsAlive())
+            _cursor.ResetData();
+        if (!m_str_hard.IsAlive())
             return;
         m_str_hard.SetBtns(STR_CUR_KIND_LIST, STR_CUR_KIND_LIST, list.GetAllButtons());
         if (exInt[I_STR_PROC_KIND] == STR_KIND_LIST)

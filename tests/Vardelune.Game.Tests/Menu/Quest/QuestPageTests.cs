@@ -63,6 +63,27 @@ public sealed class QuestPageTests : IDisposable
     int Material(int index) => W.Save.m_material_sh[index, SaveDataManager.MATERIAL_SH_COUNT];
 
     [Fact]
+    public void The_band_lies_on_the_top_quest_at_opening_follows_a_tapped_quest_and_returns_to_the_top_on_a_new_tab()
+    {
+        Release(0, false);
+        Release(1, false);
+        Release(WAKING, true);
+        OpenQuests();
+        var band = Page("Panel_1/DataListSpace/ListWindow/Scroll View/Selected");
+        var rows = ListBand.Rows(List);
+        Assert.Equal(2, rows.Count);
+        ListBand.AssertOn(band, rows[0]);
+
+        W.Click(rows[1]).Wait(0.3f);
+        ListBand.AssertOn(band, rows[1]);
+
+        ClickTab(1);
+        ListBand.AssertOn(band, ListBand.Rows(List)[0]);
+        ClickTab(0);
+        ListBand.AssertOn(band, ListBand.Rows(List)[0]);
+    }
+
+    [Fact]
     public void A_cleared_quest_shows_its_bubble_pays_once_moves_to_completed_and_stays_paid_after_a_restart()
     {
         Release(0, false);

@@ -93,6 +93,21 @@ public sealed class StrengthPageTests : IDisposable
     }
 
     [Fact]
+    public void A_second_sword_of_the_same_kind_reaching_the_top_level_marks_no_quest_review()
+    {
+        // The first sword of this kind already reached the top level.
+        W.Save.Achieve_UpdateBitOn(SaveDataManager.ACHIEVE_KIND_BIT_STRENGTH, 0);
+        W.Save.Item_AddStrengthLevel(SaveDataManager.ITEM_KIND_WEAPON, _row, 4);
+        W.Save.User_AddGold(Cost(4));
+        OpenStrength();
+        StrengthenOnce();
+        Assert.Equal(5, Level);
+        Assert.True(Page("ResultSpace").ActiveSelf);
+        Assert.False(Menu.m_quest_update);
+        Assert.True(Menu.m_data_changed);
+    }
+
+    [Fact]
     public void Gold_one_short_of_the_cost_opens_the_shortage_note_and_changes_nothing()
     {
         W.Save.User_AddGold(Cost(0) - 1);
@@ -131,6 +146,27 @@ public sealed class StrengthPageTests : IDisposable
         Assert.True(Page("TopSpace").ActiveSelf);
         W.Press(Pad.Cross);
         W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_TOP && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the top page");
+    }
+
+    [Fact]
+    public void The_band_lies_on_the_top_row_at_opening_follows_a_tapped_row_and_returns_to_the_top_on_a_new_tab()
+    {
+        W.Save.Item_NewAdd(SaveDataManager.ITEM_KIND_WEAPON, 1, 1, true);
+        W.Save.Item_NewAdd(SaveDataManager.ITEM_KIND_ARMOR, 0, 1, true);
+        OpenStrength();
+        var band = Page("TopSpace/Panel_1/DataListSpace/ListWindow/Scroll View/Selected");
+        Assert.True(band.ActiveSelf);
+        var rows = ListBand.Rows(List);
+        Assert.Equal(2, rows.Count);
+        ListBand.AssertOn(band, rows[0]);
+
+        W.Click(rows[1]).Wait(0.3f);
+        ListBand.AssertOn(band, rows[1]);
+
+        W.Click(Page("TopSpace/Panel_1/DataListSpace/TabSpace/tab_1")).Wait(0.5f);
+        ListBand.AssertOn(band, ListBand.Rows(List)[0]);
+        W.Click(Page("TopSpace/Panel_1/DataListSpace/TabSpace/tab_0")).Wait(0.5f);
+        ListBand.AssertOn(band, ListBand.Rows(List)[0]);
     }
 
     [Fact]

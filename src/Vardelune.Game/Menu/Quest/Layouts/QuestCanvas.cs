@@ -72,6 +72,8 @@ public static partial class QuestCanvas
         var view = Ui.Node(window, "Scroll View").Stretch(Theme.WindowPadding);
         view.AddComponent<Image>(i => i.Color = Color.Clear);
         view.AddComponent<Mask>();
+        var chosen = Ui.Node(view, "Selected", (RowWidth, 80)).Anchor(AnchorPoint.Top).Pivot(0.5f, 1f);
+        ThemeArt.Of(window.World).Paint(chosen.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.RowHighlight);
         var content = Ui.Node(view, "Content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
         content.Rect().SizeDelta = new(0, 0);
         content.Tag = MenuScene.QUEST_LIST_TAG;
@@ -83,6 +85,11 @@ public static partial class QuestCanvas
         });
         var node = QuestRow().Build(view);
         node.SetActive(false);
+        content.AddComponent<ButtonItemListControll>(c =>
+        {
+            c.AnimData = new ImageSelectSetting { MoveTime = 0.12f };
+            c.TrakingTarget = chosen.Rect();
+        });
         content.AddComponent<QuestScrollList>(l =>
         {
             l.Node = node.Rect();
@@ -120,7 +127,7 @@ public static partial class QuestCanvas
                 FitName(name.GetComponent<Label>()!);
                 var mark = Icon(QuestScrollList.ICON_PATH, Glyph.Star, 40).Build(go).Anchor(AnchorPoint.Right, -Theme.Space.M);
                 mark.SetActive(false);
-                go.AddComponent<ButtonController>(b =>
+                go.AddComponent<ButtonItemList>(b =>
                 {
                     b.ActionType = eButtonActionType.List;
                     b.SelectIndex = 0;

@@ -98,6 +98,8 @@ public static partial class StrengthCanvas
         view.Rect().AnchoredPosition = new(0, -(top - Theme.WindowPadding) / 2);
         view.AddComponent<Image>(i => i.Color = Color.Clear);
         view.AddComponent<Mask>();
+        var chosen = Ui.Node(view, "Selected", (RowWidth, RowHeight)).Anchor(AnchorPoint.Top).Pivot(0.5f, 1f);
+        ThemeArt.Of(window.World).Paint(chosen.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.RowHighlight);
         var content = Ui.Node(view, "Content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
         content.Rect().SizeDelta = new(0, 0);
         content.Tag = MenuScene.STR_LIST_TAG;
@@ -109,6 +111,11 @@ public static partial class StrengthCanvas
         });
         var node = EquipRow().Build(view);
         node.SetActive(false);
+        content.AddComponent<ButtonItemListControll>(c =>
+        {
+            c.AnimData = new ImageSelectSetting { MoveTime = 0.12f };
+            c.TrakingTarget = chosen.Rect();
+        });
         content.AddComponent<ItemScrollList>(l =>
         {
             l.Node = node.Rect();
@@ -143,7 +150,7 @@ public static partial class StrengthCanvas
                 var chara = Ui.Node(go, ItemScrollList.CHARA_ICON_TOP_PATH, (48, 48)).Anchor(AnchorPoint.Right, -Theme.Space.M - 48);
                 Ui.Node(chara, "chara").Stretch().AddComponent<Image>(i => i.RaycastTarget = false);
                 chara.SetActive(false);
-                go.AddComponent<ButtonController>(b =>
+                go.AddComponent<ButtonItemList>(b =>
                 {
                     b.ActionType = eButtonActionType.List;
                     b.SelectIndex = 0;
