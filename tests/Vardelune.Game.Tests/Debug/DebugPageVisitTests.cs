@@ -139,7 +139,7 @@ public sealed class DebugPageVisitTests : IDisposable
     }
 
     [Fact]
-    public void Every_page_opens_in_battle_and_on_the_field_and_the_battle_pages_refuse_the_field()
+    public void Every_page_opens_in_battle_and_on_the_field_and_each_refuses_the_pages_of_the_other()
     {
         _game.ClickNewGame();
         _game.WaitForText(GameDriverOpening.FIRST_WORDS, 2400);
