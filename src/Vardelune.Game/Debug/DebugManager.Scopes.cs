@@ -13,16 +13,28 @@ public sealed partial class DebugManager
             m_hard_sc_flag = 0;
         }
         exPos[_posIndex] = G.BeginScrollView(exPos[_posIndex], ScrollHorizontalStyle, ScrollVerticalStyle, _options);
-        _method?.Invoke();
-        G.EndScrollView();
+        try
+        {
+            _method?.Invoke();
+        }
+        finally
+        {
+            G.EndScrollView();
+        }
     }
 
     /// <summary>A row sized by its content; its end moves the widget counter to the next hundred plus one.</summary>
     public void UseHorizontalScope(GuiOption[]? _options, Action? _method)
     {
         G.BeginHorizontal();
-        _method?.Invoke();
-        G.EndHorizontal();
+        try
+        {
+            _method?.Invoke();
+        }
+        finally
+        {
+            G.EndHorizontal();
+        }
         if (!IsClosed)
             m_hard_count = m_hard_count / 100 * 100 + 101;
     }
@@ -30,8 +42,14 @@ public sealed partial class DebugManager
     public void UseVerticalScope(GuiOption[]? _options, Action? _method)
     {
         G.BeginVertical();
-        _method?.Invoke();
-        G.EndVertical();
+        try
+        {
+            _method?.Invoke();
+        }
+        finally
+        {
+            G.EndVertical();
+        }
     }
 
     /// <summary>Empty room of the given width and half the given height.</summary>

@@ -14,8 +14,15 @@ public sealed partial class DebugManager
     public void UseArea(float _x, float _y, float _w, float _h, bool _useSkin, Action? _method)
     {
         G.BeginArea(new Rect(_x * ShowRateW, _y * ShowRateH, _w * ShowRateW, _h * ShowRateH), _useSkin ? AreaBaseStyle : null);
-        _method?.Invoke();
-        G.EndArea();
+        // Closed even when the method fails, or whatever the pass draws next would land inside this area.
+        try
+        {
+            _method?.Invoke();
+        }
+        finally
+        {
+            G.EndArea();
+        }
     }
 
     public void AreaSkinSetBox() => AreaBaseStyle = new GuiStyle(G.Skin.Box);

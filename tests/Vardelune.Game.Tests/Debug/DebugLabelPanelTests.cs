@@ -39,25 +39,24 @@ public sealed partial class DebugLabelPanelTests
     }
 
     [Fact]
-    public void AFailingLabelLineIsSwallowedAndThePageStillDrawsEveryPass()
+    public void AFailingLabelLineIsSwallowedAndThePageBelowItStillTakesClicks()
     {
         using var game = new GameDriver(scene: "debug");
         game.StartAtTitle();
         var overlay = game.Overlay();
         using var failures = new OverlayFailures();
-        int drawn = 0;
-        overlay.m_pages.Insert(0, new DebugPage(DebugManager.TURN_DEBUG_VIEW, _ => true, _ => drawn++));
         overlay.m_label_lines.Insert(0, _ => throw new InvalidOperationException("a broken line"));
         overlay.SetLabelData(true, DebugManager.FPS_STR_LEN);
         game.OpenByPad().Press(Pad.Circle).Step(2);
         Assert.Equal(DebugManager.TURN_DEBUG_VIEW, overlay.GUIState);
 
-        drawn = 0;
         failures.Lines.Clear();
         game.Step(3);
-        Assert.Equal(3, drawn);
         Assert.Equal(3, failures.Lines.Count);
         Assert.All(failures.Lines, line => Assert.Contains("a broken line", line));
+        // The view page's back button lies outside the label panel: it only answers if the panel's area was closed.
+        game.ClickBack();
+        Assert.Equal(DebugManager.TURN_DEBUG_ON, overlay.GUIState);
         Assert.Empty(game.TakeErrors());
     }
 }

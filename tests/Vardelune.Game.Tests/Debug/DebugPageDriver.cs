@@ -37,8 +37,25 @@ static class DebugPageDriver
 
     static GameDriver Start(string lang)
     {
+        var previous = DebugManager.Swallowed;
         DebugManager.Swallowed = e => throw new InvalidOperationException("the overlay swallowed a failure", e);
-        return new GameDriver(lang, scene: "debug");
+        try
+        {
+            var game = new GameDriver(lang, scene: "debug");
+            game.World.AddSystem(new SwallowedHookRestore(previous));
+            return game;
+        }
+        catch
+        {
+            DebugManager.Swallowed = previous;
+            throw;
+        }
+    }
+
+    /// <summary>Gives the overlay's catch-all back the hook it had before, once the game is torn down.</summary>
+    sealed class SwallowedHookRestore(Action<Exception>? previous) : IWorldSystem
+    {
+        public void Detach() => DebugManager.Swallowed = previous;
     }
 
     /// <summary>Moves the overlay's cursor onto a widget by the pad's directions: rows first, then along the row.</summary>

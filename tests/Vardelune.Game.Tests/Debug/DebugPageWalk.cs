@@ -61,7 +61,7 @@ sealed class OverlayFailures : IDisposable
     readonly Action<Exception>? _previous = DebugManager.Swallowed;
     public readonly List<string> Lines = new();
 
-    // Replaces, not chains: a debug start earlier on this thread may have left a hook that throws.
+    // Replaces, not chains: a game started by the page driver and still running throws from its hook.
     public OverlayFailures() => DebugManager.Swallowed = e => Lines.Add(e.ToString());
 
     public void AssertNone() => Assert.True(Lines.Count == 0, string.Join(Environment.NewLine, Lines));

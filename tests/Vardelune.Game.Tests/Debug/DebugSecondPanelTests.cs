@@ -157,4 +157,47 @@ public sealed class DebugSecondPanelTests
         Assert.False(GamePadController.KeysWithheld);
         game.NoErrors();
     }
+
+    [Fact]
+    public void TheTrianglePressThatOpensThePanelDoesNotOpenTheFieldMenu()
+    {
+        using var game = DebugPageDriver.PlayedOpening();
+        var panel = Panel(game);
+        var field = game.World.FindObjectOfType<MapScene>()!;
+
+        // Shoulders held first, then Triangle alone in the opening frame; and all three landing in the same frame.
+        foreach (bool shouldersFirst in (bool[])[true, false])
+        {
+            bool leftTheWalk = false;
+            void Step(int count)
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    game.Step();
+                    leftTheWalk |= field.m_turn_state != MapScene.TURN_MAIN;
+                }
+            }
+            game.Input.Hold((int)Pad.L1);
+            game.Input.Hold((int)Pad.R1);
+            if (shouldersFirst)
+                Step(1);
+            game.Input.Hold((int)Pad.Triangle);
+            Step(1);
+            Assert.Equal(DebugPanelController.TURN_TOP, panel.m_turn_state);
+            game.Input.ReleaseAll();
+            Step(30);
+
+            Assert.False(
+                leftTheWalk,
+                $"the field left its walk, to its menu or elsewhere ({(shouldersFirst ? "shoulders first" : "all three at once")})"
+            );
+            game.Press(Pad.Cross).Step(2);
+            Assert.Equal(DebugPanelController.TURN_INIT, panel.m_turn_state);
+            game.Step(2);
+        }
+
+        // Closed again, the same key opens the menu: the field was listening all along.
+        game.Press(Pad.Triangle).StepUntil(() => field.m_turn_state == MapScene.TURN_MENU, 120, "the menu");
+        game.NoErrors();
+    }
 }

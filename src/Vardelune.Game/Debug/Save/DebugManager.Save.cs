@@ -58,6 +58,9 @@ public sealed partial class DebugManager
         });
     }
 
+    /// <summary>Auto-saving has no settings of its own; the sub-state draws no page.</summary>
+    public void DebugSave_AutoSave() { }
+
     void OpenSlotList(int _kind)
     {
         m_save_proc = SAVE_PROC_MAIN;

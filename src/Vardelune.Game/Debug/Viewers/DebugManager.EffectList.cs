@@ -83,6 +83,10 @@ public sealed partial class DebugManager
         var effects = EffectManager.Instance;
         if (!tables.IsAlive() || !effects.IsAlive() || tables.m_effect_s is null || (uint)row >= (uint)EffectRowCount())
             return;
+        // A row without a template is a gap in the table: there is nothing to load.
+        string? key = tables.m_effect_s[row, LoadDataManager.EFFECT_S_PREFAB];
+        if (string.IsNullOrEmpty(key))
+            return;
         bool field = OpenScene<MapScene>().IsAlive();
         var space = field ? null : World.FindWithTag(BattleScene.TAG_EFFECT_SPACE);
         if (!field && !(OpenScene<BattleScene>().IsAlive() && space.IsAlive()))
@@ -91,7 +95,7 @@ public sealed partial class DebugManager
         var at = camera.IsAlive() ? camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)) : Vector3.Zero;
         at.Z = -1f;
         effects.LoadTemplate(
-            tables.m_effect_s[row, LoadDataManager.EFFECT_S_PREFAB],
+            key,
             template =>
             {
                 if (template.IsAlive())
