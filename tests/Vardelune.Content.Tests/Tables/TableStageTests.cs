@@ -197,8 +197,8 @@ public sealed class TableStageTests : IDisposable
     )]
     [InlineData(
         "enemy.csv",
-        "Tomb Moth,Normal,24,8,3,9,,5,5,150,moth_dust,40,1,1,None,0,,,6,4,,,,,,,,,,,,,,,,,,,,bite,3,",
-        "Tomb Moth,Normal,24,8,3,9,,5,5,150,moth_dust,40,1,1,None,0,,,6,4,,,,,,,,,,,,,,,,,,,,bite,2,",
+        "Tomb Moth,Normal,24,8,3,9,,5,5,150,moth_dust,40,1,1,None,0,,,10,4,,,,,,,,,,,,,,,,,,,,bite,3,",
+        "Tomb Moth,Normal,24,8,3,9,,5,5,150,moth_dust,40,1,1,None,0,,,10,4,,,,,,,,,,,,,,,,,,,,bite,2,",
         "enemy.csv:3: the plain attack's action is 2: attacks use action 3 and up"
     )]
     [InlineData(
