@@ -224,7 +224,7 @@ public static class StoryPilot
 
     const int RETRIES = 3;
 
-    /// <summary>How many battles the pilot has fought on this thread, and how many of them ended in defeat before a retry.</summary>
+    /// <summary>How many battles the pilot has fought on this thread, and how many times the party fell in them.</summary>
     [ThreadStatic]
     public static int Battles,
         Defeats;
