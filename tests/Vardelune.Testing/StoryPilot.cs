@@ -46,8 +46,10 @@ public static class StoryPilot
                 return game.WaitHandedOver();
             if (!game.Free())
             {
+                int battles = Battles;
                 game.PlayThrough(answers);
-                if (trigger)
+                // A battle met on the way is not the goal's own event: the walk goes on once the field is back.
+                if (trigger && (Battles == battles || MapName != map || game.LeaderCell() == (x, y)))
                     return game;
                 continue;
             }
@@ -171,12 +173,14 @@ public static class StoryPilot
     public static GameDriver Fight(this GameDriver game, bool auto = false)
     {
         game.StepUntil(() => game.InBattle(), 600, "the battle");
+        Battles++;
         int retries = 0;
         for (int i = 0; i < 6000 && game.InBattle(); i++)
         {
             var battle = game.World.FindObjectOfType<BattleScene>();
             if (battle is { m_turn_state: BattleScene.TURN_GAMEOVER })
             {
+                Defeats++;
                 if (++retries > RETRIES)
                     throw new InvalidOperationException(
                         $"the party fell on {MapName} {retries} times; the last time the enemies had HP "
@@ -219,6 +223,11 @@ public static class StoryPilot
     }
 
     const int RETRIES = 3;
+
+    /// <summary>How many battles the pilot has fought on this thread, and how many times the party fell in them.</summary>
+    [ThreadStatic]
+    public static int Battles,
+        Defeats;
 
     static bool AutoOn(BattleScene battle) => battle.exBool.Length > BattleScene.B_AUTO_MODE && battle.exBool[BattleScene.B_AUTO_MODE];
 

@@ -12,8 +12,8 @@ public sealed class WardenBattleTests : IDisposable
     const int JUDGEMENT = 12;
     const int MAX_FRAMES = 30000;
 
-    /// <summary>The tutorial's moths and a few of the cloisters' fights bring the two to level 2 at the gate.</summary>
-    const int STORY_LEVEL = 2;
+    /// <summary>The tutorial's moths bring the two to level 2, the level the walk past the cloisters' chest and pedestal reaches the gate at.</summary>
+    public const int STORY_LEVEL = 2;
 
     readonly EventWorld _events = new();
     readonly LoadDataManager _data;
