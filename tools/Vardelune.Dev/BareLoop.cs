@@ -47,6 +47,19 @@ static class BareLoop
         return (frameMs, start);
     }
 
+    /// <summary>In a fresh process: the window opened and the first frame drawn, in seconds from the process's start.</summary>
+    public static double FirstFrameSeconds()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "bare");
+        var tiles = LoadTiles();
+        Frame(tiles);
+        double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Raylib.UnloadTexture(tiles);
+        Raylib.CloseWindow();
+        return seconds;
+    }
+
     static Texture2D LoadTiles()
     {
         var image = Raylib.GenImageChecked(Tile, Tile, Tile / 4, Tile / 4, Raylib_cs.Color.DarkGreen, Raylib_cs.Color.Beige);
@@ -82,7 +95,7 @@ static class BareLoop
     }
 
     /// <summary>The process's peak resident memory, from the kernel's count.</summary>
-    static double PeakMemoryMb()
+    public static double PeakMemoryMb()
     {
         const string path = "/proc/self/status";
         if (!File.Exists(path))

@@ -6,12 +6,13 @@ namespace Vardelune.Dev;
 static class Program
 {
     const string Usage =
-        "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR | harbour DIR";
+        "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR | harbour DIR | wood DIR | probe bare|start|play";
 
     static int Main(string[] args) =>
         args switch
         {
             ["bench"] => Bench(),
+            ["probe", var name] => Probes.Probe(name),
             ["theme", var dir] => Theme(dir, "build/assets"),
             ["theme", var dir, var assets] => Theme(dir, assets),
             ["screen", var dir, var screen, var lang] => Screen(dir, screen, lang, "build/assets"),
@@ -44,6 +45,13 @@ static class Program
         double step = Math.Max(field.StepMs, Math.Max(battle.StepMs, menu.StepMs));
         Console.WriteLine($"step_ms {step:0.000}");
         Console.WriteLine($"step_ratio {step / bare.FrameMs:0.000}");
+        var bareStart = Probes.Run("bare");
+        var gameStart = Probes.Run("start");
+        var play = Probes.Run("play");
+        Console.WriteLine($"start_s {gameStart.Seconds:0.00}");
+        Console.WriteLine($"start_ratio {gameStart.Seconds / bareStart.Seconds:0.00}");
+        Console.WriteLine($"play_memory_mb {play.MemoryMb:0}");
+        Console.WriteLine($"memory_ratio {play.MemoryMb / bareStart.MemoryMb:0.00}");
         return 0;
     }
 

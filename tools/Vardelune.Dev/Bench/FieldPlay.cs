@@ -33,8 +33,13 @@ sealed class FieldPlay : IDisposable
     // New Game by input, and the opening talked through to the hand-over.
     void StartNewGame() => _game.PlayOpening();
 
+    // The first chapter played out, so the square is walked in peace rather than into the theft's scene.
+    static readonly int[] s_chapterOneFlags = [30, 32, 40, 59];
+
     void EnterTown()
     {
+        foreach (int flag in s_chapterOneFlags)
+            EventManager.Instance!.ms_EV_EF_ON(flag);
         var save = SaveDataManager.Instance!;
         foreach (int id in s_joiners)
         {

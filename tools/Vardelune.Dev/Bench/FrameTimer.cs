@@ -58,6 +58,9 @@ sealed class FrameTimer : IDisposable
         return times[times.Count / 2];
     }
 
+    /// <summary>Draws the world once, as the host does at the end of a frame.</summary>
+    public void DrawOnce(World world) => Draw(world);
+
     void Draw(World world)
     {
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), world.Screen.Width, world.Screen.Height);
