@@ -24,6 +24,8 @@ static class ScreenSample
         root.AddComponent<UIManager>();
         root.AddComponent<GamePadManager>();
         root.AddComponent<LocaleManager>(l => l.m_now_language = lang == "ja" ? eLocaleLanguage.JP : eLocaleLanguage.EN);
+        // Set as the game sets it with its language, so English lines wrap as players see them.
+        JpnHyphenation.CURRENT_ENGLISH = lang != "ja";
         var data = root.AddComponent<LoadDataManager>();
         var save = root.AddComponent<SaveDataManager>();
         world.Step(1f / 60f);
