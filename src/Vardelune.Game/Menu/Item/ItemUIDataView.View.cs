@@ -155,10 +155,7 @@ public static partial class ItemUIDataView
         var data = LoadDataManager.Instance;
         string text = "";
         if (_data_index != -1 && data.IsAlive())
-            text =
-                _item_kind == ITEM_KIND_PASSIVE
-                    ? data.Passive_GetText(_data_index)
-                    : MaterialText(data, _data_index);
+            text = _item_kind == ITEM_KIND_PASSIVE ? data.Passive_GetText(_data_index) : MaterialText(data, _data_index);
         FitText(_parent, OTHER_TEXT_PATH, text, _first_font_size);
     }
 
