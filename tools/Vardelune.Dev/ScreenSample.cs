@@ -41,6 +41,9 @@ static class ScreenSample
             return ShopSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("menu-", StringComparison.Ordinal))
             return MenuSample.Build(world, root, assets, data, save, screen);
+        // The slots take their walking chips from the scene cache, as on the title and in the menu.
+        root.AddComponent<CacheManager>();
+        world.Step(1f / 60f);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(
             screen.StartsWith("config", StringComparison.Ordinal) ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH
