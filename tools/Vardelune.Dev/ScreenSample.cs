@@ -24,6 +24,8 @@ static class ScreenSample
         root.AddComponent<UIManager>();
         root.AddComponent<GamePadManager>();
         root.AddComponent<LocaleManager>(l => l.m_now_language = lang == "ja" ? eLocaleLanguage.JP : eLocaleLanguage.EN);
+        // Set as the game sets it with its language, so English lines wrap as players see them.
+        JpnHyphenation.CURRENT_ENGLISH = lang != "ja";
         var data = root.AddComponent<LoadDataManager>();
         var save = root.AddComponent<SaveDataManager>();
         world.Step(1f / 60f);
@@ -39,6 +41,9 @@ static class ScreenSample
             return ShopSample.Build(world, root, assets, data, save, screen);
         if (screen.StartsWith("menu-", StringComparison.Ordinal))
             return MenuSample.Build(world, root, assets, data, save, screen);
+        // The slots take their walking chips from the scene cache, as on the title and in the menu.
+        root.AddComponent<CacheManager>();
+        world.Step(1f / 60f);
         Saves(save, data, lang);
         var holder = assets.Load<LoadTemplateOnly>(
             screen.StartsWith("config", StringComparison.Ordinal) ? ConfigCanvas.TEMPLATE_PATH : SaveCanvas.TEMPLATE_PATH

@@ -18,6 +18,7 @@ static class WoodShots
             using var game = new GameDriver("en");
             game.PlayOpening();
             LocaleManager.Instance!.m_now_language = lang == "ja" ? eLocaleLanguage.JP : eLocaleLanguage.EN;
+            JpnHyphenation.CURRENT_ENGLISH = lang != "ja";
             var events = EventManager.Instance!;
             // Past the arrival's words, with the sign still unread, so the false ways keep their mist.
             foreach (int flag in new[] { 20, 21, 30, 40, 59, 60 })

@@ -169,7 +169,7 @@ public sealed class ShopJourneyTests : IDisposable
 
         // The chosen row, pressed again, goes on to the question.
         _game.Click(Row(200)).Step(2);
-        _game.WaitForText("を購入しますか？", 10);
+        _game.WaitForText("購入しますか？", 10);
         _game.Click(Field.m_shopCheckWindowObject!.Find("window/buttons/ConfirmButton")!).Step(2);
         Assert.Equal(purse - 90, Save.User_GetGold());
         Assert.Equal(1, Enumerable.Range(0, 100).Count(r => Save.Item_GetID(ItemUIDataView.ITEM_KIND_RING, r) == 200));

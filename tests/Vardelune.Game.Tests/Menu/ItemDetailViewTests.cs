@@ -89,11 +89,18 @@ public sealed class ItemDetailViewTests : IDisposable
         Assert.Equal("Rat Tail", Text(panel, "equip_icon/name"));
         Assert.Equal(_w.Data.Material_GetKindName(row), Text(panel, "equip_icon/type"));
         Assert.Equal("Owned: 7", Text(panel, "equip_icon/value"));
-        Assert.StartsWith("A grave rat's tail.\n", Text(panel, OTHER_TEXT_PATH), StringComparison.Ordinal);
+        // A drop item with no effect shows its description alone, with no bare "None" under it.
+        Assert.Equal("A grave rat's tail.", Text(panel, OTHER_TEXT_PATH));
         Assert.False(panel.Find(EQUIP_SPACE_PATH)!.ActiveSelf);
         Assert.True(panel.Find(OTHER_SPACE_PATH)!.ActiveSelf);
         Assert.Same(_w.Cache.GetEquipIcon(41), IconOf(panel).Texture);
         Assert.False(panel.Find("equip_icon/star_space")!.ActiveSelf);
+
+        int shard = _w.Save.Item_NewAdd(ITEM_KIND_MATERIAL, 4, 1, true);
+        SetViewData(true, panel, ITEM_KIND_MATERIAL, LIST_KIND_NORMAL, shard, shard, 1, _faces, 3, false, 34);
+        // A treasure shows its description, then its effect and the note that it works while owned.
+        Assert.StartsWith("A faintly shining shard.", Text(panel, OTHER_TEXT_PATH), StringComparison.Ordinal);
+        Assert.EndsWith("*Effects stack.", Text(panel, OTHER_TEXT_PATH), StringComparison.Ordinal);
     }
 
     [Theory]

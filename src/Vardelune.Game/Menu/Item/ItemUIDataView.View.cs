@@ -155,11 +155,16 @@ public static partial class ItemUIDataView
         var data = LoadDataManager.Instance;
         string text = "";
         if (_data_index != -1 && data.IsAlive())
-            text =
-                _item_kind == ITEM_KIND_PASSIVE
-                    ? data.Passive_GetText(_data_index)
-                    : Lines(data.m_material_s![_data_index, LoadDataManager.MATERIAL_S_TEXT]) + "\n" + data.Material_GetEffText(_data_index);
+            text = _item_kind == ITEM_KIND_PASSIVE ? data.Passive_GetText(_data_index) : MaterialText(data, _data_index);
         FitText(_parent, OTHER_TEXT_PATH, text, _first_font_size);
+    }
+
+    /// <summary>A material's description, then its effect on a line of its own when it has one.</summary>
+    static string MaterialText(LoadDataManager _data, int _data_index)
+    {
+        string text = Lines(_data.m_material_s![_data_index, LoadDataManager.MATERIAL_S_TEXT]);
+        string effect = _data.Material_GetEffText(_data_index);
+        return effect.Length == 0 ? text : text + "\n" + effect;
     }
 
     static void SetEquipText(GameObject _parent, int _item_kind, int _data_index, int _first_font_size)

@@ -56,7 +56,8 @@ public static partial class Pieces
                     i.Sprite = sprite;
                     i.PreserveAspect = true;
                     i.RaycastTarget = false;
-                    i.Color = sprite.IsAlive() ? Color.White : Color.Clear;
+                    // Hidden as transparent white, so a caller that later gives it a sprite and full alpha shows its colours.
+                    i.Color = Color.White.WithAlpha(sprite.IsAlive() ? 1f : 0f);
                 });
                 Prefer(go, size, size);
                 return go;

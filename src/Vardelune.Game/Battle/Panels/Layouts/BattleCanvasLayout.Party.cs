@@ -32,7 +32,8 @@ public static partial class BattleCanvasLayout
         var element = Icon("Element", (Sprite?)null, 38).Build(data).Anchor(AnchorPoint.TopRight, 0, -2);
         var (hpSpace, hpText, hpBar, hpDamage) = HpBlock(data);
         var (spBar, spText) = SpBlock(data);
-        var buffs = BuffRow(panel, PartyBuffSlots, BuffSize).Anchor(AnchorPoint.Bottom, 0, -BuffSize / 2 + 4);
+        // The panels stand on the screen's lower edge, so the statuses sit just inside it and their turn counts stay on screen.
+        var buffs = BuffRow(panel, PartyBuffSlots, BuffSize).Anchor(AnchorPoint.Bottom, 0, Theme.Space.XS);
         var cursor = PanelArrow(panel, true, _assets);
         var (button, window, windowText) = (TargetButton(panel, eButtonUniqueType.Battle_Player_0), ActionWindow(panel), (Label?)null);
         windowText = window.Find("text")!.GetComponent<Label>();

@@ -44,8 +44,9 @@ public static partial class ResultLayout
             i.PreserveAspect = true;
             i.Color = Color.Clear;
         });
-        var level = Text(row, BattleResultScreen.RESULT_CHARA_LEVEL_PATH, "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Ink, 520, 8, (170, 52));
-        var arrow = Arrow(row, 690, 10, 46);
+        var level = Text(row, BattleResultScreen.RESULT_CHARA_LEVEL_PATH, "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Ink, 520, 8, (130, 52));
+        // The label keeps to one line: the level needs little room, so the arrow and label sit close to it.
+        var arrow = Arrow(row, 650, 10, 46);
         var up = Text(
             row,
             BattleResultScreen.RESULT_CHARA_UP_TEXT_PATH,
@@ -53,9 +54,9 @@ public static partial class ResultLayout
             TextSize.Small,
             TextAnchor.MiddleLeft,
             Theme.Selected,
-            740,
+            700,
             12,
-            (150, 44)
+            (PartyWidth - 700 - Theme.Space.S, 44)
         );
         up.GetComponent<Label>()!.Color = Theme.Selected.WithAlpha(0f);
         var bar = ExpBar(row, 132, 70, (540, 28));

@@ -46,7 +46,7 @@ public static partial class PartyCanvas
     static void Header(GameObject panel, int textId)
     {
         var plate = Title("header", textId).Build(panel).Anchor(AnchorPoint.TopLeft, 64, 44);
-        plate.Rect().SizeDelta = new(340, 56);
+        plate.Rect().SizeDelta = new(340, 64);
         plate.Find("text")!.GetComponent<Label>()!.FontSize = Theme.FontSize(TextSize.Body);
         Mask(plate);
     }
