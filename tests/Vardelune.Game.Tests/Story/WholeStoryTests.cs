@@ -104,7 +104,16 @@ public sealed class StoryJourneyTests : IDisposable
         Chapter3Tests.Play(game);
         Assert.True(Flag(CATHEDRAL_DONE), "the cathedral's chapter never ended");
         Reached("Marivelle");
-        Chapter4Tests.Play(game, Reached);
+        int taken = Save.Chara_GetLevel(1);
+        Chapter4Tests.Play(
+            game,
+            stage =>
+            {
+                Reached(stage);
+                Assert.True(Save.Chara_CheckActive(1), "Mireille came back on the top landing but stayed set aside");
+                Assert.True(Save.Chara_GetLevel(1) > taken, "Mireille has grown nothing since she was taken");
+            }
+        );
 
         Assert.Equal(HALL, StoryPilot.MapName);
         Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => Save.Party_GetID(p, -1)));
