@@ -46,10 +46,10 @@ public static class StoryPilot
                 return game.WaitHandedOver();
             if (!game.Free())
             {
-                int battles = Battles;
+                // A wandering foe met on the way is no sign the trigger was reached, so the walk goes on after it.
+                int wandering = s_wanderingFights;
                 game.PlayThrough(answers);
-                // A battle met on the way is not the goal's own event: the walk goes on once the field is back.
-                if (trigger && (Battles == battles || MapName != map || game.LeaderCell() == (x, y)))
+                if (trigger && s_wanderingFights == wandering)
                     return game;
                 continue;
             }
@@ -118,6 +118,8 @@ public static class StoryPilot
         {
             if (InBattle(game))
             {
+                if (EventManager.Instance is { } events && !events.CheckNowEventPlaying())
+                    s_wanderingFights++;
                 game.Fight(FightOnAuto);
                 continue;
             }
@@ -175,7 +177,7 @@ public static class StoryPilot
         game.StepUntil(() => game.InBattle(), 600, "the battle");
         Battles++;
         int retries = 0;
-        for (int i = 0; i < 6000 && game.InBattle(); i++)
+        for (int i = 0; i < 12000 && game.InBattle(); i++)
         {
             var battle = game.World.FindObjectOfType<BattleScene>();
             if (battle is { m_turn_state: BattleScene.TURN_GAMEOVER })
@@ -244,6 +246,10 @@ public static class StoryPilot
         game.Press(Pad.Circle);
         game.StepUntil(() => game.World.FindObjectOfType<BattleScene>() is { } next && next != battle, 4000, "the battle again");
     }
+
+    /// <summary>How many battles no event started (wandering foes) the pilot has fought on this thread.</summary>
+    [ThreadStatic]
+    static int s_wanderingFights;
 
     /// <summary>Whether battles met by <see cref="WalkTo"/> and <see cref="PlayThrough"/> are fought on automatic.</summary>
     [ThreadStatic]

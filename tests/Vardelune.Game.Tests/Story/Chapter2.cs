@@ -11,6 +11,8 @@ public static class Chapter2
 {
     public const string FIELDS = "F01_月影の野";
     public const string WOOD = "D02_銀霧の森";
+    const string HARLOW = "T01_ハーロウ";
+    const string INN = "T02_ハーロウ_宿屋";
     const int SIGNE_LEADS = 63;
     const int ORVAN_JOINED = 64;
     const int MIST_LIFTED = 66;
@@ -20,6 +22,9 @@ public static class Chapter2
     /// <summary>From Harlow with the first chapter done, through the Silvermist Wood, to the fields with the second done.</summary>
     public static void Play(GameDriver game)
     {
+        // The first chapter ends at the inn's counter, so the walk out goes through its door first.
+        if (StoryPilot.MapName == INN)
+            WalkToWarp(game, HARLOW);
         WalkToWarp(game, FIELDS);
         // The road east ends in a notch of the wood's edge.
         game.WalkTo(65, 34);
@@ -39,7 +44,10 @@ public static class Chapter2
         Assert.True(Flag(ORVAN_JOINED), "Orvan and Signe have joined");
         game.WalkTo(35, 9);
         game.WalkTo(47, 28);
-        Assert.True(FightMistmaw(game, auto: true, new HashSet<string>()), "the Mistmaw has fallen");
+        // A lost fight is taken again from the defeat screen, as a player would.
+        StepIntoTheGap(game);
+        game.TapUntil(() => game.InBattle(), "the Mistmaw's battle", taps: 4000);
+        game.Fight(auto: true);
         game.PlayThrough();
         Assert.True(Flag(MIST_LIFTED), "the mist has lifted");
         Assert.Equal(WOOD, StoryPilot.MapName);
@@ -55,16 +63,22 @@ public static class Chapter2
         game.WalkTo(grid.ColumnAt((warp.XMin + warp.XMax) / 2f), grid.RowAt((warp.YMin + warp.YMax) / 2f));
     }
 
+    /// <summary>Walks up to the Mistmaw's gap and leans into it until its talk takes the field.</summary>
+    static void StepIntoTheGap(GameDriver game)
+    {
+        game.WalkTo(49, 28);
+        game.Input.SetAxis("Xaxis", 0.6f);
+        game.StepUntil(() => !game.Free(), 120, "the Mistmaw rising");
+        game.Input.SetAxis("Xaxis", 0f);
+    }
+
     /// <summary>
     /// Steps into the Mistmaw's gap and plays the talk and the battle by Circle, turning automatic battle on first if asked;
     /// every text the battle shows is kept. True if the party won, false as soon as every member has fallen.
     /// </summary>
     public static bool FightMistmaw(GameDriver game, bool auto, ISet<string> said)
     {
-        game.WalkTo(49, 28);
-        game.Input.SetAxis("Xaxis", 0.6f);
-        game.StepUntil(() => !game.Free(), 120, "the Mistmaw rising");
-        game.Input.SetAxis("Xaxis", 0f);
+        StepIntoTheGap(game);
         for (int i = 0; i < 4000 && !game.InBattle(); i++)
         {
             game.Step(6);

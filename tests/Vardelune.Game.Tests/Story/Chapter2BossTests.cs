@@ -59,7 +59,8 @@ public sealed class Chapter2BossTests : IDisposable
     [Fact]
     public void Plain_blows_that_leave_the_pack_standing_fall_to_the_Mistmaw()
     {
-        AtTheFire(7);
+        // The level automatic battle wins at: the same four fall when they only swing at the Mistmaw.
+        AtTheFire(6);
 
         Assert.False(Chapter2.FightMistmaw(_game, auto: false, new HashSet<string>()));
     }

@@ -39,13 +39,15 @@ public sealed class Chapter4Tests : IDisposable
     /// <summary>Plays the chapter from the foot of the crag to the first steps of the new game that keeps the treasures.</summary>
     // The whole story's journey chains each chapter's Play from New Game, so it stays public on the test class.
 #pragma warning disable xUnit1013
-    public static void Play(GameDriver game)
+    public static void Play(GameDriver game, Action<string>? reached = null)
 #pragma warning restore xUnit1013
     {
         ClimbTower(game);
         FightAtAltar(game);
         WatchEnding(game);
+        reached?.Invoke("the ending");
         FaceTheEcho(game);
+        reached?.Invoke("the Echo");
         StartAgainWithTreasures(game);
     }
 
@@ -205,7 +207,7 @@ public sealed class Chapter4Tests : IDisposable
             save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 15;
         save.Party_RelaseAtCharaID(1);
         var events = EventManager.Instance!;
-        foreach (int flag in new[] { 12, 21, 59, 89, CATHEDRAL_DONE })
+        foreach (int flag in new[] { 12, 21, 30, 31, 40, 59, 89, CATHEDRAL_DONE })
             events.ms_EV_EF_ON(flag);
         events.ms_EV_EF_OFF(ConstantName.FLAG_MENU_WARP);
         _game.World.FindObjectOfType<MapScene>()!.Load_RequestMapChange(FIELDS, 8, true);
