@@ -16,10 +16,16 @@ public static class Prologue
         PastTheWarden(game);
     }
 
-    /// <summary>New Game to the cloisters' gate: the opening, the hall's chest, then the cloisters' chest and pedestal.</summary>
-    public static void ToTheGate(GameDriver game)
+    /// <summary>
+    /// New Game to the cloisters' gate: the opening (by <paramref name="newGame"/>, else the English opening's own steps), the
+    /// hall's chest, then the cloisters' chest and pedestal.
+    /// </summary>
+    public static void ToTheGate(GameDriver game, Action<GameDriver>? newGame = null)
     {
-        game.PlayOpening();
+        if (newGame is null)
+            game.PlayOpening();
+        else
+            newGame(game);
         game.TalkTo(20, 5);
         game.WalkTo(12, 16);
         // The cloisters' chest at the far end, past the tombs and their moths, then the pedestal by the stairs.

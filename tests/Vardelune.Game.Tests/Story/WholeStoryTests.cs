@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Vardelune.Game.Tests.Story;
 
 /// <summary>
-/// The whole story in one game by input alone: the four chapters end to end, with a quit and Continue from the title between the
+/// The whole story in one game by input alone: the prologue and the four chapters end to end, with a quit and Continue from the title between the
 /// wood and the harbour, through the ending and the Echo into the new game that keeps the treasures.
 /// </summary>
 public sealed class StoryJourneyTests : IDisposable
@@ -34,18 +34,6 @@ public sealed class StoryJourneyTests : IDisposable
     static SaveDataManager Save => SaveDataManager.Instance!;
 
     static bool Flag(int flag) => EventManager.Instance!.CheckFlag(flag);
-
-    /// <summary>A new game, then what the prologue leaves: the Warden down, Elio and Mireille at level 3, at the mausoleum's door.</summary>
-    static void StartAtTheMausoleumDoor(GameDriver game)
-    {
-        NewGame(game);
-        EventManager.Instance!.ms_EV_EF_ON(20);
-        EventManager.Instance!.ms_EV_EF_ON(WARDEN_DOWN);
-        foreach (int chara in new[] { 0, 1 })
-            Save.m_chara_sh[chara, SaveDataManager.CHARA_KIND_SH_LEVEL] = 3;
-        game.World.FindObjectOfType<MapScene>()!.Load_RequestMapChange(FIELDS, 0, true);
-        game.StepUntil(() => StoryPilot.MapName == FIELDS, 600, "the fields");
-    }
 
     /// <summary>New Game from the title and the opening by Circle alone, in whichever language the game speaks.</summary>
     static void NewGame(GameDriver game)
@@ -77,13 +65,15 @@ public sealed class StoryJourneyTests : IDisposable
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void The_whole_story_plays_by_input_from_the_mausoleum_door_to_the_new_game_that_keeps_the_treasures(string lang)
+    public void The_whole_story_plays_by_input_from_new_game_to_the_new_game_that_keeps_the_treasures(string lang)
     {
         // A player who has found the auto button lets it fight the wandering foes as well as the story's battles.
         StoryPilot.FightOnAuto = true;
         var game = _game = new GameDriver(lang, seed: 5, dataDir: _folder);
-        // Prologue.Play(game) takes the new game to the mausoleum's door; until it joins, the fixture leaves the same state.
-        StartAtTheMausoleumDoor(game);
+        Prologue.ToTheGate(game, NewGame);
+        Prologue.PastTheWarden(game);
+        Assert.True(Flag(WARDEN_DOWN), "the Warden never fell");
+        Reached("the mausoleum");
 
         Chapter1JourneyTests.Play(game);
         Assert.True(Flag(HARLOW_DONE), "Harlow's chapter never ended");
