@@ -7,11 +7,14 @@ namespace Vardelune.Testing;
 
 /// <summary>
 /// Seeded random play: buttons, the stick, the d-pad, clicks, drags and the wheel, for a number of steps. It fails on an
-/// exception, on a logged error, and on a screen that no longer answers any input; afterwards every save it wrote must load.
+/// exception, on a logged error or a warning of missing content, and on a screen that no longer answers any input; afterwards every save it wrote must load.
 /// </summary>
 public sealed class InputSoak(GameDriver game, int seed)
 {
     const int QUIET_STEPS = 3000;
+
+    /// <summary>Warnings that mean the game asked for content that is not there: an asset it cannot load, an event it cannot start.</summary>
+    static readonly string[] FaultWarnings = ["could not be loaded", "EventManager: cannot start"];
 
     readonly Random _rng = new(seed);
     readonly List<string> _errors = new();
@@ -30,7 +33,7 @@ public sealed class InputSoak(GameDriver game, int seed)
         var sink = Log.Sink;
         Log.Sink = (level, line) =>
         {
-            if (level == LogLevel.Error)
+            if (level == LogLevel.Error || level == LogLevel.Warning && FaultWarnings.Any(line.Contains))
                 _errors.Add(line);
             sink(level, line);
         };

@@ -92,4 +92,32 @@ public sealed class EntryEventTests : IDisposable
         Assert.Equal(FieldWorld.Chip(4, 1).X, npc.Transform.Position.X, 3);
         Assert.Equal(0f, _fade.m_fade_range);
     }
+
+    [Fact]
+    public void A_map_without_entry_events_loads_behind_a_lifted_cover_and_starts_nothing()
+    {
+        _maps.Assets["Fields"] = FieldMaps.Map(MapDataObject.eMapType.Field, 6, 2, new MapDataLocation { Position = new Vector2(0.36f, -0.24f) });
+        var warnings = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+            sink(level, line);
+        };
+        try
+        {
+            _scene.StartRoutine(_scene.Load_MapData("Fields", -1, false, true));
+            _field.Game.StepUntil(() => !_scene.m_load_proc, 60, "the map load");
+            _field.Game.Wait(1f);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        Assert.DoesNotContain(warnings, w => w.Contains("cannot start"));
+        Assert.False(EventManager.Instance!.CheckNowEventPlaying());
+        Assert.Equal(0f, _fade.m_fade_range);
+    }
 }

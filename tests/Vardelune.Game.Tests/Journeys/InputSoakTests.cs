@@ -17,6 +17,11 @@ public sealed class InputSoakTests
             { "title", "en", 102 },
             { "hall", "en", 201 },
             { "hall", "en", 202 },
+            { "harlow", "en", 301 },
+            { "wood", "en", 401 },
+            { "marivelle", "en", 501 },
+            { "tower", "en", 601 },
+            { "ending", "en", 701 },
         };
 
     [Theory]
@@ -26,8 +31,10 @@ public sealed class InputSoakTests
         using var game = new GameDriver(lang, seed: seed);
         if (start == "hall")
             game.PlayOpening();
-        else
+        else if (start == "title")
             game.StartAtTitle();
+        else
+            SoakStart.Story[start].Enter(game);
         var soak = new InputSoak(game, seed);
         soak.Run(Steps);
         Console.WriteLine($"soak {start} {seed}: {string.Join(", ", soak.Visited)}");

@@ -11,7 +11,11 @@ public sealed partial class MapScene
         if (m_load_after_event_init)
         {
             m_load_after_event_init = false;
-            if (_evt.SetEventer(m_load_after_event_init_file_name, m_load_after_event_init_event_name) >= 0)
+            // A map may have no entry event (the fields have none): there is nothing to start then.
+            if (
+                m_load_after_event_init_file_name.Length > 0
+                && _evt.SetEventer(m_load_after_event_init_file_name, m_load_after_event_init_event_name) >= 0
+            )
                 m_load_after_event_init_playing = true;
         }
         if (m_load_after_event_init_playing)
@@ -37,7 +41,7 @@ public sealed partial class MapScene
         if (m_load_after_event_start)
         {
             m_load_after_event_start = false;
-            if (_evt.IsAlive())
+            if (_evt.IsAlive() && m_load_after_event_start_file_name.Length > 0)
                 _evt.SetEventer(m_load_after_event_start_file_name, m_load_after_event_start_event_name);
         }
         MenuText_ProcCheck();
