@@ -49,7 +49,7 @@ public sealed class WardenBattleTests : IDisposable
         var scene = new GameObject(_events.World, "Battle").AddComponent<BattleScene>();
         scene.m_random = new RuleSoakTests.SeededRolls(new GameRandom(_seed));
         _scenes.EntryList(scene, eUserSceneKind.Battle);
-        TalkWindow(scene);
+        BossBattle.TalkWindow(_events.World, scene);
         var talk = new List<string>();
         bool came = false,
             judged = false;
@@ -74,21 +74,8 @@ public sealed class WardenBattleTests : IDisposable
         }
         Assert.True(scene.m_turn_state == TURN_BATTLE_END_AFTER, $"seed {_seed} never ended, in state {scene.m_turn_state}");
         var seen = new Seen(talk, came, judged, scene.EnemyDatas.All(e => !e.m_now_alive), scene.GetTurnCount());
-        _scenes.RemoveList(scene);
-        _events.World.Destroy(scene.GameObject);
-        _events.World.Step(1f / 60f);
+        BossBattle.TearDown(_events.World, _scenes, scene);
         return seen;
-    }
-
-    /// <summary>The battle's talk window: its title, its text and the typewriter's holder.</summary>
-    void TalkWindow(BattleScene _scene)
-    {
-        CanvasSystem.Of(_events.World);
-        var canvas = Ui.Canvas(_events.World, "talk");
-        Ui.Node(canvas, "title", (600, 80)).AddComponent<Label>().GameObject.Tag = TALK_TITLE_TAG;
-        Ui.Node(canvas, "text", (1400, 300)).AddComponent<Label>().GameObject.Tag = TALK_TEXT_TAG;
-        Ui.Node(canvas, "pen", (0, 0)).Tag = TALK_PENSCROLL_TAG;
-        _scene.m_talk_canvas = canvas;
     }
 
     [Fact]
