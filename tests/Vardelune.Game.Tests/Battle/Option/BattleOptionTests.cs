@@ -11,16 +11,9 @@ public sealed class BattleOptionTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    BattleScene? Battle() => _game.World.FindObjectOfType<BattleScene>();
+    BattleScene? Battle() => _game.Battle();
 
-    BattleScene StartBattle()
-    {
-        _game.PlayOpening();
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
-        _game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
-        return Battle()!;
-    }
+    BattleScene StartBattle() => _game.StartBattleAfterOpening();
 
     void TapAxis(string _axis)
     {

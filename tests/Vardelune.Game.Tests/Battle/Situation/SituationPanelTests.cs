@@ -11,16 +11,9 @@ public sealed class SituationPanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    BattleScene? Battle() => _game.World.FindObjectOfType<BattleScene>();
+    BattleScene? Battle() => _game.Battle();
 
-    BattleScene StartBattle()
-    {
-        _game.PlayOpening();
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
-        _game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
-        return Battle()!;
-    }
+    BattleScene StartBattle() => _game.StartBattleAfterOpening();
 
     /// <summary>Seven statuses on the lead member, shown on its panel as the battle would after an action.</summary>
     static void SevenStatuses(BattleScene _battle)

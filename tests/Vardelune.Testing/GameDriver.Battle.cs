@@ -1,0 +1,20 @@
+using Vardelune.Game;
+
+namespace Vardelune.Testing;
+
+/// <summary>A battle to test on: the opening played, then an encounter row started from the hall, up to its command list.</summary>
+public static class GameDriverBattle
+{
+    /// <summary>The battle on the screen, if any.</summary>
+    public static BattleScene? Battle(this GameDriver game) => game.World.FindObjectOfType<BattleScene>();
+
+    /// <summary>Plays the opening, starts encounter row <paramref name="row"/> from the hall and waits for the command list.</summary>
+    public static BattleScene StartBattleAfterOpening(this GameDriver game, int row = 0)
+    {
+        game.PlayOpening();
+        CacheManager.Instance!.m_encountTableIndex = row;
+        game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        game.StepUntil(() => game.Battle() is { m_turn_state: BattleScene.TURN_COMMAND }, 3000, "the command list");
+        return game.Battle()!;
+    }
+}
