@@ -14,10 +14,6 @@ public static partial class StoryPilot
     [ThreadStatic]
     static int s_wanderingFights;
 
-    /// <summary>Whether battles met by <see cref="WalkTo"/> and <see cref="PlayThrough"/> are fought on automatic.</summary>
-    [ThreadStatic]
-    public static bool FightOnAuto;
-
     /// <summary>Whether a battle holds the screen.</summary>
     public static bool InBattle(this GameDriver game) => game.World.FindObjectOfType<BattleScene>() is not null;
 

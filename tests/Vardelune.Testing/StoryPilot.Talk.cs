@@ -40,6 +40,7 @@ public static partial class StoryPilot
     /// <summary>
     /// Taps Circle through whatever holds the field (talk, messages, a map change, a battle) until the field is the player's
     /// again; each choice that opens takes the next answer (0 the first), or the first when the answers have run out.
+    /// Battles are fought on automatic when the game's <see cref="GameDriver.FightOnAuto"/> says so.
     /// </summary>
     public static GameDriver PlayThrough(this GameDriver game, params int[] answers)
     {
@@ -50,7 +51,7 @@ public static partial class StoryPilot
             {
                 if (EventManager.Instance is { } events && !events.CheckNowEventPlaying())
                     s_wanderingFights++;
-                game.Fight(FightOnAuto);
+                game.Fight(game.FightOnAuto);
                 continue;
             }
             var ui = UIManager.Instance;
