@@ -75,13 +75,7 @@ public static partial class StoryPilot
     public static GameDriver Choose(this GameDriver game, int answer)
     {
         game.Step(6);
-        for (int i = 0; i < answer; i++)
-        {
-            game.Input.SetAxis("6thAxis", 1f);
-            game.Step();
-            game.Input.SetAxis("6thAxis", 0f);
-            game.Step(6);
-        }
+        game.CursorDown(answer);
         game.Press(Pad.Circle);
         game.Step(6);
         return game;
