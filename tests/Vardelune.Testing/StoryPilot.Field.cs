@@ -2,7 +2,6 @@ using Vardelune.Game;
 
 namespace Vardelune.Testing;
 
-/// <summary>Whose turn it is on the field: free for the stick, or held by talk, a script or a battle until it is handed over.</summary>
 public static partial class StoryPilot
 {
     /// <summary>The field is handed over and no message, choice or talk is open on it: the stick walks.</summary>

@@ -2,7 +2,6 @@ using Vardelune.Game;
 
 namespace Vardelune.Testing;
 
-/// <summary>Fighting: confirming orders, or letting the automatic battle fight, and reading the result pages.</summary>
 public static partial class StoryPilot
 {
     /// <summary>How many battles the pilot has fought on this thread, and how many times the party fell in them.</summary>

@@ -4,7 +4,6 @@ using Vardelune.Game;
 
 namespace Vardelune.Testing;
 
-/// <summary>Finding the way: which cells the leader could stand in, which would fire a warp or an event, and the shortest path.</summary>
 public static partial class StoryPilot
 {
     static int Distance((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);

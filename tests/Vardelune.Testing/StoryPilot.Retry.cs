@@ -2,7 +2,6 @@ using Vardelune.Game;
 
 namespace Vardelune.Testing;
 
-/// <summary>Losing: the defeat screen's Retry, taken a few times before the pilot gives up.</summary>
 public static partial class StoryPilot
 {
     const int RETRIES = 3;

@@ -2,7 +2,6 @@ using Vardelune.Game;
 
 namespace Vardelune.Testing;
 
-/// <summary>Talking: standing beside someone, pressing Circle, and tapping and answering until the field is the player's again.</summary>
 public static partial class StoryPilot
 {
     /// <summary>Walks beside the cell, faces it and presses Circle, then plays the talk through, answering in order.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Vardelune.Testing;
 
-/// <summary>Walking: to a cell along the path, one cell at a time by the stick.</summary>
 public static partial class StoryPilot
 {
     const float NEAR = 0.03f;
