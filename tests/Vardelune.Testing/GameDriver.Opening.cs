@@ -33,17 +33,24 @@ public static class GameDriverOpening
         game.ClickNewGame();
         game.WaitForText(FIRST_WORDS, 2400);
         game.TapUntil(() => game.ShownTexts().Any(t => t == CHOICE), "the choice");
-        for (int i = 0; i < answer; i++)
+        game.CursorDown(answer);
+        game.Press(Pad.Circle);
+        // The moths' battle plays in between, and the hall's aftermath after it.
+        game.TapUntil(() => game.HandedOver(), "the hall handed over", taps: 1500);
+        return game.World.FindObjectOfType<MapScene>()!;
+    }
+
+    /// <summary>Moves a choice's cursor down by <paramref name="rows"/>, a short tap of the d-pad each, given time to move.</summary>
+    internal static GameDriver CursorDown(this GameDriver game, int rows)
+    {
+        for (int i = 0; i < rows; i++)
         {
             game.Input.SetAxis("6thAxis", 1f);
             game.Step();
             game.Input.SetAxis("6thAxis", 0f);
             game.Step(6);
         }
-        game.Press(Pad.Circle);
-        // The moths' battle plays in between, and the hall's aftermath after it.
-        game.TapUntil(() => game.HandedOver(), "the hall handed over", taps: 1500);
-        return game.World.FindObjectOfType<MapScene>()!;
+        return game;
     }
 
     /// <summary>The field runs its main state on the player's input, no script or battle holds it, and no fade covers it.</summary>

@@ -32,6 +32,9 @@ public sealed class GameDriver : WorldDriver
 
     public VardeluneGame Game { get; }
 
+    /// <summary>Whether the story pilot fights the battles it meets while walking and talking on automatic; off, it confirms every order.</summary>
+    public bool FightOnAuto { get; init; }
+
     /// <summary>The data folder this game saves into; removed when the driver is disposed unless it was given.</summary>
     public string DataDir => _dataDir;
 

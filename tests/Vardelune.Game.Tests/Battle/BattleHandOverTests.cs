@@ -20,8 +20,7 @@ public sealed class BattleHandOverTests : IDisposable
 
         // A battle that may be lost goes back to the field either way.
         EventManager.Instance!.ms_EV_EF_ON(ConstantName.FLAG_GAMEOVER_SKIP);
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        Field()!.RequestTurnBattleChange(true);
+        _game.RequestBattle();
         _game.StepUntil(
             () => _game.World.FindObjectOfType<BattleScene>() is { m_turn_state: BattleScene.TURN_COMMAND_INIT_PREV },
             1200,

@@ -1,4 +1,3 @@
-using Vardelune.Engine;
 using Vardelune.Testing;
 using static Vardelune.Game.BattleScene;
 
@@ -11,16 +10,10 @@ public sealed class BattleTalkInputTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    BattleScene? Battle() => _game.World.FindObjectOfType<BattleScene>();
-
     [Fact]
     public void Circle_passes_a_tap_wait_and_the_battle_goes_on()
     {
-        _game.PlayOpening();
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
-        _game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
-        var battle = Battle()!;
+        var battle = _game.StartBattleAfterOpening();
 
         battle.Talk_Entry(1, "Rook", "Hold%wOn");
         battle.RequestTurnChange(TURN_COMMAND_INIT, false);

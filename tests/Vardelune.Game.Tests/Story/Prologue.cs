@@ -43,7 +43,7 @@ public static class Prologue
 
 public sealed class PrologueTests : IDisposable
 {
-    readonly GameDriver _game = new("en", seed: 7);
+    readonly GameDriver _game = new("en", seed: 7) { FightOnAuto = true };
 
     public void Dispose() => _game.Dispose();
 
@@ -52,7 +52,6 @@ public sealed class PrologueTests : IDisposable
     [Fact]
     public void New_game_plays_through_the_prologue_and_chapter_one_to_the_news_of_the_astronomer()
     {
-        StoryPilot.FightOnAuto = true;
         StoryPilot.Defeats = 0;
 
         Prologue.ToTheGate(_game);

@@ -26,7 +26,6 @@ public sealed class StoryJourneyTests : IDisposable
 
     public void Dispose()
     {
-        StoryPilot.FightOnAuto = false;
         _game?.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
@@ -44,11 +43,11 @@ public sealed class StoryJourneyTests : IDisposable
         game.TapUntil(() => Flag(OPENING_DONE) && game.HandedOver(), "the hall after the opening", taps: 3000);
     }
 
-    /// <summary>Closes the game, starts it again on the same data folder and Continues from the title to the saved field.</summary>
+    /// <summary>Closes the game, starts it again on the same data folder and Continues from the title to the saved field, still on automatic.</summary>
     GameDriver QuitAndContinue(string lang)
     {
         _game!.Dispose();
-        _game = new GameDriver(lang, seed: 7, dataDir: _folder);
+        _game = new GameDriver(lang, seed: 7, dataDir: _folder) { FightOnAuto = true };
         var title = _game.StartAtTitle();
         _game.TapUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, "the title's commands", taps: 300);
         _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/{TitleScene.CMD_CONTINUE}")!);
@@ -68,8 +67,7 @@ public sealed class StoryJourneyTests : IDisposable
     public void The_whole_story_plays_by_input_from_new_game_to_the_new_game_that_keeps_the_treasures(string lang)
     {
         // A player who has found the auto button lets it fight the wandering foes as well as the story's battles.
-        StoryPilot.FightOnAuto = true;
-        var game = _game = new GameDriver(lang, seed: 5, dataDir: _folder);
+        var game = _game = new GameDriver(lang, seed: 5, dataDir: _folder) { FightOnAuto = true };
         Prologue.ToTheGate(game, NewGame);
         Prologue.PastTheWarden(game);
         Assert.True(Flag(WARDEN_DOWN), "the Warden never fell");

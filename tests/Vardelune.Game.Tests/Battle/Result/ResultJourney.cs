@@ -11,7 +11,7 @@ public sealed class ResultJourney : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    public BattleScene? Battle() => Game.World.FindObjectOfType<BattleScene>();
+    public BattleScene? Battle() => Game.Battle();
 
     public LoadDataManager Data => LoadDataManager.Instance!;
 
@@ -20,13 +20,7 @@ public sealed class ResultJourney : IDisposable
     public void Opening() => Game.PlayOpening();
 
     /// <summary>Starts encounter row 0 from the field and waits for the command list.</summary>
-    public BattleScene StartBattle()
-    {
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        Game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
-        Game.StepUntil(() => Battle() is { m_turn_state: TURN_COMMAND }, 3000, "the command list");
-        return Battle()!;
-    }
+    public BattleScene StartBattle() => Game.StartBattle();
 
     /// <summary>Every enemy the encounter row can roll.</summary>
     public int[] EncounterEnemies()

@@ -25,8 +25,7 @@ public sealed class BattleTutorialTests : IDisposable
     /// <summary>A field encounter, and whether the battle passed through the tutorial on its way to the command list.</summary>
     bool FieldBattleShowsTutorial()
     {
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.RequestBattle();
         bool seen = false;
         _game.StepUntil(
             () =>
@@ -85,8 +84,7 @@ public sealed class BattleTutorialTests : IDisposable
     {
         _game.PlayOpening();
         Assert.True(EventManager.Instance!.CheckFlag(FLAG_TUTO_BTL));
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.RequestBattle();
         _game.StepUntil(() => Battle() is { m_turn_state: >= TURN_INITIALIZE }, 3000, "the battle");
         var battle = Battle()!;
         // This encounter has no quest monster, so the battle is told it introduced one, as its quest effect would.

@@ -1,4 +1,3 @@
-using Vardelune.Engine;
 using Vardelune.Testing;
 using static Vardelune.Game.BattleScene;
 
@@ -15,8 +14,7 @@ public sealed class OpeningZoomTests : IDisposable
     public void The_opening_zooms_in_from_the_set_up_rate_to_the_whole_picture()
     {
         _game.PlayOpening();
-        CacheManager.Instance!.m_encountTableIndex = 0;
-        _game.World.FindObjectOfType<MapScene>()!.RequestTurnBattleChange(true);
+        _game.RequestBattle();
         float smallest = float.MaxValue;
         BattleScene? battle = null;
         _game.StepUntil(

@@ -16,9 +16,8 @@ public sealed class QuestZoomTests : IDisposable
     [Fact]
     public void Old_Horn_is_introduced_by_a_zoom_onto_it_and_its_blinking_quest_mark()
     {
-        var field = _game.PlayOpening();
-        CacheManager.Instance!.m_encountTableIndex = LoadDataManager.Instance!.Encount_GetEventBattleIndex(OLD_HORN_TABLE, OLD_HORN_ROW);
-        field.RequestTurnBattleChange(true);
+        _game.PlayOpening();
+        _game.RequestBattle(LoadDataManager.Instance!.Encount_GetEventBattleIndex(OLD_HORN_TABLE, OLD_HORN_ROW));
         BattleScene? battle = null;
         float zoom = 0f;
         bool marked = false;
