@@ -90,6 +90,46 @@ public sealed class MenuJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_menu_warns_of_nothing_and_the_field_pad_then_walks_the_leader()
+    {
+        _game.PlayOpening();
+        var warnings = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = (level, line) =>
+        {
+            if (level >= LogLevel.Warning)
+                warnings.Add(line);
+            sink(level, line);
+        };
+        try
+        {
+            OpenMenu();
+            _game.Press(Pad.Cross);
+            BackToField();
+            _game.Wait(0.5f);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        Assert.Empty(warnings);
+
+        // The pad has come to life on the field: a touch held and pulled to the right walks the leader right.
+        var leader = _game.World.FindWithTag(CharacterManager.MAIN_PLAYER_TAG)!.Transform;
+        float x = leader.Position.X;
+        _game.Input.Pointer = new(960, 540);
+        _game.Input.TouchHeld = true;
+        _game.Step(2);
+        _game.Input.Pointer = new(1160, 540);
+        _game.Step(40);
+        Assert.True(Field.m_pad!.m_lever_vector.X > 0, "the lever does not follow the touch");
+        _game.Input.TouchHeld = false;
+        _game.Step(2);
+        Assert.True(leader.Position.X > x, "the leader did not walk");
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void By_mouse_the_party_save_and_settings_pages_open_and_come_back_and_a_second_opening_works_on_a_fresh_page()
     {
         _game.PlayOpening();

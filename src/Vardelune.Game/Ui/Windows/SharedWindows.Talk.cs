@@ -9,6 +9,9 @@ public static partial class SharedWindows
     const float TalkNameWidth = 420;
     const float TapMarkSize = 48;
 
+    /// <summary>The message's font size in its own units; drawn enlarged to the body text's size.</summary>
+    public const int TalkMessageFontSize = 25;
+
     /// <summary>The talk window across the foot of the screen: a name plate, three lines of message and the tap-wait moon.</summary>
     public static void Talk(GameObject canvas)
     {
@@ -20,20 +23,36 @@ public static partial class SharedWindows
             .Anchor(AnchorPoint.TopLeft, Theme.Space.XL + Theme.Space.M, Theme.TitleHeight * 0.4f);
         Paint(plate, ThemeSprite.Title);
         Tagged(Label("text", "", TextSize.Body, TextAnchor.MiddleCenter, Theme.GoldPale).Build(plate).Stretch(), UIManager.TALK_TITLE_TAG);
-        var message = Label("message", "").Build(window);
-        Inset(
-            message,
-            Theme.WindowPadding + Theme.Space.M,
-            Theme.WindowPadding + TapMarkSize,
-            Theme.WindowPadding,
-            Theme.WindowPadding + Theme.Space.M
-        );
-        message.GetComponent<Label>()!.Alignment = TextAnchor.UpperLeft;
-        Tagged(message, UIManager.TALK_MESSAGE_TAG);
+        Tagged(TalkMessage(window), UIManager.TALK_MESSAGE_TAG);
         var tap = Ui.Node(window, "tap_wait", (TapMarkSize, TapMarkSize)).Anchor(AnchorPoint.BottomRight, -Theme.WindowPadding, Theme.WindowPadding);
         Tagged(tap, UIManager.TALK_TAP_WAIT_TAG).AddComponent<Image>(i => i.RaycastTarget = false).Sprite = ThemeArt
             .Of(canvas.World)
             .Glyph(Glyph.Moon);
+    }
+
+    /// <summary>
+    /// The message box, clear of the frame and the moon. English talk breaks its lines once they measure 900 of the message's own
+    /// units, so the message is laid out small and drawn enlarged: those units then span the box at the body text's size, with
+    /// room left for the widths the line breaker rounds down.
+    /// </summary>
+    static GameObject TalkMessage(GameObject window)
+    {
+        float left = Theme.WindowPadding + Theme.Space.M;
+        float right = Theme.WindowPadding + TapMarkSize;
+        float bottom = Theme.WindowPadding;
+        float top = Theme.WindowPadding + Theme.Space.M;
+        float scale = Theme.FontSize(TextSize.Body) / (float)TalkMessageFontSize;
+        var box = (W: TalkSize.W - left - right, H: TalkSize.H - bottom - top);
+        var message = Ui.Node(window, "message", (box.W / scale, box.H / scale)).Anchor(AnchorPoint.BottomLeft, left, bottom);
+        message.Rect().LocalScale = new(scale, scale, 1);
+        message.AddComponent<Label>(l =>
+        {
+            l.FontSize = TalkMessageFontSize;
+            l.Color = Theme.Ink;
+            l.Alignment = TextAnchor.UpperLeft;
+            l.RaycastTarget = false;
+        });
+        return message;
     }
 
     /// <summary>The caption: a night-blue band placed by its script, and the blinking moon that asks for a tap.</summary>
@@ -63,13 +82,5 @@ public static partial class SharedWindows
     {
         go.Tag = tag;
         return go;
-    }
-
-    /// <summary>Stretches the object over its parent with margins on the left, right, bottom and top.</summary>
-    static void Inset(GameObject go, float left, float right, float bottom, float top)
-    {
-        var rt = go.Stretch().Rect();
-        rt.SizeDelta = new(-(left + right), -(bottom + top));
-        rt.AnchoredPosition = new((left - right) / 2, (bottom - top) / 2);
     }
 }
