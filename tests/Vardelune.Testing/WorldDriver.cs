@@ -26,6 +26,9 @@ public partial class WorldDriver : IDisposable
     /// <summary>Steps taken so far.</summary>
     public int Steps { get; private set; }
 
+    /// <summary>Runs after every step, for a watcher that counts what the play showed.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>Advances one or more steps of 1/60 s.</summary>
     public WorldDriver Step(int count = 1)
     {
@@ -33,6 +36,7 @@ public partial class WorldDriver : IDisposable
         {
             World.Step(StepSeconds);
             Steps++;
+            Stepped?.Invoke();
             ThrowIfFailed();
         }
         return this;

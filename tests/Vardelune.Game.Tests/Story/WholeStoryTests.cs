@@ -20,7 +20,9 @@ public sealed class StoryJourneyTests : IDisposable
 
     readonly string _folder = Directory.CreateTempSubdirectory("vardelune-whole").FullName;
     readonly ITestOutputHelper _output;
+    readonly PlayTally _tally = new();
     GameDriver? _game;
+    string _lang = "en";
 
     public StoryJourneyTests(ITestOutputHelper output) => _output = output;
 
@@ -48,6 +50,7 @@ public sealed class StoryJourneyTests : IDisposable
     {
         _game!.Dispose();
         _game = new GameDriver(lang, seed: 7, dataDir: _folder) { FightOnAuto = true };
+        _tally.Watch(_game);
         var title = _game.StartAtTitle();
         _game.TapUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, "the title's commands", taps: 300);
         _game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/{TitleScene.CMD_CONTINUE}")!);
@@ -55,11 +58,14 @@ public sealed class StoryJourneyTests : IDisposable
         return _game;
     }
 
-    void Reached(string chapter) =>
+    void Reached(string chapter)
+    {
         _output.WriteLine(
             $"{chapter}: {StoryPilot.MapName}, levels "
                 + string.Join(" ", Enumerable.Range(0, 10).Where(Save.Chara_CheckEntry).Select(id => $"{id}:{Save.Chara_GetLevel(id)}"))
         );
+        _output.WriteLine("  " + _tally.Close(chapter).Summary(chapter, _lang));
+    }
 
     [Theory]
     [InlineData("en")]
@@ -67,7 +73,9 @@ public sealed class StoryJourneyTests : IDisposable
     public void The_whole_story_plays_by_input_from_new_game_to_the_new_game_that_keeps_the_treasures(string lang)
     {
         // A player who has found the auto button lets it fight the wandering foes as well as the story's battles.
+        _lang = lang;
         var game = _game = new GameDriver(lang, seed: 5, dataDir: _folder) { FightOnAuto = true };
+        _tally.Watch(game);
         Prologue.ToTheGate(game, NewGame);
         Prologue.PastTheWarden(game);
         Assert.True(Flag(WARDEN_DOWN), "the Warden never fell");
@@ -103,6 +111,9 @@ public sealed class StoryJourneyTests : IDisposable
             }
         );
 
+        _output.WriteLine("  " + _tally.Close("the new game").Summary("the new game", lang));
+        _output.WriteLine("  " + _tally.Total().Summary("in all", lang));
+        Assert.All(_tally.Stretches, s => Assert.True(s.Counts.Pages > 0 && s.Counts.Battles > 0, $"the tally saw no talk or battle in {s.Stretch}"));
         Assert.Equal(HALL, StoryPilot.MapName);
         Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => Save.Party_GetID(p, -1)));
         Assert.Equal(1, Save.m_material_sh[ECHO_STONE - 300, SaveDataManager.MATERIAL_SH_COUNT]);
