@@ -130,7 +130,7 @@ public static class FieldUiLayout
             .AddComponent<Label>(l =>
             {
                 l.FontSize = Theme.FontSize(TextSize.Body);
-                l.Color = Theme.Ink;
+                l.Color = Theme.LightText;
                 l.Alignment = TextAnchor.MiddleCenter;
             });
     }
