@@ -90,7 +90,9 @@ public static partial class FieldSheet
                 float half = (y - 19) * 0.35f;
                 if (y < 19 || y > 30 || MathF.Abs(x + 0.5f - 36f) > half + 0.5f)
                     return -1;
-                return MathF.Abs(x + 0.5f - 36f) > half - 1f ? Ink : x < 36 ? Moon : Dusk1;
+                return MathF.Abs(x + 0.5f - 36f) > half - 1f ? Ink
+                    : x < 36 ? Moon
+                    : Dusk1;
             }
         );
         p.Set(35, 17, Gold);
@@ -111,9 +113,19 @@ public static partial class FieldSheet
         p.Box(44, 56, 7, 16, Earth2);
         for (int y = 58; y < 71; y += 3)
             p.Fill(45, y, 5, 1, Earth0);
-        p.Each((x, y) => y >= 64 && y <= 69 && x >= 53 && x <= 66 && x - 53 >= y - 69 + 3 && 66 - x >= y - 69 + 3 ? (y == 64 || y == 69 ? Ink : Earth1) : -1);
+        // The hull narrows a pixel each side toward its keel; the sail widens down the mast.
+        for (int y = 64; y <= 69; y++)
+        {
+            int inset = Math.Max(0, y - 66);
+            p.Fill(53 + inset, y, 14 - 2 * inset, 1, y == 64 || y == 69 ? Ink : Earth1);
+        }
         p.Fill(59, 52, 1, 12, Ink);
-        p.Each((x, y) => y >= 53 && y <= 62 && x >= 60 && x - 60 <= (y - 53) * 0.6f ? (x == 60 || x - 60 >= (int)((y - 53) * 0.6f) ? Ink : Plaster) : -1);
+        for (int y = 53; y <= 62; y++)
+        {
+            int w = (int)((y - 53) * 0.6f);
+            p.Fill(60, y, w + 1, 1, Ink);
+            p.Fill(61, y, w - 1, 1, Plaster);
+        }
     }
 
     /// <summary>A cottage seen from the front: a shingled roof over plaster, a door and a lit window.</summary>

@@ -49,13 +49,13 @@ static partial class StoryShots
     {
         Directory.CreateDirectory(dir);
         foreach (var lang in new[] { "ja", "en" })
-            foreach (var shot in Shots)
-            {
-                string file = Path.Combine(dir, $"{shot.Name}-{lang}.png");
-                if (!Take(shot, lang, file))
-                    return Program.Fail($"{shot.Name} could not be drawn to {file}");
-                Console.WriteLine(file);
-            }
+        foreach (var shot in Shots)
+        {
+            string file = Path.Combine(dir, $"{shot.Name}-{lang}.png");
+            if (!Take(shot, lang, file))
+                return Program.Fail($"{shot.Name} could not be drawn to {file}");
+            Console.WriteLine(file);
+        }
         return 0;
     }
 
