@@ -15,7 +15,10 @@ static partial class StoryShots
     const int MIREILLE_BACK = 131;
     const int ENDING_DONE = 138;
 
-    /// <summary>A place to photograph: the flags the story has set by then, the party, where it arrives and where it walks.</summary>
+    /// <summary>
+    /// A place to photograph: the flags the story has set by then, the party, where it arrives and where it walks. A talk shot
+    /// checks what stands above the leader after the walk; with no walk, it is the arrival's own scene at its first words.
+    /// </summary>
     record Shot(string Name, string Map, int Location, int[] Flags, int[] Party, (int X, int Y)? Walk = null, bool Talk = false);
 
     static readonly int[] Harlow = [WARDEN_DOWN, 30, 31, 32, 40, HARLOW_DONE];
