@@ -4,7 +4,7 @@ namespace Vardelune.Art;
 
 public static partial class FieldSheet
 {
-    /// <summary>The marks of places on the world map: a lantern town, the mausoleum's dome, and the tower on its crag.</summary>
+    /// <summary>The marks of places on the world map: a lantern town, the mausoleum's dome, the tower on its crag and its stair, the harbour.</summary>
     static void AddMarks(Sheet s)
     {
         var town = TownMark();
@@ -13,10 +13,39 @@ public static partial class FieldSheet
         s.Big("crypt_mark", 2, 2, crypt.At);
         var tower = TowerMark();
         s.Big("tower_mark", 2, 3, tower.At);
+        s.Big("cliff_stair", 2, 1, CliffStair);
+        var harbour = HarbourMark();
+        s.Big("harbour_mark", 3, 3, harbour.At);
     }
 
     /// <summary>Harlow from afar: roofs inside a low stone wall, lanterns glowing at its gate; 72 by 72 pixels.</summary>
     static Picture TownMark()
+    {
+        var p = Walled();
+        LittleHouse(p, 8, 18, 20, 11, [Roof0, Roof1, Roof2]);
+        LittleHouse(p, 27, 10, 20, 12, [Sea0, Dusk1, Moon]);
+        LittleHouse(p, 46, 18, 18, 11, [Roof0, Roof1, Roof2]);
+        LittleHouse(p, 14, 36, 18, 10, [Sea0, Dusk1, Moon]);
+        LittleHouse(p, 40, 36, 20, 10, [Roof0, Roof1, Roof2]);
+        Gate(p, 62);
+        return p;
+    }
+
+    /// <summary>Marivelle from afar: its cathedral's spire among the roofs, the gate toward the road, a jetty out to the sea; 72 by 72 pixels.</summary>
+    static Picture HarbourMark()
+    {
+        var p = Walled();
+        Gate(p, 10);
+        LittleHouse(p, 6, 34, 18, 10, [Roof0, Roof1, Roof2]);
+        LittleHouse(p, 48, 34, 18, 10, [Sea0, Dusk1, Moon]);
+        LittleHouse(p, 14, 48, 16, 8, [Sea0, Dusk1, Moon]);
+        Cathedral(p);
+        Jetty(p);
+        return p;
+    }
+
+    /// <summary>A ring of low stone wall round a green; the marks of towns are drawn on it.</summary>
+    static Picture Walled()
     {
         var p = new Picture(72, 72);
         p.Each(
@@ -34,22 +63,69 @@ public static partial class FieldSheet
             }
         );
         p.Each((x, y) => Shade.InEllipse(x + 0.5f, y + 0.5f, 36f, 40f, 30f, 25f) ? (Noise.Hash(x / 3, y / 3, 161) < 0.5f ? Leaf2 : Leaf1) : -1);
-        LittleHouse(p, 8, 18, 20, 11, [Roof0, Roof1, Roof2]);
-        LittleHouse(p, 27, 10, 20, 12, [Sea0, Dusk1, Moon]);
-        LittleHouse(p, 46, 18, 18, 11, [Roof0, Roof1, Roof2]);
-        LittleHouse(p, 14, 36, 18, 10, [Sea0, Dusk1, Moon]);
-        LittleHouse(p, 40, 36, 20, 10, [Roof0, Roof1, Roof2]);
-        p.Fill(31, 62, 10, 8, Earth2);
-        p.Fill(31, 62, 1, 8, Ink);
-        p.Fill(40, 62, 1, 8, Ink);
+        return p;
+    }
+
+    /// <summary>The gate's road through the wall from <paramref name="top"/> down, with a lantern glowing on either side.</summary>
+    static void Gate(Picture p, int top)
+    {
+        p.Fill(31, top, 10, 8, Earth2);
+        p.Fill(31, top, 1, 8, Ink);
+        p.Fill(40, top, 1, 8, Ink);
         foreach (int x in new[] { 27, 43 })
         {
-            p.Each((px, py) => Shade.InEllipse(px + 0.5f, py + 0.5f, x + 1f, 62f, 6f, 5f) && p.At(px, py) != Ink ? Glow : -1);
-            p.Fill(x, 56, 2, 12, Ink);
-            p.Fill(x - 1, 53, 4, 4, Ink);
-            p.Fill(x, 54, 2, 2, Flame);
+            p.Each((px, py) => Shade.InEllipse(px + 0.5f, py + 0.5f, x + 1f, top, 6f, 5f) && p.At(px, py) != Ink ? Glow : -1);
+            p.Fill(x, top - 6, 2, 12, Ink);
+            p.Fill(x - 1, top - 9, 4, 4, Ink);
+            p.Fill(x, top - 8, 2, 2, Flame);
         }
-        return p;
+    }
+
+    /// <summary>The cathedral at the heart of the harbour: a stone front under a blue gable, a lit rose window and a slim spire.</summary>
+    static void Cathedral(Picture p)
+    {
+        p.Each(
+            (x, y) =>
+            {
+                float half = (y - 19) * 0.35f;
+                if (y < 19 || y > 30 || MathF.Abs(x + 0.5f - 36f) > half + 0.5f)
+                    return -1;
+                return MathF.Abs(x + 0.5f - 36f) > half - 1f ? Ink
+                    : x < 36 ? Moon
+                    : Dusk1;
+            }
+        );
+        p.Set(35, 17, Gold);
+        p.Set(36, 17, Gold);
+        p.Set(35, 18, Ink);
+        p.Set(36, 18, Ink);
+        LittleHouse(p, 24, 28, 24, 10, [Sea0, Dusk1, Moon]);
+        p.Box(24, 38, 24, 13, Stone2);
+        p.Fill(25, 39, 22, 1, Stone3);
+        p.Box(32, 43, 8, 8, Earth1);
+        p.Fill(35, 43, 1, 8, Ink);
+        p.Each((x, y) => (x - 35.5f) * (x - 35.5f) + (y - 40.5f) * (y - 40.5f) <= 5.5f ? ((x + y) % 2 == 0 ? Gold : Rose) : -1);
+    }
+
+    /// <summary>Planks out through the sea wall at the bottom, with a moored boat beside them.</summary>
+    static void Jetty(Picture p)
+    {
+        p.Box(44, 56, 7, 16, Earth2);
+        for (int y = 58; y < 71; y += 3)
+            p.Fill(45, y, 5, 1, Earth0);
+        // The hull narrows a pixel each side toward its keel; the sail widens down the mast.
+        for (int y = 64; y <= 69; y++)
+        {
+            int inset = Math.Max(0, y - 66);
+            p.Fill(53 + inset, y, 14 - 2 * inset, 1, y == 64 || y == 69 ? Ink : Earth1);
+        }
+        p.Fill(59, 52, 1, 12, Ink);
+        for (int y = 53; y <= 62; y++)
+        {
+            int w = (int)((y - 53) * 0.6f);
+            p.Fill(60, y, w + 1, 1, Ink);
+            p.Fill(61, y, w - 1, 1, Plaster);
+        }
     }
 
     /// <summary>A cottage seen from the front: a shingled roof over plaster, a door and a lit window.</summary>

@@ -98,6 +98,23 @@ public static partial class FieldSheet
             : Stone2;
     }
 
+    /// <summary>Steps cut up through the cliff face, two cells wide, between cheeks of the face's own rock.</summary>
+    static int CliffStair(int x, int y)
+    {
+        if (x < 3 || x > 44)
+            return CliffFace(x % Cell.Size, y);
+        if (x == 3 || x == 44)
+            return Ink;
+        int step = y % 6;
+        if (step == 0)
+            return Ink;
+        if (step == 1)
+            return x < 8 ? Stone2 : Stone4;
+        if (step < 4)
+            return Noise.Hash(x, y, 172) < 0.08f ? Stone1 : Stone3;
+        return x < 8 ? Stone0 : Stone1;
+    }
+
     /// <summary>Pale beach sand with shell flecks; grass tufts reach over its border.</summary>
     static int Sand(AutoPixel p)
     {

@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="field" tilewidth="24" tileheight="24" tilecount="104" columns="8">
- <image source="../../../build/assets/TileSets/field.png" width="192" height="312"/>
+<tileset version="1.10" tiledversion="1.10.2" name="field" tilewidth="24" tileheight="24" tilecount="112" columns="8">
+ <image source="../../../build/assets/TileSets/field.png" width="192" height="336"/>
  <tile id="0" type="grass0">
  </tile>
  <tile id="1" type="grass1">
@@ -230,6 +230,61 @@
   </properties>
  </tile>
  <tile id="96" type="tower_mark_5">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="97" type="cliff_stair_0">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="98" type="cliff_stair_1">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="99" type="harbour_mark_0">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="100" type="harbour_mark_1">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="101" type="harbour_mark_2">
+  <properties>
+   <property name="collision" value="overlay"/>
+  </properties>
+ </tile>
+ <tile id="102" type="harbour_mark_3">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="103" type="harbour_mark_4">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="104" type="harbour_mark_5">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="105" type="harbour_mark_6">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="106" type="harbour_mark_7">
+  <properties>
+   <property name="collision" value="block"/>
+  </properties>
+ </tile>
+ <tile id="107" type="harbour_mark_8">
   <properties>
    <property name="collision" value="block"/>
   </properties>

@@ -49,6 +49,22 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void A_party_on_one_cell_draws_its_leader_in_front_and_the_followers_behind_in_their_order()
+    {
+        using var field = Field();
+        var cell = new Vector3(0.36f, -0.6f, 0);
+        field.Leader.Transform.Position = cell;
+        foreach (var follower in field.Followers)
+            follower.Transform.Position = cell;
+
+        field.Game.Step();
+
+        float[] depths = [field.Leader.Transform.Position.Z, .. field.Followers.OrderBy(f => f.m_parthNumber).Select(f => f.Transform.Position.Z)];
+        Assert.Equal(depths.Order(), depths);
+        Assert.Equal(depths.Length, depths.Distinct().Count());
+    }
+
+    [Fact]
     public void None_keeps_its_depth_a_second_entry_is_ignored_and_a_destroyed_one_skipped()
     {
         using var field = Field();

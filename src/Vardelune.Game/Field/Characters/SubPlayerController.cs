@@ -16,6 +16,8 @@ public sealed class SubPlayerController : PartyMemberController
 
     protected override void OnStart()
     {
+        // A party that arrives on one cell shows its leader in front and the followers behind it in their order.
+        LayerPriorityLevel = -m_parthNumber;
         base.OnStart();
         var manager = Manager;
         if (manager.IsAlive())
