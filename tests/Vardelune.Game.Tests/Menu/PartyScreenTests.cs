@@ -104,7 +104,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Click(reserve).Click(reserve).Wait(0.4f);
         Assert.Equal([0, 2, -1, -1], Column());
         _w.Click(_canvas.Find($"BackSpace/{PartyUIController.BACK_BUTTON_NAME}")!);
-        Assert.True(_w.Shows("Is this formation okay?"));
+        Assert.True(_w.Shows("Confirm this party?"));
         Assert.DoesNotContain("end", _calls);
         _w.Click(_screen.m_dialogBtnDouble!.Find("yes")!);
         Assert.Contains("end", _calls);

@@ -188,9 +188,9 @@ public sealed class SaveScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveUIController.BACK_BTN_KIND_NONE, "Okay to", new[] { "end" })]
-    [InlineData(SaveUIController.BACK_BTN_KIND_CLOSE_CHECK, "Okay to close the save screen?", new string[0])]
-    [InlineData(SaveUIController.BACK_BTN_KIND_GOTO_TITLE, "Okay to return to the title?", new string[0])]
+    [InlineData(SaveUIController.BACK_BTN_KIND_NONE, "Close the save screen?", new[] { "end" })]
+    [InlineData(SaveUIController.BACK_BTN_KIND_CLOSE_CHECK, "Close the save screen?", new string[0])]
+    [InlineData(SaveUIController.BACK_BTN_KIND_GOTO_TITLE, "Return to the title?", new string[0])]
     public void BackLeavesAtOnceOrAsksFirst(int kind, string question, string[] calls)
     {
         Open(load: false, kind);
