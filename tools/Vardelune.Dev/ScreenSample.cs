@@ -79,7 +79,9 @@ static class ScreenSample
         var settings = canvas.GetComponent<ConfigController>()!;
         settings.Initialize(null, null, null);
         // The page runs inside the step, as in the game, so a tab's press reaches it in the step it is made.
-        new GameObject(world, "SettingsTurns").AddComponent<SettingsTurns>().Screen = settings;
+        new GameObject(world, "SettingsTurns")
+            .AddComponent<SettingsTurns>()
+            .Screen = settings;
         for (int i = 0; i < 90; i++)
         {
             if (other && i == 50)
