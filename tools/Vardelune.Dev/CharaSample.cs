@@ -78,6 +78,8 @@ static class CharaSample
         for (int i = 0; i < frames; i++)
         {
             menu.TurnProc();
+            // In the game the turn runs inside a step whose layout settles before the next; outside one, settle it here.
+            world.Layout.Settle();
             world.Step(Step);
         }
     }

@@ -78,14 +78,29 @@ static class ScreenSample
     {
         var settings = canvas.GetComponent<ConfigController>()!;
         settings.Initialize(null, null, null);
-        for (int i = 0; i < 60; i++)
+        // The page runs inside the step, as in the game, so a tab's press reaches it in the step it is made.
+        new GameObject(world, "SettingsTurns")
+            .AddComponent<SettingsTurns>()
+            .Screen = settings;
+        for (int i = 0; i < 90; i++)
         {
-            if (other && i == 20)
+            if (other && i == 50)
                 MenuScene.RequestChangeTab(ConfigController.TAB_SPACE_TAG, 0, 1, 0, 1);
-            settings.MainProc();
             world.Step(1f / 60f);
         }
         return world;
+    }
+
+    /// <summary>Runs the settings page's frame in the world's step, and counts the frames a tab's press is told apart by.</summary>
+    sealed class SettingsTurns : Component
+    {
+        public ConfigController? Screen;
+
+        protected override void Step()
+        {
+            FPSManager.FRAME_COUNT++;
+            Screen!.MainProc();
+        }
     }
 
     /// <summary>The auto-save and slot 1 hold games; slots 2 and 3 are empty.</summary>

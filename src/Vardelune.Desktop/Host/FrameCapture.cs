@@ -22,6 +22,9 @@ public static class FrameCapture
             world.Screen.PixelScale = box.Scale;
             for (int frame = 0; frame < WarmFrames; frame++)
             {
+                // A still step between frames lets texts rebuild when the first frame's glyphs outgrew the atlas, as the game's next frame would.
+                if (frame > 0)
+                    world.Step(0f);
                 world.Draw(list);
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -104,7 +104,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Click(reserve).Click(reserve).Wait(0.4f);
         Assert.Equal([0, 2, -1, -1], Column());
         _w.Click(_canvas.Find($"BackSpace/{PartyUIController.BACK_BUTTON_NAME}")!);
-        Assert.True(_w.Shows("Is this formation okay?"));
+        Assert.True(_w.Shows("Confirm this party?"));
         Assert.DoesNotContain("end", _calls);
         _w.Click(_screen.m_dialogBtnDouble!.Find("yes")!);
         Assert.Contains("end", _calls);
@@ -118,7 +118,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Save.Chara_SetActive(2, false);
         Open();
         Assert.True(Card("MainSpace", 1).Find("header")!.ActiveSelf);
-        Assert.Equal("NG", Text(Card("BackupSpace", 3), "header/text"));
+        Assert.Equal("Locked", Text(Card("BackupSpace", 3), "header/text"));
         _w.Press(Pad.Circle);
         Assert.Equal(PartyUIController.DIALOG_KIND_NOT_EDIT, _screen.DialogKind);
         Assert.True(_w.Shows("Elio cannot be changed."));
@@ -141,7 +141,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Save.Chara_SetPartyLock(1, false);
         Open(SaveDataManager.PARTY_KIND_SH_ID_TEMP_A);
         Assert.Equal("----", Text(Card("MainSpace", 1), "name"));
-        Assert.Equal("NG", Text(Card("BackupSpace", 2), "header/text"));
+        Assert.Equal("Locked", Text(Card("BackupSpace", 2), "header/text"));
         PressAndSettle(Pad.Circle);
         _w.Push(MenuWorld.Right).Press(Pad.Circle);
         Assert.Equal(PartyUIController.DIALOG_KIND_NOT_EDIT, _screen.DialogKind);

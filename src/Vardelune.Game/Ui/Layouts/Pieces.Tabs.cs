@@ -10,10 +10,16 @@ public static partial class Pieces
             name,
             parent =>
             {
-                var go = ButtonNode(parent, name, text, ButtonLook.Tab, null, interactable, Theme.TabSize, TextAnchor.MiddleCenter);
+                var go = ButtonNode(parent, name, text, ButtonLook.Tab, null, interactable, Theme.TabSize, TextAnchor.MiddleCenter, Theme.Space.M);
                 go.AddComponent<ButtonTabAnimation>();
+                var caption = go.Transform.Find("text")!.GameObject;
                 // Centred on the part of the tab that shows above the page.
-                go.Transform.Find("text")!.GameObject.Rect().AnchoredPosition = new(0, Theme.TabRise / 2);
+                caption.Rect().AnchoredPosition = new(0, Theme.TabRise / 2);
+                // A long word shrinks to a small text rather than running into the tab's rounded ends.
+                var label = caption.GetComponent<Label>()!;
+                label.BestFit = true;
+                label.MaxSize = Theme.FontSize(TextSize.Body);
+                label.MinSize = Theme.FontSize(TextSize.Small);
                 return go;
             }
         );

@@ -48,7 +48,7 @@ public sealed class DefeatJourneyTests : IDisposable
         _j.Game.Input.SetAxis("6thAxis", 0f);
         _j.Game.Step();
         _j.Game.Press(Pad.Circle);
-        WaitForQuestion(battle, "Okay to restart the battle from the beginning?");
+        WaitForQuestion(battle, "Restart the battle from the beginning?");
         _j.Game.Press(Pad.Circle);
         _j.WaitFor(() => _j.Battle() is { } next && next != battle && next.m_turn_state == TURN_COMMAND, "the battle again", 4000);
         Assert.Equal(enemies, _j.Battle()!.EnemyDatas.Select(e => e.m_self_id));
@@ -75,11 +75,11 @@ public sealed class DefeatJourneyTests : IDisposable
     {
         var battle = LoseBattle();
         _j.Game.Press(Pad.Circle);
-        WaitForQuestion(battle, "Okay to return to the title screen?");
+        WaitForQuestion(battle, "Return to the title screen?");
         _j.Game.Press(Pad.Cross);
         _j.WaitFor(() => battle.m_gameover_proc == GAMEOVER_PROC_KIND_BTN_SELECT, "the choices again");
         _j.Game.Press(Pad.Circle);
-        WaitForQuestion(battle, "Okay to return to the title screen?");
+        WaitForQuestion(battle, "Return to the title screen?");
         _j.Game.Press(Pad.Circle);
         _j.WaitFor(() => _j.Game.World.FindObjectOfType<TitleScene>() is { } t && t.IsAlive(), "the title", 4000);
         Assert.False(_j.Battle().IsAlive());
@@ -92,7 +92,7 @@ public sealed class DefeatJourneyTests : IDisposable
         _j.Data.m_encount_i![0, ENCOUNT_I_ESC_KIND] = ENCOUNT_ESC_KIND_DEF;
         var battle = _j.StartBattle();
         _j.Game.Press(Pad.R1);
-        _j.Game.WaitForText("Okay to retreat from battle?");
+        _j.Game.WaitForText("Retreat from battle?");
         Assert.True(battle.m_option_back_hide!.GameObject.ActiveInHierarchy);
         // The back button stands above the veil, so a tap on it reaches it.
         _j.Game.Click(battle.m_option_back_btn!.GameObject);
@@ -101,7 +101,7 @@ public sealed class DefeatJourneyTests : IDisposable
         Assert.False(battle.m_option_back_hide.GameObject.ActiveSelf);
 
         _j.Game.Click(_j.Game.World.FindWithTag(TAG_OPTION_ESCAPE)!);
-        _j.Game.WaitForText("Okay to retreat from battle?");
+        _j.Game.WaitForText("Retreat from battle?");
         _j.Game.Press(Pad.Cross);
         Assert.False(battle.m_esc_proc);
         Assert.False(battle.m_option_back_btn.GameObject.ActiveSelf);
@@ -129,7 +129,7 @@ public sealed class DefeatJourneyTests : IDisposable
         _j.Data.m_encount_i![0, ENCOUNT_I_ESC_KIND] = ENCOUNT_ESC_KIND_DISABLE;
         var battle = _j.StartBattle();
         battle.Esc_SetActive(true);
-        _j.Game.WaitForText("Okay to surrender?");
+        _j.Game.WaitForText("Surrender?");
         _j.Game.Step(5);
         _j.Game.Click(battle.m_esc_window!.Find($"{ESC_WINDOW_BODY}/{ESC_CHECK_SPACE}/yes")!);
         _j.WaitFor(() => !battle.m_esc_proc, "the window closed");

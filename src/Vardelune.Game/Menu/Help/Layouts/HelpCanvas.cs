@@ -13,6 +13,9 @@ public static partial class HelpCanvas
     static readonly (float W, float H) TopicSize = (700, 84);
     const int TopicColumns = 2;
 
+    /// <summary>How much narrower than its well a scrolling view is, to leave its bar room.</summary>
+    const float ScrollRoom = Theme.ScrollBarWidth + 2 * Theme.Space.S;
+
     /// <summary>The width a page's texts are laid out in.</summary>
     public const float PageWidth = 1640 - 2 * Theme.WindowPadding - 2 * Theme.Space.XL - Theme.ScrollBarWidth - 2 * Theme.Space.S;
 
@@ -56,7 +59,6 @@ public static partial class HelpCanvas
     static (GameObject View, GameObject Content) Well(GameObject _space)
     {
         float top = Theme.FrameWidth + Theme.Space.S + Theme.TitleHeight + Theme.Space.M;
-        float bar = Theme.ScrollBarWidth + Theme.Space.S;
         var well = Ui.Node(_space, "well").Stretch();
         well.Rect().SizeDelta = new(-2 * Theme.WindowPadding, -(top + Theme.WindowPadding));
         well.Rect().AnchoredPosition = new(0, -(top - Theme.WindowPadding) / 2);
@@ -64,8 +66,8 @@ public static partial class HelpCanvas
         var scrollbar = Pieces.ScrollBarNode(well);
         // The view is its own mask, so the bar sits in the well beside it rather than inside it.
         var view = Ui.Node(_space, "scroll_view").Stretch();
-        view.Rect().SizeDelta = well.Rect().SizeDelta - new System.Numerics.Vector2(bar + Theme.Space.S, 0);
-        view.Rect().AnchoredPosition = well.Rect().AnchoredPosition - new System.Numerics.Vector2((bar + Theme.Space.S) / 2, 0);
+        view.Rect().SizeDelta = well.Rect().SizeDelta - new System.Numerics.Vector2(ScrollRoom, 0);
+        view.Rect().AnchoredPosition = well.Rect().AnchoredPosition - new System.Numerics.Vector2(ScrollRoom / 2, 0);
         view.AddComponent<Image>(i => i.Color = Color.Clear);
         view.AddComponent<Mask>();
         var content = Ui.Node(view, "content").Anchor((0, 1), (1, 1)).Pivot(0.5f, 1f);
@@ -94,7 +96,8 @@ public static partial class HelpCanvas
             g.Constraint = GridConstraint.FixedColumnCount;
             g.ConstraintCount = TopicColumns;
             g.ChildAlignment = TextAnchor.UpperCenter;
-            g.Padding = new Padding(0, 0, Theme.Space.L, Theme.Space.L);
+            // The topics never scroll, so the room kept for the bar goes on the left and the grid sits in the middle of the well.
+            g.Padding = new Padding(ScrollRoom, 0, Theme.Space.L, Theme.Space.L);
         });
         content.AddComponent<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
         for (int kind = 0; kind < MenuScene.HELP_TOPICS.Length; kind++)

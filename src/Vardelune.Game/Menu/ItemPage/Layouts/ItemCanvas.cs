@@ -103,7 +103,10 @@ public static partial class ItemCanvas
             // The narrowed tabs take the small text, which keeps clear of the chosen tab's moon.
             var label = tab.GameObject.Find("text");
             if (label.IsAlive())
-                label.GetComponent<Label>()!.FontSize = Theme.FontSize(TextSize.Small);
+            {
+                var text = label.GetComponent<Label>()!;
+                text.FontSize = text.MaxSize = Theme.FontSize(TextSize.Small);
+            }
             i++;
         }
     }

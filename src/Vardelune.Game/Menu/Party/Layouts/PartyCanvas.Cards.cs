@@ -6,7 +6,7 @@ namespace Vardelune.Game;
 public static partial class PartyCanvas
 {
     const float ElementSize = 44;
-    const float HeaderHeight = 44;
+    const float HeaderHeight = 52;
 
     /// <summary>
     /// A character card: the walking chip over the name, level and HP on parchment, the element's mark in the top right,
