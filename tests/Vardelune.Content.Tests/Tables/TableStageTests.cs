@@ -77,7 +77,7 @@ public sealed class TableStageTests : IDisposable
         {
             var ja = LoadBuilt(0);
             Assert.All(LoadDataManager.Tables, t => Assert.True(ja.IsLoaded(t.Name), t.Name));
-            Assert.Equal(("エリオ", "番人の剣"), (ja.m_chara_s![0, LoadDataManager.CHARA_S_NAME], ja.Item_GetName(0)));
+            Assert.Equal(("エリオ", "墓守の剣"), (ja.m_chara_s![0, LoadDataManager.CHARA_S_NAME], ja.Item_GetName(0)));
             Assert.Equal(0, ja.Map_GetIndex(TableRules.START_MAP));
 
             var en = LoadBuilt(1);
@@ -105,7 +105,7 @@ public sealed class TableStageTests : IDisposable
     {
         Edit("chara_status.csv", ",keeper_sword,keeper_coat,", ",no_sword,keeper_coat,");
         Edit("chara_status.csv", ",lantern_staff,grey_robe,", ",55,grey_robe,");
-        Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
+        Edit("weapon.csv", "墓守の剣,Keeper's Sword,12", "墓守の剣,,12");
         Edit("map_icon.csv", "map_3,1,0,10,6", "map_3,1,0,40000,6");
         Edit("grow.csv", "\n9,5,", "\n10,5,");
         File.Delete(Path.Combine(Content, TableStage.FOLDER, "talk_id.csv"));
@@ -256,7 +256,7 @@ public sealed class TableStageTests : IDisposable
     [Fact]
     public void Rule_faults_are_listed_beside_cell_faults()
     {
-        Edit("weapon.csv", "番人の剣,Keeper's Sword,12", "番人の剣,,12");
+        Edit("weapon.csv", "墓守の剣,Keeper's Sword,12", "墓守の剣,,12");
         Edit("warp.csv", ",301,", ",0,");
         Edit("grow.csv", "\n9,5,", "\n10,5,");
 

@@ -55,7 +55,8 @@ public sealed class BalanceTests(ITestOutputHelper _output) : IDisposable
                 [MIST_WOLF, MIST_WOLF, MIST_WOLF],
             ]
         ),
-        // No enemies of the later places ship yet, so the strongest of the early ones stand in for them.
+        // The harbour and the tower have enemies of their own (the night crows; encounter groups 6 and 7),
+        // but these two stages still try the party against the strongest of the early ones.
         new Stage(
             "harbour",
             [0, 6, 7, 9],

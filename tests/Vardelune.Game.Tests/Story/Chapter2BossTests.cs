@@ -50,7 +50,7 @@ public sealed class Chapter2BossTests : IDisposable
         Assert.True(Chapter2.FightMistmaw(_game, auto: true, said));
 
         Assert.Contains("It's hiding in its mist. Aim carefully!", said);
-        Assert.Contains("Hoooooon...", said);
+        Assert.Contains("Hrooooooom...", said);
         Assert.Contains(said, t => t.StartsWith("The mist is breaking!", StringComparison.Ordinal));
         _game.PlayThrough();
         Assert.True(EventManager.Instance!.CheckFlag(MIST_LIFTED));
