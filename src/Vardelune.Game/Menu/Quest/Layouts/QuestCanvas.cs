@@ -65,7 +65,10 @@ public static partial class QuestCanvas
         var bubble = Ui.Node(tab, "hukidasi", (56, 56)).Anchor(AnchorPoint.TopRight, 28, 28);
         ThemeArt.Of(tab.World).Paint(bubble.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
         // The number stands on the crescent's lit body, left of the middle, not on the dark hollow beside it.
-        Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch().Rect().AnchoredPosition = new(-BubbleInset, 0);
+        Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch().Rect().AnchoredPosition = new(
+            -BubbleInset,
+            0
+        );
         bubble.SetActive(false);
     }
 
