@@ -18,5 +18,8 @@ public sealed partial class LoadDataManager : SingletonComponent<LoadDataManager
         if (!CheckInstance())
             return;
         SelfData = Util.GetSettingsData<LoadDataManagerObject>();
+        var audio = AudioManager.Instance;
+        if (audio.IsAlive())
+            Music = audio;
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>, ISo
         SE_SetMute(Data.m_se_mute);
         m_se_update = true;
         m_se_mute_parent = false;
+        ConnectTables();
     }
 
     protected override void Step()
