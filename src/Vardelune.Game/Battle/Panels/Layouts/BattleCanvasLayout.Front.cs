@@ -181,5 +181,9 @@ public static partial class BattleCanvasLayout
         _s.PlayerUIShakeLevel_2 = new Vector2(14, 0);
         _s.PlayerUIShakeLevel_3 = new Vector2(22, 4);
         _s.m_sp_gaugeProcCurve = AnimationCurve.Linear(0, 0, 1, 1);
+        // A short breath between actions and quick gauges: every action waits on them, and the numbers already tell the change.
+        _s.IntervalTime = 0.1f;
+        _s.PlayerHitPointProcTime = 0.3f;
+        _s.m_sp_gaugeProcTime = 0.1f;
     }
 }
