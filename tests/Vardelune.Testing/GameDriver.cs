@@ -6,7 +6,7 @@ namespace Vardelune.Testing;
 /// <summary>
 /// The whole game with no window: built assets, a fresh data folder, silent audio, scripted input, a stepped clock and a seed.
 /// </summary>
-public sealed class GameDriver : WorldDriver
+public sealed partial class GameDriver : WorldDriver
 {
     readonly string _dataDir;
     readonly bool _ownsDataDir;

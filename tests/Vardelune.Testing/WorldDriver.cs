@@ -34,9 +34,13 @@ public partial class WorldDriver : IDisposable
             World.Step(StepSeconds);
             Steps++;
             ThrowIfFailed();
+            AfterStep();
         }
         return this;
     }
+
+    /// <summary>Looks at the world after each step, for a driver that keeps its own records.</summary>
+    protected virtual void AfterStep() { }
 
     /// <summary>Advances until the condition holds; fails after <paramref name="maxSteps"/>.</summary>
     public WorldDriver StepUntil(Func<bool> condition, int maxSteps = 600, string? what = null)
