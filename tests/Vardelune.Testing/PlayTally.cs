@@ -39,7 +39,7 @@ public sealed partial class PlayTally
     /// <summary>Starts counting every step the driver takes; a fresh driver after a restart is watched the same way.</summary>
     public PlayTally Watch(WorldDriver game)
     {
-        game.Stepped = () => Sample(game);
+        game.Stepped += () => Sample(game);
         _battle = null;
         _map = null;
         _leader = null;

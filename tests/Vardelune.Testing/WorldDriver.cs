@@ -26,8 +26,8 @@ public partial class WorldDriver : IDisposable
     /// <summary>Steps taken so far.</summary>
     public int Steps { get; private set; }
 
-    /// <summary>Runs after every step, for a watcher that counts what the play showed.</summary>
-    public Action? Stepped { get; set; }
+    /// <summary>Raised after every step, for watchers that count what the play showed.</summary>
+    public event Action? Stepped;
 
     /// <summary>Advances one or more steps of 1/60 s.</summary>
     public WorldDriver Step(int count = 1)

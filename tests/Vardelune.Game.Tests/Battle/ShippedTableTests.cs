@@ -73,6 +73,15 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     /// <summary>The enemy rows in use; ids kept for enemies still to come are rows of zeros.</summary>
+    [Fact]
+    public void No_boss_can_be_erased_by_the_Vanishing_Mark()
+    {
+        // The mark takes its target three turns on whatever its HP, which would end a boss's phases early.
+        var bosses = Enemies().Where(id => _data.m_enemy_b![id, LoadDataManager.ENEMY_B_BOSS]).ToList();
+        Assert.NotEmpty(bosses);
+        Assert.All(bosses, id => Assert.True(_data.Enemy_GetWeakResist(id, (int)eBuffKind.Vanish) >= 100, $"enemy {id}"));
+    }
+
     int[] Enemies() => [.. Enumerable.Range(0, _data.m_enemy_i!.GetLength(0)).Where(id => _data.m_enemy_i[id, LoadDataManager.ENEMY_I_HP] > 0)];
 
     PlayerData[] Party() =>
