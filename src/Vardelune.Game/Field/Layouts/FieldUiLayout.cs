@@ -132,6 +132,8 @@ public static class FieldUiLayout
                 l.FontSize = Theme.FontSize(TextSize.Body);
                 l.Color = Theme.LightText;
                 l.Alignment = TextAnchor.MiddleCenter;
+                // One line: the plate is sized to the text's width, so a wrapped word would fall out of sight.
+                l.HorizontalOverflow = HorizontalWrapMode.Overflow;
             });
     }
 }
