@@ -6,7 +6,7 @@ namespace Vardelune.Testing;
 /// <summary>
 /// The whole game with no window: built assets, a fresh data folder, silent audio, scripted input, a stepped clock and a seed.
 /// </summary>
-public sealed partial class GameDriver : WorldDriver
+public sealed class GameDriver : WorldDriver
 {
     readonly string _dataDir;
     readonly bool _ownsDataDir;
@@ -15,7 +15,6 @@ public sealed partial class GameDriver : WorldDriver
     public GameDriver(string lang = "en", int seed = 1, string scene = "logo", string? dataDir = null)
         : base(seed)
     {
-        Stepped += RecordBattle;
         // A rule test earlier on this thread may have pointed the tables' texts at its stand-ins; the whole game reads its own.
         TableText.Source = LocaleTextNames.GetLocaleText;
         _ownsDataDir = dataDir is null;

@@ -7,6 +7,10 @@ public sealed partial class PlayTally
 {
     const int SCRIPT_TO_BATTLE = 300;
 
+    // The battle on screen: its foes and turns as last seen, and the frame it was first seen on.
+    (string Foes, int Turns, float Seconds) _fight;
+    int _fight_began;
+
     // Battle states in which the party's commands are being chosen; the round starts when they give way to the actions.
     static bool Choosing(int state) =>
         state
@@ -27,7 +31,11 @@ public sealed partial class PlayTally
             if (_frame - _scripted_at > SCRIPT_TO_BATTLE)
                 _now.Wandering++;
             _battle_state = state;
+            _fight_began = _frame;
         }
+        // Foes a battle calls in later count too, so the names are read until the battle is gone; its numbers come with its set-up.
+        if (battle.exInt.Length > BattleScene.I_TURN_COUNT)
+            _fight = (string.Join(" ", battle.EnemyDatas.Select(e => e.m_self_name)), battle.GetTurnCount(), 0f);
         if (state == BattleScene.TURN_GAMEOVER && _battle_state != BattleScene.TURN_GAMEOVER)
             _now.Defeats++;
         if (BattleScene.Cmd_CheckNowCalcTurn(state) && Choosing(_battle_state))

@@ -14,6 +14,7 @@ public sealed partial class PlayTally
     const int LOOK_EVERY = 10;
 
     readonly List<(string Stretch, PlayCounts Counts)> _closed = [];
+    readonly List<(string Foes, int Turns, float Seconds)> _fights = [];
     PlayCounts _now = new();
     int _frame;
     Penscroll? _field_pen,
@@ -32,6 +33,9 @@ public sealed partial class PlayTally
     string? _map_name;
     MainPlayerController? _leader;
     (int X, int Y) _cell;
+
+    /// <summary>Each battle finished so far: the names of its foes, the game's count of its turns, and its game seconds.</summary>
+    public IReadOnlyList<(string Foes, int Turns, float Seconds)> Fights => _fights;
 
     /// <summary>The stretches closed so far with their counts, in play order.</summary>
     public IReadOnlyList<(string Stretch, PlayCounts Counts)> Stretches => _closed;
@@ -74,6 +78,8 @@ public sealed partial class PlayTally
         }
         else
         {
+            if (_battle_state >= 0)
+                _fights.Add(_fight with { Seconds = (_frame - _fight_began) / 60f });
             _battle_state = -1;
             bool walked = SampleField(game);
             if (talking)

@@ -161,7 +161,13 @@ public static partial class FieldSheet
     }
 
     /// <summary>Crowns of trees packed close: a scalloped inked rim, and along the lower edge the trunks in their shade.</summary>
-    static int Forest(AutoPixel p)
+    static int Forest(AutoPixel p) => PackedTrees(p, _ => Earth1, Earth0, Canopy);
+
+    /// <summary>
+    /// Trees packed close, as a wood's edge: a scalloped inked rim of crowns and, along the lower edge, inked trunks whose lit
+    /// column is <paramref name="litBark"/> (by height above the ground) and whose shaded column is <paramref name="shadedBark"/>.
+    /// </summary>
+    internal static int PackedTrees(AutoPixel p, Func<float, int> litBark, int shadedBark, Func<int, int, int> crowns)
     {
         float d = p.Inside(1f, 6f);
         if (d < 0f)
@@ -177,8 +183,8 @@ public static partial class FieldSheet
                 int tx = p.X % 8;
                 if (tx is 3 or 4)
                     return f < 2.5f ? Ink
-                        : tx == 3 ? Earth1
-                        : Earth0;
+                        : tx == 3 ? litBark(f)
+                        : shadedBark;
                 if (tx is 2 or 5)
                     return Ink;
                 return Leaf0;
@@ -188,7 +194,7 @@ public static partial class FieldSheet
             return Clear;
         if (d < rim + 1f || (p.FromBottom < 10.5f && p.FromBottom - rim * 0.5f < 8f))
             return Ink;
-        return Canopy(p.X, p.Y);
+        return crowns(p.X, p.Y);
     }
 
     /// <summary>Overlapping round crowns on a 24-pixel lattice, each lit from the upper left; nearer rows lie over farther ones.</summary>

@@ -132,35 +132,7 @@ public static partial class WoodSheet
     }
 
     /// <summary>Silver trees packed close: a scalloped inked rim of pale crowns, and along the lower edge white trunks in their shade.</summary>
-    static int Thicket(AutoPixel p)
-    {
-        float d = p.Inside(1f, 6f);
-        if (d < 0f)
-            return Clear;
-        float rim = 1.5f * MathF.Abs(MathF.Sin(p.X * MathF.PI / 8f)) + 1.5f * MathF.Abs(MathF.Sin(p.Y * MathF.PI / 8f));
-        if (p.FromBottom < 9f)
-        {
-            float f = p.FromBottom - rim * 0.5f;
-            if (f < 1.5f)
-                return d < 1f ? Clear : Leaf0;
-            if (f < 7f)
-            {
-                int tx = p.X % 8;
-                if (tx is 3 or 4)
-                    return f < 2.5f ? Ink
-                        : tx == 3 ? (((int)f & 3) == 1 ? Stone1 : Plaster)
-                        : Stone3;
-                if (tx is 2 or 5)
-                    return Ink;
-                return Leaf0;
-            }
-        }
-        if (d < rim)
-            return Clear;
-        if (d < rim + 1f || (p.FromBottom < 10.5f && p.FromBottom - rim * 0.5f < 8f))
-            return Ink;
-        return SilverCanopy(p.X, p.Y);
-    }
+    static int Thicket(AutoPixel p) => FieldSheet.PackedTrees(p, f => ((int)f & 3) == 1 ? Stone1 : Plaster, Stone3, SilverCanopy);
 
     /// <summary>Overlapping round crowns of silver leaves on a 24-pixel lattice, lit from the upper left, some nearer the moon than others.</summary>
     internal static int SilverCanopy(int x, int y)

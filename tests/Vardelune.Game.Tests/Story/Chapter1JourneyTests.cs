@@ -17,16 +17,9 @@ public sealed class Chapter1JourneyTests : IDisposable
     public const int CHAPTER_DONE = 59;
     public const int HARLOW_WARP_LOCKED = 300;
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter1").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en", seed: 5);
 
-    public Chapter1JourneyTests() => _game = new GameDriver("en", seed: 5, dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     /// <summary>Plays the chapter from the mausoleum's door on the fields to the innkeeper's news, by the stick and Circle.</summary>
 #pragma warning disable xUnit1013 // the whole game's journey chains the chapters through this one entry

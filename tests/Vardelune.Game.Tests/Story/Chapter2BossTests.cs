@@ -7,16 +7,9 @@ public sealed class Chapter2BossTests : IDisposable
 {
     const int MIST_LIFTED = 66;
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-mistmaw").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en", seed: 3);
 
-    public Chapter2BossTests() => _game = new GameDriver("en", seed: 3, dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     /// <summary>A new game taken to the fire with Orvan and Signe met, the fighting four at the given level.</summary>
     void AtTheFire(int level)

@@ -9,16 +9,9 @@ public sealed class Chapter2JourneyTests : IDisposable
     const int WOOD_DONE = 89;
     const string HARLOW = "T01_ハーロウ";
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter2").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en");
 
-    public Chapter2JourneyTests() => _game = new GameDriver("en", dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_second_chapter_plays_from_Harlow_through_the_wood_back_to_the_fields()

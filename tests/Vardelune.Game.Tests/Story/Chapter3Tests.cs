@@ -28,16 +28,9 @@ public sealed class Chapter3Tests : IDisposable
     const int COMPASS = 320;
     const int CHOIR_SHEETS = 321;
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-chapter3").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en");
 
-    public Chapter3Tests() => _game = new GameDriver("en", dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     static EventManager Events => EventManager.Instance!;
 

@@ -21,16 +21,9 @@ public sealed class Chapter4Tests : IDisposable
     const int ECHO_STONE = 327;
     const int CLEAR_SLOT = 2;
 
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-ch4").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en");
 
-    public Chapter4Tests() => _game = new GameDriver("en", dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     static SaveDataManager Save => SaveDataManager.Instance!;
 

@@ -5,16 +5,9 @@ namespace Vardelune.Game.Tests;
 /// <summary>The pilot that the story's journeys walk with: it finds its way round the hall, opens the chest and takes the stairs.</summary>
 public sealed class StoryPilotTests : IDisposable
 {
-    readonly string _folder = Directory.CreateTempSubdirectory("vardelune-pilot").FullName;
-    readonly GameDriver _game;
+    readonly GameDriver _game = new("en");
 
-    public StoryPilotTests() => _game = new GameDriver("en", dataDir: _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_pilot_walks_round_the_reliquary_opens_the_chest_and_takes_the_stairs_down()

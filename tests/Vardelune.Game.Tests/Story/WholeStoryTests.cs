@@ -48,7 +48,6 @@ public sealed class StoryJourneyTests : IDisposable
     /// <summary>Closes the game, starts it again on the same data folder and Continues from the title to the saved field, still on automatic.</summary>
     GameDriver QuitAndContinue(string lang)
     {
-        Timed(_game!);
         _game!.Dispose();
         _game = new GameDriver(lang, seed: 7, dataDir: _folder) { FightOnAuto = true };
         _tally.Watch(_game);
@@ -59,12 +58,12 @@ public sealed class StoryJourneyTests : IDisposable
         return _game;
     }
 
-    /// <summary>Writes how long each battle this game fought took, and the game's whole time, in game seconds.</summary>
-    void Timed(GameDriver game)
+    /// <summary>Writes how long each battle took and the whole play, in game seconds.</summary>
+    void Timed()
     {
-        foreach (var (foes, turns, seconds) in game.BattleTimes)
+        foreach (var (foes, turns, seconds) in _tally.Fights)
             _output.WriteLine($"battle {seconds, 4:0} s, {turns, 2} turns: {foes}");
-        _output.WriteLine($"{game.BattleTimes.Count} battles, {game.BattleTimes.Sum(b => b.Seconds):0} s of {game.World.Clocks.UnscaledTime:0} s");
+        _output.WriteLine($"{_tally.Fights.Count} battles, {_tally.Fights.Sum(b => b.Seconds):0} s of {_tally.Total().Frames / 60f:0} s");
     }
 
     void Reached(string chapter)
@@ -123,7 +122,7 @@ public sealed class StoryJourneyTests : IDisposable
         _output.WriteLine("  " + _tally.Close("the new game").Summary("the new game", lang));
         _output.WriteLine("  " + _tally.Total().Summary("in all", lang));
         Assert.All(_tally.Stretches, s => Assert.True(s.Counts.Pages > 0 && s.Counts.Battles > 0, $"the tally saw no talk or battle in {s.Stretch}"));
-        Timed(game);
+        Timed();
         Assert.Equal(HALL, StoryPilot.MapName);
         Assert.Equal([0, 1, -1, -1], Enumerable.Range(0, 4).Select(p => Save.Party_GetID(p, -1)));
         Assert.Equal(1, Save.m_material_sh[ECHO_STONE - 300, SaveDataManager.MATERIAL_SH_COUNT]);

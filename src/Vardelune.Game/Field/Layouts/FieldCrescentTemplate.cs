@@ -20,9 +20,7 @@ public static class FieldCrescentTemplate
     /// <summary>Builds the template under the store's shelf; without its picture it is logged and shows nothing.</summary>
     public static GameObject Build(Transform _shelf, AssetStore _assets)
     {
-        var picture = _assets.Catalog.Keys.TryGetValue(PICTURE_KEY, out var path) ? _assets.Load<Sprite>(path) : null;
-        if (!picture.IsAlive())
-            Engine.Log.Warning($"FieldCrescentTemplate: the picture \"{PICTURE_KEY}\" is not in the content; the sky stays empty");
+        var picture = FxArt.Load(_assets, PICTURE_KEY, "FieldCrescentTemplate");
         var root = new GameObject(_shelf.GameObject.World, "field_crescent", parent: _shelf);
         EffectAction show = picture.IsAlive() ? Show(picture) : new("show", [], []);
         root.AddComponent<EffectPlayer>(p => p.Template = new EffectTemplate(NAME, [show]));
@@ -30,24 +28,26 @@ public static class FieldCrescentTemplate
     }
 
     /// <summary>A slow rise as it fades in, a faint breathing glow while it hangs there, and a fade out at the end.</summary>
-    static EffectAction Show(Sprite _picture)
-    {
-        int count = (int)MathF.Round(Period / FrameTime);
-        var frames = new EffectFrame[count];
-        for (int i = 0; i < count; i++)
-        {
-            float t = i / (float)(count - 1) * Period;
-            float alpha = MathF.Min(1f, MathF.Min(t / 1.5f, (Period - t) / 1.5f));
-            float rise = 0.3f * (1f - MathF.Pow(1f - MathF.Min(1f, t / 2f), 2f));
-            float glow = 1f + 0.03f * MathF.Sin(t * 1.8f);
-            var part = new EffectPart(_picture)
+    static EffectAction Show(Sprite _picture) =>
+        FxArt.Action(
+            "show",
+            Period,
+            FrameTime,
+            place =>
             {
-                Offset = new Vector2(0f, rise),
-                Scale = new Vector2(Size * glow / _picture.Rect.Width),
-                Alpha = alpha,
-            };
-            frames[i] = new EffectFrame(Period / count, [part]);
-        }
-        return new EffectAction("show", frames, []);
-    }
+                float t = place * Period;
+                float alpha = MathF.Min(1f, MathF.Min(t / 1.5f, (Period - t) / 1.5f));
+                float rise = 0.3f * (1f - MathF.Pow(1f - MathF.Min(1f, t / 2f), 2f));
+                float glow = 1f + 0.03f * MathF.Sin(t * 1.8f);
+                return
+                [
+                    new EffectPart(_picture)
+                    {
+                        Offset = new Vector2(0f, rise),
+                        Scale = new Vector2(Size * glow / _picture.Rect.Width),
+                        Alpha = alpha,
+                    },
+                ];
+            }
+        );
 }

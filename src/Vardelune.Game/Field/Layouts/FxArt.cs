@@ -15,13 +15,17 @@ static class FxArt
         return sprite;
     }
 
-    /// <summary>An action of even frames over <paramref name="_length"/> seconds, each drawn from its place in the action (0 to 1).</summary>
-    public static EffectAction Action(string _name, float _length, float _frameTime, Func<float, IEnumerable<EffectPart>> _parts)
+    /// <summary>
+    /// An action of even frames over <paramref name="_length"/> seconds, each drawn from its place in the action: 0 to 1 for one
+    /// that plays through, or 0 up to just short of 1 for a <paramref name="_loop"/>, so that its last frame does not repeat its first.
+    /// </summary>
+    public static EffectAction Action(string _name, float _length, float _frameTime, Func<float, IEnumerable<EffectPart>> _parts, bool _loop = false)
     {
         int count = (int)MathF.Round(_length / _frameTime);
+        float span = _loop ? count : count - 1;
         var frames = new EffectFrame[count];
         for (int i = 0; i < count; i++)
-            frames[i] = new EffectFrame(_length / count, [.. _parts(i / (float)(count - 1))]);
+            frames[i] = new EffectFrame(_length / count, [.. _parts(i / span)]);
         return new EffectAction(_name, frames, []);
     }
 

@@ -42,24 +42,13 @@ public static class MoonDustTemplate
     /// <summary>Builds the template under the store's shelf; without its picture it is logged and shows nothing.</summary>
     public static GameObject Build(Transform _shelf, AssetStore _assets)
     {
-        var mote = _assets.Catalog.Keys.TryGetValue(MOTE_KEY, out var path) ? _assets.Load<Sprite>(path) : null;
-        if (!mote.IsAlive())
-            Engine.Log.Warning($"MoonDustTemplate: the picture \"{MOTE_KEY}\" is not in the content; the dust stays dark");
+        var mote = FxArt.Load(_assets, MOTE_KEY, "MoonDustTemplate");
         var root = new GameObject(_shelf.GameObject.World, "moon_dust", parent: _shelf);
-        EffectAction drift = mote.IsAlive() ? Action("drift", DriftPeriod, t => Drift(mote, t)) : new("drift", [], []);
-        EffectAction rise = mote.IsAlive() ? Action("rise", RisePeriod, t => Rise(mote, t)) : new("rise", [], []);
+        EffectAction drift = mote.IsAlive() ? FxArt.Action("drift", DriftPeriod, FrameTime, t => Drift(mote, t), _loop: true) : new("drift", [], []);
+        EffectAction rise = mote.IsAlive() ? FxArt.Action("rise", RisePeriod, FrameTime, t => Rise(mote, t), _loop: true) : new("rise", [], []);
         var template = new EffectTemplate(NAME, [drift, rise]);
         root.AddComponent<EffectPlayer>(p => p.Template = template);
         return root;
-    }
-
-    static EffectAction Action(string _name, float _period, Func<float, IEnumerable<EffectPart>> _parts)
-    {
-        int count = (int)MathF.Round(_period / FrameTime);
-        var frames = new EffectFrame[count];
-        for (int i = 0; i < count; i++)
-            frames[i] = new EffectFrame(_period / count, [.. _parts(i / (float)count)]);
-        return new EffectAction(_name, frames, []);
     }
 
     /// <summary>Each mote climbs half a unit over its own cycle, swaying, and fades in and out so the loop has no seam.</summary>
@@ -89,13 +78,6 @@ public static class MoonDustTemplate
         }
     }
 
-    /// <summary>A mote <paramref name="_size"/> world units across, its sprite centred on the offset.</summary>
-    static EffectPart Mote(Sprite _mote, Vector2 _offset, float _size, float _alpha) =>
-        new(_mote)
-        {
-            Offset = _offset,
-            Scale = new Vector2(_size / _mote.Rect.Width),
-            Color = Theme.GoldPale,
-            Alpha = _alpha,
-        };
+    /// <summary>A gold mote <paramref name="_size"/> world units across, centred on the offset.</summary>
+    static EffectPart Mote(Sprite _mote, Vector2 _offset, float _size, float _alpha) => FxArt.Part(_mote, _offset, _size, Theme.GoldPale, _alpha);
 }
