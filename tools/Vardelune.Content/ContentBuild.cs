@@ -21,6 +21,9 @@ public sealed class ContentBuild(IReadOnlyList<IContentStage> stages)
             checkOnly,
             ToolStamp()
         );
+        // Without the game's font no text's characters can be checked, which must not pass as checked.
+        if (!FontLibrary.TryLoad(out string fontError))
+            context.Fault("", 1, fontError);
         foreach (var folder in stages.SelectMany(s => s.Folders).Distinct(StringComparer.Ordinal))
             Walk(context, folder);
         foreach (var stage in stages)

@@ -26,8 +26,8 @@ need_packages() {
     die "apt-get could not install: ${missing[*]}"
 }
 
-# What the game needs to run: the Japanese font, GL and sound libraries.
-GAME_PACKAGES=(fonts-mplus fontconfig libgl1 libglx-mesa0 libegl1 libasound2 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
+# What the game needs to run: the Japanese fonts (M PLUS, and VL Gothic for the brackets and symbols M PLUS lacks), GL and sound libraries.
+GAME_PACKAGES=(fonts-mplus fonts-vlgothic fontconfig libgl1 libglx-mesa0 libegl1 libasound2 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
 # What a real window needs with no desktop: a virtual display, keys and clicks, screenshots, and Python to press its close button.
 WINDOW_PACKAGES=(xvfb xauth xdotool imagemagick x11-utils python3)
 

@@ -17,7 +17,7 @@ public static class Preflight
     public static string? JapaneseFont()
     {
         using var face = SKFontManager.Default.MatchCharacter('あ');
-        return face is not null ? null : "no Japanese font is installed (on Debian or Ubuntu: apt-get install fonts-mplus).";
+        return face is not null ? null : "no Japanese font is installed (on Debian or Ubuntu: apt-get install fonts-mplus fonts-vlgothic).";
     }
 
     /// <summary>Where the built assets are: beside the program, or in build/assets of a folder above it.</summary>

@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Vardelune.Engine;
 
-/// <summary>Finds the game's face: M PLUS where installed, else whatever face the system has for Japanese.</summary>
+/// <summary>Finds the game's faces: M PLUS with VL PGothic for the symbols it lacks where installed, else whatever face the system has for Japanese.</summary>
 public static class FontLibrary
 {
     /// <summary>Family names of the M PLUS faces, most preferred first.</summary>
     public static readonly IReadOnlyList<string> PreferredFamilies = ["M PLUS 1p", "M PLUS 1", "M PLUS 2", "M+ 1p", "M PLUS Rounded 1c"];
+
+    /// <summary>
+    /// Faces for the characters M PLUS lacks (【】～, half-width katakana, ※), in order. VL PGothic is drawn from the older
+    /// M+ faces, so its brackets share M PLUS's weight and size.
+    /// </summary>
+    public static readonly IReadOnlyList<string> FallbackFamilies = ["VL PGothic"];
 
     /// <summary>Characters a face must have to count as Japanese-capable: kana and a kanji.</summary>
     static readonly int[] s_probe = ['あ', 'ア', '漢'];
@@ -33,20 +39,24 @@ public static class FontLibrary
             error = "";
             if (s_default is not null)
                 return true;
-            var face = FindPreferred() ?? FindJapanese();
+            var preferred = FindFamily(PreferredFamilies);
+            var face = preferred ?? FindJapanese();
             if (face is null)
             {
-                error = "No font with Japanese characters was found: install M PLUS (Debian: fonts-mplus) or another Japanese font.";
+                error =
+                    "No font with Japanese characters was found: install M PLUS and VL Gothic (Debian: fonts-mplus fonts-vlgothic) or another Japanese font.";
                 return false;
             }
-            s_default = new SystemFont(face);
+            // The fallbacks are tuned to M PLUS; a face the system chose, or M PLUS without them, leaves the symbols to the system.
+            var fallbacks = preferred is null ? [] : FallbackFamilies.Select(f => FindFamily([f])).OfType<SKTypeface>().ToArray();
+            s_default = new SystemFont(face, fallbacks.Length == FallbackFamilies.Count ? fallbacks : null);
             return true;
         }
     }
 
-    static SKTypeface? FindPreferred()
+    static SKTypeface? FindFamily(IEnumerable<string> families)
     {
-        foreach (var family in PreferredFamilies)
+        foreach (var family in families)
         {
             var face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Normal);
             if (face is not null && string.Equals(face.FamilyName, family, StringComparison.Ordinal) && IsJapanese(face))

@@ -23,13 +23,13 @@ public sealed partial class SystemFont
             style.HasFlag(FontStyle.Italic) ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright
         );
 
-    /// <summary>The family's face for the style, or, for a character it lacks, the system's face that has it.</summary>
+    /// <summary>The family's face for the style, or, for a character it lacks, the first fallback face or else the system's face that has it.</summary>
     FontFace FaceFor(int codePoint, FontStyle style)
     {
         if (_faceCache.TryGetValue((codePoint, style), out var cached))
             return cached;
         var own = _faces[(int)style];
-        var face = own.Has(codePoint) ? own : Fallback(codePoint, style) ?? own;
+        var face = own.Has(codePoint) ? own : OwnFallback(codePoint) ?? Fallback(codePoint, style) ?? own;
         var result = new FontFace(face, style.HasFlag(FontStyle.Bold) && !IsBold(face), style.HasFlag(FontStyle.Italic) && !IsItalic(face));
         _faceCache[(codePoint, style)] = result;
         return result;
@@ -38,6 +38,9 @@ public sealed partial class SystemFont
     static bool IsBold(SKTypeface face) => face.FontWeight >= (int)SKFontStyleWeight.SemiBold;
 
     static bool IsItalic(SKTypeface face) => face.FontSlant != SKFontStyleSlant.Upright;
+
+    // The fallback faces have a regular style only; bold and italic are faked as for the family.
+    SKTypeface? OwnFallback(int codePoint) => _fallbacks is null ? null : Array.Find(_fallbacks, f => f.Has(codePoint));
 
     SKTypeface? Fallback(int codePoint, FontStyle style)
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vardelune.Engine;
 
-/// <summary>A font family from the system, with real bold and italic faces where the family has them, falling back per character.</summary>
+/// <summary>
+/// A font family from the system, with real bold and italic faces where the family has them, falling back per character to
+/// its own fallback faces, then to whatever face the system has.
+/// </summary>
 public sealed partial class SystemFont : Font
 {
     const float MeasureSize = 100f;
@@ -10,6 +13,7 @@ public sealed partial class SystemFont : Font
 
     readonly SKTypeface[] _faces = new SKTypeface[4];
     readonly bool[] _real = new bool[4];
+    readonly SKTypeface[]? _fallbacks;
     readonly Dictionary<(int, FontStyle), FontFace> _faceCache = new();
     readonly Dictionary<(int, FontStyle), float> _advances = new();
     readonly GlyphAtlas _atlas = new();
@@ -18,8 +22,10 @@ public sealed partial class SystemFont : Font
     // One font serves every world, and tests run worlds side by side.
     readonly Lock _gate = new();
 
-    public SystemFont(SKTypeface regular)
+    /// <summary>A font of the regular face and the faces asked, in order, for what it lacks; with none given the system's faces are its own.</summary>
+    public SystemFont(SKTypeface regular, IReadOnlyList<SKTypeface>? fallbacks = null)
     {
+        _fallbacks = fallbacks?.ToArray();
         Name = regular.FamilyName;
         FamilyName = regular.FamilyName;
         for (int s = 0; s < 4; s++)
@@ -30,6 +36,9 @@ public sealed partial class SystemFont : Font
     }
 
     public string FamilyName { get; }
+
+    /// <summary>The families of the fallback faces, in the order they are asked.</summary>
+    public IEnumerable<string> FallbackFamilyNames => _fallbacks?.Select(f => f.FamilyName) ?? [];
 
     /// <summary>Whether the family has a face of its own for this style, rather than a synthetic one.</summary>
     public bool HasRealFace(FontStyle style) => _real[(int)style];
@@ -56,6 +65,15 @@ public sealed partial class SystemFont : Font
     {
         using var hold = _gate.EnterScope();
         return FaceFor(codePoint, FontStyle.Normal).Typeface.Has(codePoint);
+    }
+
+    /// <summary>Whether the family or one of its fallback faces draws the character, so that no other face is needed for it.</summary>
+    public bool HasOwnGlyph(int codePoint)
+    {
+        if (_fallbacks is null)
+            return HasGlyph(codePoint);
+        using var hold = _gate.EnterScope();
+        return _faces[0].Has(codePoint) || OwnFallback(codePoint) is not null;
     }
 
     public override bool TryGetGlyph(int codePoint, float size, FontStyle style, float pixelScale, out GlyphQuad glyph)

@@ -5,10 +5,11 @@ public class FontTests
     static SystemFont Font => FontLibrary.Default;
 
     [Fact]
-    public void TheGameFontIsFoundAndPrefersMPlus()
+    public void TheGameFontIsFoundAndPrefersMPlusWithItsFallbackFace()
     {
         Assert.True(FontLibrary.TryLoad(out string error), error);
         Assert.Contains(Font.FamilyName, FontLibrary.PreferredFamilies);
+        Assert.Equal(FontLibrary.FallbackFamilies, Font.FallbackFamilyNames);
     }
 
     [Theory]
@@ -30,11 +31,26 @@ public class FontTests
     public void JapaneseAndSymbolCharactersMeasureAndGetGlyphs(string s)
     {
         int c = char.ConvertToUtf32(s, 0);
-        Assert.True(Font.HasGlyph(c));
+        // The game's own faces, not whatever else this machine has installed.
+        Assert.True(Font.HasOwnGlyph(c));
         Assert.True(Font.GetAdvance(c, 32, FontStyle.Normal) > 4);
         Assert.True(Font.TryGetGlyph(c, 32, FontStyle.Normal, 1f, out var g));
         Assert.True(g.Bounds.Width > 0 && g.Bounds.Height > 0 && g.Uv.Width > 0);
         Assert.True(g.Bounds.Width < 40 && g.Bounds.Height < 48);
+    }
+
+    [Theory]
+    [InlineData("【", "（", 1f)]
+    [InlineData("～", "ー", 1f)]
+    [InlineData("ｱ", "ア", 0.5f)]
+    public void FallbackGlyphsSitInTheCellsOfTheMainFace(string fallback, string main, float cells)
+    {
+        int f = char.ConvertToUtf32(fallback, 0),
+            m = char.ConvertToUtf32(main, 0);
+        Assert.Equal(cells * Font.GetAdvance(m, 32, FontStyle.Normal), Font.GetAdvance(f, 32, FontStyle.Normal), 1f);
+        Assert.True(Font.TryGetGlyph(f, 32, FontStyle.Normal, 1f, out var drawn));
+        Assert.True(Font.TryGetGlyph(m, 32, FontStyle.Normal, 1f, out var beside));
+        Assert.Equal(beside.Bounds.Center.Y, drawn.Bounds.Center.Y, 2f);
     }
 
     [Fact]

@@ -97,6 +97,7 @@ internal sealed partial class ScriptOperandReader
         foreach (var text in new[] { token.Text, en })
             if (ScriptCompiler.RefusedCodes.FirstOrDefault(c => text.Contains(c, StringComparison.Ordinal)) is { } code)
                 return Fail($"{name} uses \"{code}\", which talk does not show as meant");
+        CheckGlyphs(name, token.Text, en);
         if (IsTalk && (token.Text.EndsWith("%w", StringComparison.Ordinal) || en.EndsWith("%w", StringComparison.Ordinal)))
             return Fail($"{name} ends with \"%w\", which English drops: end it with \"%w%k\" to stay or \"%w%F\" to close");
         return Bytes(token.Text, en, name) ? new ScriptValue(EventOperandKind.Text, 0, token.Text, en) : null;
@@ -110,7 +111,15 @@ internal sealed partial class ScriptOperandReader
             return Fail($"{name} is a quoted name: \"{token.Text}\"");
         if (!AtEnd && Tokens[_next].IsSlash)
             return Fail($"{name} is a name, passed to the game as it stands, and so the same in both languages");
+        CheckGlyphs(name, token.Text);
         return Bytes(token.Text, token.Text, name) ? new ScriptValue(EventOperandKind.Name, 0, token.Text, token.Text) : null;
+    }
+
+    // A missing glyph still compiles: the text is sound, only the faces lack it.
+    void CheckGlyphs(string name, params string[] texts)
+    {
+        foreach (var missing in texts.SelectMany(GlyphCoverage.Missing).Distinct(StringComparer.Ordinal))
+            compiler.Fault(line.Number, $"{name}: {missing}");
     }
 
     bool Bytes(string ja, string en, string name)

@@ -29,6 +29,9 @@ public sealed class UiTextStage : IContentStage
             File.ReadAllText(source.FullPath, Encoding.UTF8),
             (line, message) => context.Fault(source.Relative, line, message)
         );
+        foreach (var row in rows)
+        foreach (var missing in new[] { row.Ja, row.En }.SelectMany(GlyphCoverage.Missing).Distinct(StringComparer.Ordinal))
+            context.Fault(source.Relative, row.Line, $"{row.Name}: {missing}");
         if (!context.CheckOnly && context.Faults.Count == before)
             context.Write(output, Encoding.UTF8.GetBytes(Write(rows)));
     }

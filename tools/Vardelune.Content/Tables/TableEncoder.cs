@@ -175,6 +175,8 @@ public sealed class TableEncoder(TableSchema table, TableSource source, TableKey
         string en = source.Cell(row, field.Column + "_en");
         if ((ja.Length == 0) != (en.Length == 0))
             fault(line, $"\"{field.Column}\" has no {(ja.Length == 0 ? "Japanese" : "English")} translation");
+        foreach (var missing in new[] { ja, en }.SelectMany(GlyphCoverage.Missing).Distinct(StringComparer.Ordinal))
+            fault(line, $"\"{field.Column}\": {missing}");
         w.Text(ja, en);
     }
 
