@@ -13,7 +13,8 @@ public static partial class BattleCanvasLayout
     /// <summary>The chosen command swells a little, inside the list's padding.</summary>
     static readonly ButtonExtendHoldSetting CommandSwell = new()
     {
-        ExtendTime = 0.12f,
+        // The swell is instant, so a key press acts on the command it lands on at once, as a quick player expects.
+        ExtendTime = 0f,
         ReduceTime = 0.12f,
         ExtendScale = new(1.06f, 1.06f),
     };
