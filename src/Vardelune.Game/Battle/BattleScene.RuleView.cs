@@ -30,6 +30,10 @@ public partial interface IBattleView
 
 public partial class BattleScene
 {
+    /// <summary>An actor's motion record; its sequence number, or -1 when the actor already has one.</summary>
+    public int TurnView_Add_CharaAction(bool _target_player, int _target_index, int _action_eff) =>
+        View.TurnView_Add_CharaAction(_target_player, _target_index, _action_eff);
+
     public void TurnView_Add_CharaDamage(bool _target_player, int _target_index, bool _after_revival) =>
         View.TurnView_Add_CharaDamage(_target_player, _target_index, _after_revival);
 

@@ -143,40 +143,36 @@ public sealed class BattleRuleTests
         Assert.False(((eSkillFlagType)59).CheckFlag(c, 0));
     }
 
-    [Fact]
-    public void Sample_conditions_ask_the_saved_sample_with_the_combatant_tribes()
+    // Recorded sample (tribes, boss) against a combatant's tribes: the three conditions, all and mob and boss.
+    [Theory]
+    [InlineData(eTribeKind.None, eTribeKind.Beast, false, eTribeKind.None, eTribeKind.Beast, true, true, false)]
+    [InlineData(eTribeKind.None, eTribeKind.Beast, true, eTribeKind.None, eTribeKind.Beast, true, false, true)]
+    [InlineData(eTribeKind.Beast, eTribeKind.None, false, eTribeKind.None, eTribeKind.Beast, false, false, false)]
+    [InlineData(eTribeKind.Bug, eTribeKind.Fly, true, eTribeKind.Bug, eTribeKind.Water, false, false, false)]
+    [InlineData(eTribeKind.None, eTribeKind.None, false, eTribeKind.None, eTribeKind.None, true, true, false)]
+    public void Sample_conditions_compare_the_tribes_with_the_recorded_sample(
+        eTribeKind sample0,
+        eTribeKind sample1,
+        bool sampleBoss,
+        eTribeKind tribe0,
+        eTribeKind tribe1,
+        bool equal,
+        bool equalMob,
+        bool equalBoss
+    )
     {
-        var asked = new List<(eTribeKind, eTribeKind, bool, bool)>();
-        var old = eSkillFlagTypeExtension.SampleCheck;
-        eSkillFlagTypeExtension.SampleCheck = (a, b, checkBoss, boss) =>
-        {
-            asked.Add((a, b, checkBoss, boss));
-            return boss;
-        };
-        try
-        {
-            var c = new Combatant();
-            Assert.Equal(
-                (false, false, true),
-                (
-                    eSkillFlagType.Sample_Equal.CheckFlag(c, 0),
-                    eSkillFlagType.Sample_EqualMob.CheckFlag(c, 0),
-                    eSkillFlagType.Sample_EqualBoss.CheckFlag(c, 0)
-                )
-            );
-            Assert.Equal(
-                [
-                    (eTribeKind.None, eTribeKind.Beast, false, false),
-                    (eTribeKind.None, eTribeKind.Beast, true, false),
-                    (eTribeKind.None, eTribeKind.Beast, true, true),
-                ],
-                asked
-            );
-        }
-        finally
-        {
-            eSkillFlagTypeExtension.SampleCheck = old;
-        }
+        using var world = new Events.EventWorld();
+        var save = new Engine.GameObject(world.World, "Save").AddComponent<SaveDataManager>();
+        save.User_SetSampleData((int)sample0, (int)sample1, sampleBoss);
+        var c = new Combatant { Tribes = [tribe0, tribe1] };
+        Assert.Equal(
+            (equal, equalMob, equalBoss),
+            (
+                eSkillFlagType.Sample_Equal.CheckFlag(c, 0),
+                eSkillFlagType.Sample_EqualMob.CheckFlag(c, 0),
+                eSkillFlagType.Sample_EqualBoss.CheckFlag(c, 0)
+            )
+        );
     }
 
     [Fact]

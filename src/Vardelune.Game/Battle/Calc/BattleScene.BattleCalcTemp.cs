@@ -7,10 +7,13 @@ public partial class BattleScene
     /// <summary>The outcome buffer of one action: who acted, how, and what happened to each target.</summary>
     public class BattleCalcTemp
     {
+        /// <summary>Targets one action is expected to reach at most; the list grows past it if ever needed.</summary>
+        public const int _TEMP_MAX_LENGTH = 20;
+
         public bool m_selfPlayer = true;
         public int m_selfIndex = -1;
         public int m_selfActionKind = -1;
-        public List<sBattleCalcTempTarget> m_list = new();
+        public List<sBattleCalcTempTarget> m_list = new(_TEMP_MAX_LENGTH);
         public eBuffKind m_buff = eBuffKind.None;
 
         public void Initialize()
@@ -28,6 +31,8 @@ public partial class BattleScene
             m_selfIndex = _index;
             m_selfActionKind = _action;
         }
+
+        public void SetBuff(eBuffKind _e) => m_buff = _e;
 
         public void AddData(bool _player, int _index, int _action, sBattleCalcTempTarget _data)
         {

@@ -140,6 +140,6 @@ public partial class BattleScene
         View_Add(VIEW_KIND_PLAYER_UI_ALL_GRAY_OFF, true).PlayerUIAllGrayOff_Setting();
         View_Add(VIEW_KIND_PLAYER_UI_TURN_SMALL_ON, true).PlayerUITurnSmallOn_Setting(data.PlayerUITurnSmallOnTime * rate);
         View_Add(VIEW_KIND_PINCHI_UPDATE, true)
-            .PinchiUpdate_Setting(data.UpZoomTime * rate, false, System.Numerics.Vector3.Zero, false, 0f, false, System.Numerics.Vector3.Zero);
+            .PinchiUpdate_Setting(data.UpZoomTime * rate, false, System.Numerics.Vector3.Zero, false, 0f, true, System.Numerics.Vector3.Zero);
     }
 }

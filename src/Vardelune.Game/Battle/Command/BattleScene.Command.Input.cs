@@ -113,7 +113,8 @@ public partial class BattleScene
         );
     }
 
-    /// <summary>Sets every command button, and the back button, interactable or not.</summary>
+    /// <summary>Sets the command buttons and the auto, speed, escape and situation buttons interactable or not.</summary>
+    /// <remarks>The options are gated by their own groups, since the fan switches its buttons' own state as it opens and folds.</remarks>
     public void Cmd_SetAllInteractable(bool _active)
     {
         m_cmd_all_interactable = _active;
@@ -121,6 +122,22 @@ public partial class BattleScene
         foreach (var button in CommandButtons)
             if (button.IsAlive())
                 button.Interactable = _active;
+        foreach (var group in Option_LockGroups())
+            group.Interactable = _active;
+    }
+
+    IEnumerable<CanvasGroup> Option_LockGroups()
+    {
+        GameObject?[] buttons =
+        [
+            m_option_root.IsAlive() ? m_option_root.Find(OPTION_AUTO_BTN_PATH) : null,
+            Option_GetSpeedBtn(),
+            m_option_ui_escape.IsAlive() ? m_option_ui_escape.GameObject : null,
+            m_option_ui_situation.IsAlive() ? m_option_ui_situation.GameObject : null,
+        ];
+        foreach (var go in buttons)
+            if (go.IsAlive() && go.GetComponent<CanvasGroup>() is var group && group.IsAlive())
+                yield return group;
     }
 
     public Button? Cmd_GetAttackBtn() => Command_Child(CMD_ATTACK_BTN_PATH);

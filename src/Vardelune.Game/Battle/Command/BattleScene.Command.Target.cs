@@ -34,6 +34,8 @@ public partial class BattleScene
             return;
         }
         m_target_sel_index = candidate;
+        if (m_target_sel_enemy)
+            View.EnemyUI_RequestOrder();
         Target_ShowSelection(true);
     }
 

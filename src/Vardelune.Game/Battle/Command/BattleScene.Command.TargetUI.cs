@@ -27,9 +27,9 @@ public partial class BattleScene
         Target_Relabel(_active);
         exInt[I_PREV_SELECT_COMMAND] = _command_skip_index;
         exInt[I_PREC_SELECT_OPTION] = _option_skip_index;
-        Command_SetDarkState(_active, _active ? _command_skip_index : -1);
+        Command_SetDarkState(_active ? ButtonDarkState.STATE_DARK : ButtonDarkState.STATE_DEFAULT, _active ? _command_skip_index : -1);
         Command_CursolAnimationCancel(_active);
-        Option_SetDarkState(_active ? 1 : 0, _option_skip_index);
+        Option_SetDarkState(_active ? ButtonDarkState.STATE_DARK : ButtonDarkState.STATE_DEFAULT, _option_skip_index);
         BG_BackHide_SetActive(_active);
         Command_BackSetActive(!_end && (_active || !exBool[B_SELECT_FIRST]));
         Target_PanelsProc(_end, _active);

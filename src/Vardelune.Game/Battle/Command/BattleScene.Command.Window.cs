@@ -8,8 +8,14 @@ public partial class BattleScene
     static readonly Vector2 CommandMoveX = new(600f, 0f),
         CommandMoveY = new(0f, -700f);
 
+    /// <summary>Flash kind of the chosen command.</summary>
+    const int COMMAND_FLASH_KIND = 0;
+
     /// <summary>The attack, skill and guard buttons, in that order; collected once from the command list.</summary>
     public Button?[] CommandButtons = [];
+
+    /// <summary>Each command button's swell, pushed while it is the chosen one.</summary>
+    public ButtonExtendHoldAnimation?[] CommandHolds = [];
     Vector2[] m_cmd_init_pos = [];
     GameObject? m_cmd_root => exObj[OBJ_BUTTON_COMMAND];
     GameObject? m_cmd_back => exObj[OBJ_BUTTON_BACK];
@@ -33,6 +39,7 @@ public partial class BattleScene
         exObj[OBJ_BUTTON_COMMAND_CURSOL] = m_cmd_root.Find("Cursol");
         string[] paths = [CMD_ATTACK_BTN_PATH, CMD_SKILL_BTN_PATH, CMD_GUARD_BTN_PATH];
         CommandButtons = Array.ConvertAll(paths, p => m_cmd_root.Find(p) is var go && go.IsAlive() ? go.GetComponent<Button>() : null);
+        CommandHolds = Array.ConvertAll(CommandButtons, b => b.IsAlive() ? b.GetComponent<ButtonExtendHoldAnimation>() : null);
         m_cmd_init_pos = Array.ConvertAll(CommandButtons, b => b.IsAlive() ? b.GameObject.Rect().AnchoredPosition : Vector2.Zero);
     }
 
@@ -52,7 +59,7 @@ public partial class BattleScene
             m_cmd_cursol.SetActive(_active);
     }
 
-    /// <summary>Kind 0 selects and hides the list; kinds 1 and 2 put every button at its slid-out or resting place, shown.</summary>
+    /// <summary>Kind 0 selects and hides the list; kinds 1 and 2 stop the flashes, release every button and put it at its slid-out or resting place, shown.</summary>
     public void Command_Initialize(int _first_select, int _kind)
     {
         Command_CheckAlive();
@@ -63,21 +70,32 @@ public partial class BattleScene
                 Command_SetAlpha(0f);
                 break;
             case 1 or 2:
+                Command_EntryFlashManager(-1);
                 Command_CursolSetActive(false);
                 for (int i = 0; i < CommandButtons.Length; i++)
+                {
+                    if (CommandHolds[i].IsAlive())
+                        CommandHolds[i]!.RequestPullAnimation();
                     Command_Place(i, _kind == 1 ? m_cmd_init_pos[i] + CommandMoveX : m_cmd_init_pos[i]);
+                }
                 Command_SetAlpha(1f);
                 break;
         }
     }
 
-    /// <summary>Lays the key cursor on the chosen command.</summary>
+    /// <summary>The chosen command stands pushed and alone flashing, with the key cursor on it; it jumps there when the cursor was hidden.</summary>
     public void Command_SelectState(int _select)
     {
         var button = Command_Button(_select);
-        if (!button.IsAlive() || !m_cmd_cursol.IsAlive())
+        if (!button.IsAlive())
             return;
-        Pieces.PlaceCursor(m_cmd_cursol, button.GameObject);
+        bool hidden = m_cmd_cursol.IsAlive() && !m_cmd_cursol.ActiveSelf;
+        var hold = CommandHolds[_select];
+        if (hold.IsAlive())
+            hold.RequestStatePush(hidden);
+        Command_EntryFlashManager(_select);
+        if (m_cmd_cursol.IsAlive())
+            Pieces.PlaceCursor(m_cmd_cursol, button.GameObject);
         Command_CursolAnimationCancel(false);
     }
 
@@ -119,11 +137,22 @@ public partial class BattleScene
             button.GameObject.Rect().AnchoredPosition = _pos;
     }
 
-    /// <summary>The key cursor follows the pressed command; the automatic entry, or -1, marks none.</summary>
+    /// <summary>The pressed command flashes and every other stops; the automatic entry, or -1, leaves none flashing.</summary>
     public void Command_EntryFlashManager(int _entry_index)
     {
-        if (_entry_index is >= COMMAND_ATTACK and <= COMMAND_GUARD)
-            Command_SelectState(_entry_index);
+        var flash = FlashManager.Instance;
+        if (!flash.IsAlive())
+            return;
+        for (int i = 0; i < CommandButtons.Length; i++)
+        {
+            var button = CommandButtons[i];
+            if (!button.IsAlive())
+                continue;
+            if (i == _entry_index)
+                flash.AddButton(button.GameObject, COMMAND_FLASH_KIND);
+            else
+                flash.RemoveButton(button, false);
+        }
     }
 
     public void Command_SetAlpha(float _alpha)
@@ -134,13 +163,16 @@ public partial class BattleScene
 
     public float Command_GetAlpha() => m_cmd_group.IsAlive() ? m_cmd_group.Alpha : 0f;
 
-    /// <summary>Every command button but the spared one is dimmed and refuses clicks while <paramref name="_dark"/>.</summary>
-    public void Command_SetDarkState(bool _dark, int _skip_index)
+    /// <summary>Every command button but the spared one (-1 spares none) takes the dark state, which also decides whether it takes clicks.</summary>
+    public void Command_SetDarkState(int _state, int _skip_index)
     {
         Command_CheckAlive();
         for (int i = 0; i < CommandButtons.Length; i++)
-            if (CommandButtons[i].IsAlive() && i != _skip_index)
-                CommandButtons[i]!.Interactable = !_dark;
+        {
+            var dark = CommandButtons[i].IsAlive() ? CommandButtons[i]!.GetComponent<ButtonDarkState>() : null;
+            if (dark.IsAlive() && i != _skip_index)
+                dark.RequestChangeState(_state, false);
+        }
     }
 
     void Command_BackSetActive(bool _active)

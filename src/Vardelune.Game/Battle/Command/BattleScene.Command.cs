@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vardelune.Game;
 
 public partial class BattleScene
@@ -72,6 +74,8 @@ public partial class BattleScene
         var (time, delay) = _first
             ? (data.CommandMoveShowInitTime, data.CommandMoveShowInitDelay)
             : (data.CommandMoveShowRightTime, data.CommandMoveShowRightDelay);
+        View_Add(VIEW_KIND_PINCHI_UPDATE, true)
+            .PinchiUpdate_Setting(data.UpZoomTime * rate, false, Vector3.Zero, false, 0f, true, Command_UpZoomShift());
         View_Add(VIEW_KIND_COMMAND_SHOW_MOVE_X, true).CommandShowMoveX_Setting(exInt[I_SELECT_COMMAND_KIND], time * rate, delay * rate);
         if (_first)
         {
@@ -86,6 +90,18 @@ public partial class BattleScene
             View_Add(VIEW_KIND_PLAYER_UI_TURN_SMALL_OFF, false).PlayerUITurnSmallOff_Setting(data.PlayerUITurnSmallOffTime * rate);
         }
         View_Add(VIEW_KIND_PLAYER_UI_SELECT_ON, true).PlayerUISelectOn_Setting(exInt[I_SELECT_COMMAND_PLAYER]);
+    }
+
+    /// <summary>How far the picture lifts while orders are given: from the resting view-port centre to the raised one.</summary>
+    /// <remarks>The picture lies on an overlay canvas, whose world is the screen's pixels, so the distance is measured there.</remarks>
+    Vector3 Command_UpZoomShift()
+    {
+        var camera = Camera.Main(World);
+        if (!camera.IsAlive())
+            return Vector3.Zero;
+        var from = camera.ViewportToScreenPoint(new Vector3(SelfData.DefaultZoomCenterViewPort, 0f));
+        var to = camera.ViewportToScreenPoint(new Vector3(SelfData.UpZoomCenterViewPort, 0f));
+        return new Vector3(to.X - from.X, to.Y - from.Y, 0f);
     }
 
     /// <summary>The first turn waits for its slide-ins before the list takes input.</summary>

@@ -90,7 +90,7 @@ public partial class BattleScene
             CALC_ACTION_KIND_PASSIVE,
             new sBattleCalcTempTarget(_player, _self_index, false, damage, heal, false, false, revival)
         );
-        m_calc_temp.m_buff = _buff;
+        m_calc_temp.SetBuff(_buff);
         TurnCalc_ViewProc();
         return true;
     }

@@ -9,6 +9,7 @@ public partial class BattleScene
         if (fade.IsAlive())
             fade.FadeIn(0f, null, Color.Black);
         StopMusic();
+        Command_EntryFlashManager(-1);
         var save = SaveDataManager.Instance;
         if (save.IsAlive())
             save.Sys_SetBattleSpeed(m_battle_speed);
@@ -35,6 +36,7 @@ public partial class BattleScene
         var fade = FadeManager.Instance;
         if (fade.IsAlive())
             fade.FadeIn(0.1f, null, Color.Black);
+        Command_EntryFlashManager(-1);
         var chara = CharacterManager.Instance;
         if (chara.IsAlive())
             chara.RequestAllCreateSpaceDestroy();
@@ -62,6 +64,7 @@ public partial class BattleScene
         var fade = FadeManager.Instance;
         if (fade.IsAlive())
             fade.FadeIn(0.1f, null, Color.Black);
+        Command_EntryFlashManager(-1);
         var scenes = UserSceneManager.Instance;
         if (!scenes.IsAlive())
             yield break;

@@ -23,6 +23,7 @@ public partial class BattleScene
         TurnInitialize_Summons();
         View.EnemyUI_RequestOrder();
         TurnInitialize_Opening();
+        Situation_DataSetting();
         RequestTurnChange(TurnInitialize_HasQuestEnemy() ? TURN_QUEST_EFF_INIT : TURN_COMMAND_INIT_PREV);
     }
 

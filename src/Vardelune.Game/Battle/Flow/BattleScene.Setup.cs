@@ -42,6 +42,7 @@ public partial class BattleScene
         UI_Enemy_Initialize();
         UI_Option_Initialize();
         Esc_Initialize();
+        GameOver_Initialize();
         Talk_Initialize();
         Skill_Initialize();
         Setup_Party(save);
@@ -49,7 +50,6 @@ public partial class BattleScene
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];
         Situation_Initialize();
         TurnCreateUI_Panels();
-        Situation_DataSetting();
         RequestTurnChange(TURN_ENEMY_EFF_LOAD_WAIT);
     }
 

@@ -25,6 +25,7 @@ public partial class BattleScene
     public const int CANVAS_OPTION_2 = 6;
 
     public const string TAG_BG_BACK_HIDE = "Battle/BG/BackHide";
+    public const string TAG_BUTTON_BACK_HIDE = "Battle/Button/BackHide";
     public const string TAG_BUTTON_OPTION_2 = "Battle/Button/Option_2";
 
     /// <summary>The screen's objects and alpha groups that several families share, one slot each.</summary>
@@ -38,6 +39,9 @@ public partial class BattleScene
     public void TurnCreateUI_FindSlots()
     {
         Slot_Find(OBJ_BG_BACK_HIDE, TAG_BG_BACK_HIDE);
+        Slot_Find(OBJ_BUTTON_BACK_HIDE, TAG_BUTTON_BACK_HIDE);
+        if (exObj[OBJ_BUTTON_BACK_HIDE].IsAlive())
+            exObj[OBJ_BUTTON_BACK_HIDE]!.SetActive(false);
         Command_CheckAlive();
         Slot_Find(OBJ_E_UI_CANVAS, TAG_ENEMY_CANVAS);
         Slot_Find(OBJ_HEADER_MESSAGE_PARENT, TAG_HEADER_PARENT);

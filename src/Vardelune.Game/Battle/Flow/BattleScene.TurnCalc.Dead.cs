@@ -59,7 +59,7 @@ public partial class BattleScene
                     false
                 )
             );
-            m_calc_temp.m_buff = eBuffKind.AutoRevival;
+            m_calc_temp.SetBuff(eBuffKind.AutoRevival);
             TurnCalc_ViewProc();
         }
     }

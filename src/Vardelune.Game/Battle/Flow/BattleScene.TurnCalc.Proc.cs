@@ -55,7 +55,7 @@ public partial class BattleScene
         if (actor.Buff_GetActiveStop() is var stop and not eBuffKind.None)
         {
             m_calc_temp.SetData(order.m_player, order.m_index, CALC_ACTION_KIND_PASSIVE);
-            m_calc_temp.m_buff = stop;
+            m_calc_temp.SetBuff(stop);
             View.TurnView_Add_ActionView(order.m_player, order.m_index, ACTION_VIEW_KIND_BUFF, (int)stop, 0f);
             TurnView_Add_Effect(order.m_player, order.m_index, stop.GetTurnEffectID(), false, -1, 0f);
             return true;
@@ -67,7 +67,7 @@ public partial class BattleScene
                 actor.Passive_SetGuard();
                 m_calc_temp.SetData(order.m_player, order.m_index, COMMAND_GUARD);
                 View.TurnView_Add_ActionView(order.m_player, order.m_index, ACTION_VIEW_KIND_GUARD, -1, 0f);
-                View.TurnView_Add_CharaAction(order.m_player, order.m_index, -1);
+                TurnView_Add_CharaAction(order.m_player, order.m_index, -1);
                 return true;
             case COMMAND_ATTACK:
                 return TurnCalc_Skill(order, actor);
@@ -136,11 +136,11 @@ public partial class BattleScene
     {
         if (_side)
         {
-            View.TurnView_Add_CharaAction(true, _slot, -1);
+            TurnView_Add_CharaAction(true, _slot, -1);
             return -1;
         }
         int motion = _normal ? _data.m_enemy_i![_actor.m_self_id, ENEMY_I_NORMAL_MOTION] : _data.Enemy_GetSkillMotion(_actor.m_self_id, _skill);
-        return View.TurnView_Add_CharaAction(false, _slot, motion == -1 ? ENEMY_MOTION_DEFAULT : motion);
+        return TurnView_Add_CharaAction(false, _slot, motion == -1 ? ENEMY_MOTION_DEFAULT : motion);
     }
 
     void TurnCalc_AllTargets(BaseData _actor, bool _side, int _slot, int _effect, bool _oneDraw, int _actorEntry, ref bool _allMiss)

@@ -76,19 +76,13 @@ public partial class BattleScene
     public void Option_SetDarkState(int _state, int _skip_index)
     {
         Option_CheckAlive();
-        bool dark = _state != 0;
         if (m_option_group.IsAlive())
-            m_option_group.Interactable = !dark;
+            m_option_group.Interactable = _state == ButtonDarkState.STATE_DEFAULT;
         foreach (var button in OptionButtons)
         {
-            if (!button.IsAlive() || button is ButtonBtlOptAnimation)
-                continue;
-            var icon = button.GetComponentInChildren<RawImage>();
-            bool spared = (int)button.UniqueType == (int)eButtonUniqueType.Battle_Option_Config + _skip_index;
-            if (icon.IsAlive())
-                icon.Color = dark && !spared ? OptionDarkTint : Color.White;
+            var dark = button.IsAlive() ? button.GetComponent<ButtonDarkState>() : null;
+            if (dark.IsAlive() && (int)button!.UniqueType != (int)eButtonUniqueType.Battle_Option_Config + _skip_index)
+                dark.RequestChangeState(_state, true);
         }
     }
-
-    static readonly Color OptionDarkTint = new(0.45f, 0.45f, 0.5f, 1f);
 }

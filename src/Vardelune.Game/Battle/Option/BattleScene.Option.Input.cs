@@ -51,12 +51,12 @@ public partial class BattleScene
         }
     }
 
-    // The folded fan's buttons refuse clicks, so a key presses the option's own button directly.
+    // The folded fan's buttons refuse clicks, so a key presses the option's own button directly, unless its groups lock it.
     void Option_KeyPress(string _path)
     {
         var go = m_option_root.IsAlive() && m_option_root.ActiveInHierarchy ? m_option_root.Find(_path) : null;
         var button = go.IsAlive() ? go.GetComponent<ButtonController>() : null;
-        if (button.IsAlive())
+        if (button.IsAlive() && CanvasSystem.IsInteractable(button))
             button.ButtonProc();
     }
 }

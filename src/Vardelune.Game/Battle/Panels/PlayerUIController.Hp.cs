@@ -102,19 +102,15 @@ public partial class PlayerUIController
         return sp.IsAlive() ? sp.GameObject : null;
     }
 
-    /// <summary>The SP value's own place, scattered when asked: SP numbers rise over the old value, clear of the name and the HP row.</summary>
+    /// <summary>Where SP numbers rise: the top of the SP bar, scattered up to 75 units each way when asked.</summary>
     public Vector3 GetSpNumberCreatePosition(bool _get_random)
     {
-        RectTransform anchor;
-        if (m_spText.IsAlive())
-            anchor = m_spText.RectTransform;
-        else if (m_spGaugeBar.IsAlive())
-            anchor = m_spGaugeBar.RectTransform;
-        else
+        if (!m_spGaugeBar.IsAlive())
             return Transform.Position;
-        var offset = new Vector2(-anchor.Rect.Width / 4, -anchor.Rect.Height / 2);
+        var bar = m_spGaugeBar.RectTransform;
+        var offset = new Vector2(0f, bar.Rect.Height / 2);
         if (_get_random)
-            offset += new Vector2(World.Random.Range(0f, 60f) - 30f, 0f);
-        return ShiftedWorld(anchor, offset);
+            offset += new Vector2(World.Random.Range(0f, 150f) - 75f, World.Random.Range(0f, 150f) - 75f);
+        return ShiftedWorld(bar, offset);
     }
 }

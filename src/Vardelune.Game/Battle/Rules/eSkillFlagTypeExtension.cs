@@ -8,22 +8,6 @@ public static class eSkillFlagTypeExtension
     /// <summary>Stacks of Mind's Eye that count as full.</summary>
     public const int MIND_EYE_MAX = 5;
 
-    /// <summary>
-    /// Whether two tribes match the recorded sample (tribe 0, tribe 1, check the boss mark, boss); the saved state answers it,
-    /// and until it does no sample matches.
-    /// </summary>
-    /// <remarks>Kept per thread, as the game's other hooks are, so games running side by side in tests keep their own.</remarks>
-    public static Func<eTribeKind, eTribeKind, bool, bool, bool> SampleCheck
-    {
-        get => t_sampleCheck ?? NoSample;
-        set => t_sampleCheck = value;
-    }
-
-    [ThreadStatic]
-    static Func<eTribeKind, eTribeKind, bool, bool, bool>? t_sampleCheck;
-
-    static readonly Func<eTribeKind, eTribeKind, bool, bool, bool> NoSample = (_, _, _, _) => false;
-
     public static bool CheckFlag(this eSkillFlagType _e, ISkillFlagTarget _data, int _battle_power)
     {
         int v = (int)_e;
@@ -45,8 +29,12 @@ public static class eSkillFlagTypeExtension
         };
     }
 
-    static bool Sample(ISkillFlagTarget _data, bool _checkBoss, bool _boss) =>
-        SampleCheck(_data.Status_GetTribe(0), _data.Status_GetTribe(1), _checkBoss, _boss);
+    // With no saved state there is no recorded sample, so nothing matches it.
+    static bool Sample(ISkillFlagTarget _data, bool _checkBoss, bool _boss)
+    {
+        var save = SaveDataManager.Instance;
+        return save.IsAlive() && save.User_CheckSampleDataEqual((int)_data.Status_GetTribe(0), (int)_data.Status_GetTribe(1), _checkBoss, _boss);
+    }
 
     public static eElementKind GetElement(this eSkillFlagType _e) => (int)_e is >= 1 and <= 6 ? (eElementKind)((int)_e - 1) : eElementKind.None;
 

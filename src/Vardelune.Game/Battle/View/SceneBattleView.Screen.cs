@@ -40,12 +40,18 @@ public partial class SceneBattleView
         image.Color = Color.White;
     }
 
-    // The panels stay where they rest; sliding them out of sight and back in belongs to the command window.
+    /// <summary>Each portrait moves to the shared layer, and each panel waits beside the screen, at its own height, until the first orders slide it in.</summary>
     public override void PlayerUI_LiftPortraits()
     {
+        var guide = Scene.World.FindWithTag(BattleScene.TAG_PLAYER_HIDE_GUIDE);
         foreach (var panel in Scene.PlayerUIs)
-            if (panel.IsAlive())
-                panel.RequestCharaImageChangeParent();
+        {
+            if (!panel.IsAlive())
+                continue;
+            panel.RequestCharaImageChangeParent();
+            if (guide.IsAlive())
+                panel.RequestMoveUIToTarget(guide.Transform.Position, 1f, true, true);
+        }
     }
 
     /// <summary>The rows stop laying out, so the panels keep the places given here from then on.</summary>
@@ -64,5 +70,27 @@ public partial class SceneBattleView
             if (panel.IsAlive())
                 panel.GameObject.Rect().AnchoredPosition += _offsets[i];
         }
+    }
+
+    /// <summary>A battle script's HP or maximum change is shown on the combatant's panel at once, with no damage bar.</summary>
+    public override void Panel_ShowHp(bool _player, int _index, int _hp, int _hp_max)
+    {
+        var s = Scene;
+        if (_player)
+        {
+            var panel = s.PlayerUI_GetController(_index);
+            if (!panel.IsAlive())
+                return;
+            if (panel.m_hp_max_value != _hp_max)
+                panel.Hp_SetMaxImage(_hp_max);
+            panel.Hp_SetNowImage(_hp, _hp, _hp);
+            return;
+        }
+        var enemy = s.EnemyUI_GetController(_index);
+        if (!enemy.IsAlive())
+            return;
+        enemy.m_hp_max_value = _hp_max;
+        enemy.m_hp_now_value = _hp;
+        enemy.Hp_SetImage(_hp, _hp);
     }
 }

@@ -10,11 +10,24 @@ public static partial class BattleCanvasLayout
     /// <summary>Where the command list rests: at the right, above the party panels.</summary>
     const float CommandBottom = 330;
 
+    /// <summary>The chosen command swells a little, inside the list's padding.</summary>
+    static readonly ButtonExtendHoldSetting CommandSwell = new()
+    {
+        // The swell is instant, so a key press acts on the command it lands on at once, as a quick player expects.
+        ExtendTime = 0f,
+        ReduceTime = 0.12f,
+        ExtendScale = new(1.06f, 1.06f),
+    };
+
     /// <summary>The command list (attack, skills, defend), night-blue buttons that slide in and away, with its key cursor and the back button above.</summary>
     static void CommandCanvas(World _world)
     {
         var canvas = Ui.Canvas(_world, "BattleCommand", COMMAND_ORDER);
         canvas.Tag = BattleScene.TAG_COMMAND;
+        // The list's own dimming, found and put away as the battle is set up.
+        var hide = Ui.Node(canvas, "BackHide").Stretch();
+        hide.Tag = BattleScene.TAG_BUTTON_BACK_HIDE;
+        hide.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Theme.NightDeep.WithAlpha(0.3f)));
         var (w, h) = Theme.ButtonSize;
         float height = 3 * h + 2 * CommandGap + 2 * Theme.WindowPadding;
         var root = Ui.Node(canvas, "Command", (w + 2 * Theme.WindowPadding, height))
@@ -32,10 +45,18 @@ public static partial class BattleCanvasLayout
         {
             var button = Button(rows[i].Name, rows[i].Text, size: Theme.ButtonSize).Build(space).Anchor(AnchorPoint.Top, 0, -i * (h + CommandGap));
             button.Rect().Pivot = new(0.5f, 1f);
-            MenuPieces.AddUnique(button, eButtonUniqueType.Battle_Command_Attack + i).SeCancel = true;
+            button.AddComponent<ButtonExtendHoldAnimation>(b =>
+            {
+                b.ActionType = eButtonActionType.Unique;
+                b.UniqueType = eButtonUniqueType.Battle_Command_Attack + i;
+                b.SeCancel = true;
+                b.AnimData = CommandSwell;
+            });
+            button.AddComponent<ButtonDarkState>();
             if (rows[i].Tag.Length > 0)
                 button.Find("text")!.Tag = rows[i].Tag;
         }
+        space.AddComponent<ButtonGroupEntry>();
         var cursor = Cursor("Cursol").Build(root);
         // The cursor's moon swings on the chosen command's edge, and holds still while a target is chosen.
         root.AddComponent<ButtonItemListControll>(c =>

@@ -123,6 +123,9 @@ public static partial class BattleCanvasLayout
         var go = Ui.Node(_root, _name, (OptionIcon, OptionIcon));
         go.AddComponent<Image>(i => i.Color = Color.Clear);
         go.AddComponent<Button>();
+        // Its own group locks it while orders may not be given, apart from the fan opening and folding it.
+        go.AddComponent<CanvasGroup>();
+        go.AddComponent<ButtonDarkState>();
         if (_sheet.IsAlive())
         {
             var icon = Ui.RawImage(go, "icon", _sheet, (OptionIcon, OptionIcon)).Stretch();

@@ -102,6 +102,9 @@ public static partial class BattleCanvasLayout
         TargetCursors(canvas, space, BattleScene.TAG_ENEMY_CURSOL, false, _assets);
     }
 
+    /// <summary>How far beyond the left edge the party panels wait before the first orders.</summary>
+    const float PartyPanelHideX = 600;
+
     /// <summary>The party's panels along the bottom, the layer their portraits move to once the battle starts, and the effects that strike them.</summary>
     static void PlayerCanvas(World _world, AssetStore? _assets)
     {
@@ -114,6 +117,7 @@ public static partial class BattleCanvasLayout
         // Effects that strike the party play over its panels, unzoomed like them.
         var effects = Ui.Canvas(_world, "PartyEffects", PLAYER_UI_ORDER + 1);
         Ui.Node(effects, "EffectSpace").Stretch().Tag = BattleScene.TAG_PLAYER_EFFECT_SPACE;
-        Ui.Node(canvas, "HideGuide", (10, 10)).Anchor(AnchorPoint.Bottom, 0, -PartyPanelHeight - 100).Tag = BattleScene.TAG_PLAYER_HIDE_GUIDE;
+        // Beyond the left edge: the panels wait there, each at its own height, and slide in from the left.
+        Ui.Node(canvas, "HideGuide", (10, 10)).Anchor(AnchorPoint.Left, -PartyPanelHideX, 0).Tag = BattleScene.TAG_PLAYER_HIDE_GUIDE;
     }
 }
