@@ -89,8 +89,8 @@ public sealed class ItemDetailViewTests : IDisposable
         Assert.Equal("Rat Tail", Text(panel, "equip_icon/name"));
         Assert.Equal(_w.Data.Material_GetKindName(row), Text(panel, "equip_icon/type"));
         Assert.Equal("Owned: 7", Text(panel, "equip_icon/value"));
-        // A drop item with no effect shows its description alone, with no bare "None" under it.
-        Assert.Equal("A grave rat's tail.", Text(panel, OTHER_TEXT_PATH));
+        // A drop item with no effect says so under its description, with the note all materials carry.
+        Assert.Equal("A grave rat's tail.\nNone\nWorks for as long as you carry it.\n*Effects stack.", Text(panel, OTHER_TEXT_PATH));
         Assert.False(panel.Find(EQUIP_SPACE_PATH)!.ActiveSelf);
         Assert.True(panel.Find(OTHER_SPACE_PATH)!.ActiveSelf);
         Assert.Same(_w.Cache.GetEquipIcon(41), IconOf(panel).Texture);
