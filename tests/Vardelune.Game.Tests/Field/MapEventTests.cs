@@ -182,6 +182,19 @@ public sealed class MapEventTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_the_event_balloons_hides_a_shown_one_at_once()
+    {
+        var sign = Sign();
+        _w.Field.Place(2, 1, 2);
+        _w.Idle(20);
+        Assert.True(sign.m_emo_ctrl!.m_now_show);
+
+        _w.Characters.Event_HideEmotion();
+
+        Assert.False(sign.m_emo_ctrl.m_now_show);
+    }
+
+    [Fact]
     public void While_a_staged_scene_runs_the_balloon_stays_hidden()
     {
         var sign = Sign();
