@@ -16,7 +16,7 @@ public static class GameDriverOpening
     public static GameDriver ClickNewGame(this GameDriver game)
     {
         var title = game.StartAtTitle();
-        game.WaitForText("Click or press Enter to start", 300);
+        game.WaitForText("～ START ～", 300);
         game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
         game.Press(Pad.Circle);
         game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");

@@ -27,6 +27,8 @@ public sealed class DesktopHost : IDisposable
         _game = game;
         _audio = audio;
         game.World.Input.Source = _input;
+        // The debug stopwatches time work inside one step, so they read the clock itself.
+        game.World.Clocks.RealTimeSource = () => _clock.Elapsed.TotalSeconds;
     }
 
     public static int Run(GameOptions options)

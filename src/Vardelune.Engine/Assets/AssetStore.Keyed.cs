@@ -31,7 +31,7 @@ public sealed partial class AssetStore
         return load;
     }
 
-    /// <summary>Drops one hold on a keyed asset. The asset itself is never destroyed: the store only forgets it once no holder is left.</summary>
+    /// <summary>Drops one hold on a keyed asset. The asset itself is never destroyed here: the store forgets it once no holder is left, and the next sweep unloads it.</summary>
     public void Release(object? asset)
     {
         if (asset is null)
@@ -39,8 +39,12 @@ public sealed partial class AssetStore
         foreach (var (id, held) in _held)
             if (ReferenceEquals(held.Asset, asset))
             {
-                if (--held.Count <= 0)
-                    _held.Remove(id);
+                if (--held.Count > 0)
+                    return;
+                _held.Remove(id);
+                // A template sits on the shelf, which would keep it for ever; the sweep takes it down.
+                if (asset is GameObject template)
+                    _unheldTemplates.Add(template);
                 return;
             }
     }

@@ -42,8 +42,8 @@ public sealed partial class AssetStore : IWorldSystem
     internal object? Fetch(Type type, string relative)
     {
         var id = CacheId(type, relative);
-        if (_cache.TryGetValue(id, out var hit) && Usable(hit))
-            return type.IsInstanceOfType(hit) ? hit : null;
+        if (_cache.TryGetValue(id, out var hit) && Revive(id, hit) is { } live && Usable(live))
+            return type.IsInstanceOfType(live) ? live : null;
         var loaded = LoadUncached(type, relative);
         if (loaded is not null && loaded is not byte[])
             _cache[id] = loaded;

@@ -12,6 +12,12 @@ public sealed class Clocks
     /// <summary>Seconds since the host started, as the host measures them.</summary>
     public double RealTime { get; private set; }
     public float RealDeltaTime { get; private set; }
+
+    /// <summary>The host's real clock in seconds, read at the moment of asking; tests may set their own.</summary>
+    public Func<double>? RealTimeSource { get; set; }
+
+    /// <summary>Real seconds at this very moment, from the host's source; without one, the real time of this step.</summary>
+    public double RealTimeNow => RealTimeSource?.Invoke() ?? RealTime;
     public float TimeScale { get; set; } = 1f;
     public int FrameCount { get; private set; }
 

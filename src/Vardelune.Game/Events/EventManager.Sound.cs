@@ -10,7 +10,8 @@ public sealed partial class EventManager
         switch (_command)
         {
             case EV_BGM_PLAY:
-                Audio(audio, a => a.BGM_Play(AudioName.GetBgmFileName(ReadEventShort()), -1f, -1f));
+                string played = AudioName.GetBgmFileName(ReadEventShort());
+                Audio(audio, a => a.BGM_Play(played, -1f, -1f));
                 break;
             case EV_BGM_PLAY_FADE:
                 string name = AudioName.GetBgmFileName(ReadEventShort());

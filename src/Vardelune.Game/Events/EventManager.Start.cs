@@ -22,14 +22,8 @@ public sealed partial class EventManager
     /// <summary>Starts the sub-event, or waits while it runs; after it has ended the command goes on and the next one starts anew.</summary>
     public bool ms_EV_START_SUB_EVENT()
     {
-        // A sub-event ended from outside, not by its own finish, has ended all the same.
-        if (m_nowSubEvent >= 0 && (m_nowSubEvent >= EventMaxNumber || !m_isEventActive[m_nowSubEvent]))
-            m_nowSubEvent = -1;
-        if (m_nowSubEvent >= 0)
-        {
-            ReverseNowEvent(2);
+        if (ms_EV_WAIT_SUB_EVENT())
             return true;
-        }
         var (file, eventer, flag) = ReadStartArguments();
         // The command that waited on the ended sub-event is its second giving: it starts nothing, and frees the next one to start.
         if (m_nowSubEvent == -1)
@@ -41,6 +35,26 @@ public sealed partial class EventManager
         int started = StartSetEventer(file, eventer, flag);
         m_nowSubEvent = started >= 0 ? started : -2;
         return false;
+    }
+
+    /// <summary>Starts another eventer of the running slot's file when the flag holds; true when nothing was started.</summary>
+    public bool ms_EV_CALL_EVENT()
+    {
+        string eventer = ReadEventString();
+        int flag = ReadEventFlag();
+        return StartSetEventer("", eventer, flag) < 0;
+    }
+
+    /// <summary>Stays on the command while a sub-event runs; true while it waits.</summary>
+    public bool ms_EV_WAIT_SUB_EVENT()
+    {
+        // A sub-event ended from outside, not by its own finish, has ended all the same.
+        if (m_nowSubEvent >= 0 && (m_nowSubEvent >= EventMaxNumber || !m_isEventActive[m_nowSubEvent]))
+            m_nowSubEvent = -1;
+        if (m_nowSubEvent < 0)
+            return false;
+        ReverseNowEvent(2);
+        return true;
     }
 
     (string File, string Eventer, int Flag) ReadStartArguments()

@@ -109,11 +109,11 @@ public sealed partial class CharacterManager
             cache.AllRelease();
     }
 
-    /// <summary>Whether a rectangle meets an NPC other than the one named; hidden NPCs count only without the skip.</summary>
+    /// <summary>Whether a rectangle meets an NPC other than the one named (a negative id names none); hidden NPCs count only without the skip.</summary>
     bool Npc_CheckCollision(Rect _r, int _self_id, bool _disable_skip)
     {
         foreach (var npc in m_npcList)
-            if (npc.IsAlive() && npc.GetSelfID() != _self_id && npc.Coll_CheckCollision(_r, _disable_skip))
+            if (npc.IsAlive() && (_self_id < 0 || npc.GetSelfID() != _self_id) && npc.Coll_CheckCollision(_r, _disable_skip))
                 return true;
         return false;
     }

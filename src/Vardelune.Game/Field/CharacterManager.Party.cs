@@ -171,8 +171,15 @@ public sealed partial class CharacterManager
 
     public void HideEmotion()
     {
-        foreach (var trigger in m_eventList)
-            trigger.RequestEmotionHide();
+        Event_HideEmotion();
         Treasure_HideEmotion();
+    }
+
+    /// <summary>Hides every map event trigger's balloon at once.</summary>
+    public void Event_HideEmotion()
+    {
+        foreach (var trigger in m_eventList)
+            if (trigger.IsAlive())
+                trigger.RequestEmotionHide();
     }
 }

@@ -12,14 +12,14 @@ public sealed class AutoFadeController : Component
 
     protected override void OnActivated()
     {
-        RequestStopCoroutine();
+        RequestStopRoutine();
         if (CheckNeedFadeIn())
             m_routine = StartRoutine(FadeInProc());
     }
 
-    protected override void OnDeactivated() => RequestStopCoroutine();
+    protected override void OnDeactivated() => RequestStopRoutine();
 
-    protected override void OnDestroyed() => RequestStopCoroutine();
+    protected override void OnDestroyed() => RequestStopRoutine();
 
     public bool CheckNeedFadeIn() => m_targets.Length > 0;
 
@@ -30,7 +30,7 @@ public sealed class AutoFadeController : Component
                 target.SetAlpha(_alpha);
     }
 
-    public void RequestStopCoroutine()
+    public void RequestStopRoutine()
     {
         StopRoutine(m_routine);
         m_routine = null;

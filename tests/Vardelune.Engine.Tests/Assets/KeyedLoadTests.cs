@@ -141,4 +141,35 @@ public class KeyedLoadTests
         Assert.Equal(2, listed.Result!.Width);
         Assert.Equal(LoadStatus.Failed, unregistered.Status);
     }
+
+    [Fact]
+    public void TheSweepUnloadsWhatNoOneHoldsAndNeverHarmsWhatIsInUse()
+    {
+        using var assets = new TempAssets();
+        var (world, store) = Store(assets);
+        assets.Write("Texture/kept.png", TempAssets.Png(3, 3));
+        store.RegisterTemplate("Effects_Title_a", shelf => new GameObject(shelf.GameObject.World, "a", parent: shelf));
+        store.RegisterTemplate("Effects_Title_b", shelf => new GameObject(shelf.GameObject.World, "b", parent: shelf));
+        var a = store.LoadKeyed<GameObject>("Effects_Title_a");
+        var b = store.LoadKeyed<GameObject>("Effects_Title_b");
+        var b2 = store.LoadKeyed<GameObject>("Effects_Title_b");
+        world.Step(1 / 60f);
+        var kept = store.Load<Texture>("Texture/kept")!;
+        var dropped = LoadAndForget(store, "Texture/menu_bg_05");
+
+        store.Release(a.Result);
+        store.Release(b.Result);
+        store.UnloadUnused();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(a.Result.IsAlive());
+        Assert.True(b2.Result.IsAlive());
+        Assert.Same(kept, store.Load<Texture>("Texture/kept"));
+        Assert.False(dropped.IsAlive);
+        Assert.Equal(2, store.Load<Texture>("Texture/menu_bg_05")!.Width);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference LoadAndForget(AssetStore store, string path) => new(store.Load<Texture>(path));
 }

@@ -82,6 +82,50 @@ public sealed class CacheManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMenuBackgroundReleasedAndSweptIsGoneWhileTheBattleBackgroundStays()
+    {
+        var (menu, picture) = LoadMenuBackground();
+        _cache.LoadBattleBG(7);
+        _world.Step();
+        var battle = _cache.GetBattleBG()!;
+
+        _cache.AllRelease();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Null(_cache.GetMenuBG());
+        Assert.False(menu.IsAlive, "the menu background is still referenced");
+        Assert.False(picture.IsAlive, "its picture is still referenced");
+        Assert.Same(battle, _cache.GetBattleBG());
+        Assert.Equal(1, _store.HeldCount(battle));
+    }
+
+    [Fact]
+    public void AMenuBackgroundOfAnotherNumberGivesTheOldOneBack()
+    {
+        _cache.LoadMenuBG();
+        _world.Step();
+        var five = _cache.GetMenuBG()!;
+        _cache.m_encount_last_menu_bg = 3;
+
+        _cache.LoadMenuBG();
+        _world.Step();
+
+        Assert.Equal(0, _store.HeldCount(five));
+        Assert.Equal(1, _store.HeldCount(_cache.GetMenuBG()!));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    (WeakReference Menu, WeakReference Picture) LoadMenuBackground()
+    {
+        _cache.LoadMenuBG();
+        _world.Step();
+        var sprite = _cache.GetMenuBG()!;
+        Assert.Equal(1, _store.HeldCount(sprite));
+        return (new WeakReference(sprite), new WeakReference(sprite.Texture));
+    }
+
+    [Fact]
     public void ABackgroundThatCannotLoadEndsTheWaitWithNothingHeld()
     {
         _cache.LoadBattleBG(99);

@@ -20,11 +20,11 @@ public sealed class ItemEffectTextTests
         Assert.Equal(text, GetEquipText(kind, sub, value));
 
     [Fact]
-    public void Treasure_texts_add_the_note_and_no_effect_or_an_unknown_kind_gives_nothing()
+    public void Treasure_texts_add_the_note_even_with_no_effect_and_an_unknown_kind_gives_nothing()
     {
         Assert.Equal("All allies’ Max. HP -3 up.\n*Works while owned.", GetMaterialText(0, 0, -3));
+        Assert.Equal("None\n*Works while owned.", GetMaterialText(-1, 0, 0));
         Assert.Equal("", GetMaterialText(33, 0, 5));
-        Assert.Equal("", GetMaterialText(-1, 0, 0));
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public static class TestTexts
         [11] = "ATK",
         [48] = "　+【値】",
         [90] = "None",
+        [91] = "None",
         [92] = "Max. HP +【値】",
         [93] = "All allies’ Max. HP 【値】 up.",
         [96] = "ATK +【値】",

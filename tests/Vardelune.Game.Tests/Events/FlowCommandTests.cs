@@ -179,6 +179,64 @@ public sealed class FlowCommandTests : IDisposable
     }
 
     [Theory]
+    [InlineData("other", 0, false)]
+    [InlineData("other", 33, true)]
+    [InlineData("none", 0, true)]
+    public void CallingAnEventStartsAnotherEventerOfTheSameFileAndSaysWhenNothingStarted(string eventer, int flag, bool nothing)
+    {
+        // The slot's code is the call's own operands: eventer string 1, then its flag.
+        var other = ("other", Array.Empty<short>(), Code(EV_EF_ON, 3, EV_FINISH));
+        int slot = _w.Start([], Code(1, flag), [eventer], other);
+        Events.m_playingNumber = slot;
+
+        Assert.Equal(nothing, Events.ms_EV_CALL_EVENT());
+        Assert.Equal(4, Events.m_readPosition[slot]);
+        Assert.Equal(!nothing, Events.IsPlayingEventer("ev_s", "other"));
+        _w.Frame();
+        Assert.Equal(!nothing, Events.CheckFlag(3));
+    }
+
+    [Fact]
+    public void WaitingForTheSubEventStaysOnTheCommandUntilItEnds()
+    {
+        var sub = ("sub", Array.Empty<short>(), Code(EV_WAIT, 2, EV_FINISH));
+        _w.Start([], Code(EV_START_SUB_EVENT, 1, 2, 0, EV_WAIT, 30, EV_FINISH), ["", "sub"], sub);
+        _w.Frame();
+        Assert.Equal(1, Events.m_nowSubEvent);
+        Events.m_playingNumber = 0;
+        int at = Events.m_readPosition[0];
+
+        Assert.True(Events.ms_EV_WAIT_SUB_EVENT());
+        Assert.Equal(at - 2, Events.m_readPosition[0]);
+        Events.m_readPosition[0] = at;
+        while (Events.m_isEventActive[1] && _w.World.Clocks.FrameCount < 20)
+            _w.Frame();
+        Events.m_playingNumber = 0;
+
+        Assert.False(Events.ms_EV_WAIT_SUB_EVENT());
+        Assert.Equal(at, Events.m_readPosition[0]);
+    }
+
+    [Theory]
+    [InlineData(EV_BGM_PLAY, new[] { 3 })]
+    [InlineData(EV_BGM_PLAY_FADE, new[] { 3, 50, 50 })]
+    [InlineData(EV_BGM_STOP_FADE, new[] { 100 })]
+    [InlineData(EV_SE_PLAY, new[] { 4 })]
+    [InlineData(EV_SE_PLAY_LOOP, new[] { 4 })]
+    public void ASoundCommandReadsItsOperandsWithNoAudioManager(int command, int[] operands)
+    {
+        Events.UseStoryCommands();
+        _w.Start([], Code([command, .. operands.Cast<object>(), EV_EF_ON, 1, EV_FINISH]));
+
+        _w.Frame();
+        _w.Frame();
+
+        Assert.True(Events.CheckFlag(1));
+        Assert.False(Events.m_isEventActive[0]);
+        Assert.Empty(_w.Errors);
+    }
+
+    [Theory]
     [InlineData("refused by its flag", "other", 33)]
     [InlineData("of an eventer the file lacks", "none", 0)]
     public void ASubEventThatDoesNotStartLeavesTheNextStartFree(string why, string eventer, int flag)

@@ -49,13 +49,13 @@ public sealed class MapEventTests : IDisposable
         );
 
     [Theory]
-    [InlineData(FlagCheck.eCheckKind.And, new int[0], new int[0], false)]
-    [InlineData(FlagCheck.eCheckKind.Or, new int[0], new int[] { 5 }, false)]
-    [InlineData(FlagCheck.eCheckKind.And, new[] { 5, -7 }, new[] { 5 }, true)]
-    [InlineData(FlagCheck.eCheckKind.And, new[] { 5, -7 }, new[] { 5, 7 }, false)]
-    [InlineData(FlagCheck.eCheckKind.Or, new[] { 5, -7 }, new[] { 7 }, false)]
-    [InlineData(FlagCheck.eCheckKind.Or, new[] { 5, -7 }, new int[0], true)]
-    public void Flag_checks_combine_by_and_or_or_and_an_empty_list_never_holds(FlagCheck.eCheckKind kind, int[] flags, int[] set, bool holds)
+    [InlineData(FlagCheck.eFlagCheckKind.And, new int[0], new int[0], false)]
+    [InlineData(FlagCheck.eFlagCheckKind.Or, new int[0], new int[] { 5 }, false)]
+    [InlineData(FlagCheck.eFlagCheckKind.And, new[] { 5, -7 }, new[] { 5 }, true)]
+    [InlineData(FlagCheck.eFlagCheckKind.And, new[] { 5, -7 }, new[] { 5, 7 }, false)]
+    [InlineData(FlagCheck.eFlagCheckKind.Or, new[] { 5, -7 }, new[] { 7 }, false)]
+    [InlineData(FlagCheck.eFlagCheckKind.Or, new[] { 5, -7 }, new int[0], true)]
+    public void Flag_checks_combine_by_and_or_or_and_an_empty_list_never_holds(FlagCheck.eFlagCheckKind kind, int[] flags, int[] set, bool holds)
     {
         foreach (int f in set)
             _w.Events.ms_EV_EF_ON(f);
@@ -149,6 +149,49 @@ public sealed class MapEventTests : IDisposable
 
         _w.Check();
         Assert.Equal(talks, Talking);
+    }
+
+    // The leader on chip (2, 1) faces right: its front rectangle covers x 0.72 to 0.96, its search rectangle x 0.30 to 0.90.
+    // A reverse kind holds while the leader is away, shows faint where the plain test fails on the search rectangle, and hides where it holds.
+    [Theory]
+    [InlineData(MapDataEvent.eCollCheckKind.ContainReverse, 0, 3, 0.3f, 1f)]
+    [InlineData(MapDataEvent.eCollCheckKind.ContainReverse, 2, 1, 0.3f, 0.5f)]
+    [InlineData(MapDataEvent.eCollCheckKind.ContainReverse, 2, 1, 1.2f, 0f)]
+    [InlineData(MapDataEvent.eCollCheckKind.CollisionReverse, 2, 1, 0.3f, 0f)]
+    public void A_reverse_facing_trigger_shows_its_balloon_faint_where_its_own_test_holds_on_the_search_rectangle(
+        MapDataEvent.eCollCheckKind check,
+        int x,
+        int y,
+        float size,
+        float alpha
+    )
+    {
+        var record = Record();
+        (record.m_useColl, record.m_collTrigger, record.m_collCheck) = (true, MapDataEvent.eCollTriggerKind.PlayerFront, check);
+        record.m_iconKind = MapDataEvent.eEventIconKind.Talk;
+        record.m_position = new Vector2(0.84f, -0.36f - size / 2f);
+        record.m_collRect = new Rect(0f, 0f, size, size);
+        var place = Place(record);
+        _w.Field.Place(x, y, 2);
+
+        _w.Idle(20);
+
+        Assert.Equal(alpha > 0f, place.m_emo_ctrl!.m_now_show);
+        if (alpha > 0f)
+            Assert.Equal(alpha, place.m_emo_ctrl.m_last_alpha);
+    }
+
+    [Fact]
+    public void Hiding_the_event_balloons_hides_a_shown_one_at_once()
+    {
+        var sign = Sign();
+        _w.Field.Place(2, 1, 2);
+        _w.Idle(20);
+        Assert.True(sign.m_emo_ctrl!.m_now_show);
+
+        _w.Characters.Event_HideEmotion();
+
+        Assert.False(sign.m_emo_ctrl.m_now_show);
     }
 
     [Fact]

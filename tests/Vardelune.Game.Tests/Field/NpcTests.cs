@@ -70,10 +70,13 @@ public sealed class NpcTests : IDisposable
         Assert.Equal([2, 0, 1, 2], visited);
     }
 
-    [Fact]
-    public void An_npc_stops_the_leader_at_its_rectangle()
+    // The leader asks with no id of its own, so an NPC authored with id -1 blocks it like any other.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void An_npc_stops_the_leader_at_its_rectangle(int id)
     {
-        _w.Add(NpcField.Person(1, 3, 2));
+        _w.Add(NpcField.Person(id, 3, 2));
         _w.Field.Place(1, 2, facing: 2);
 
         _w.Field.Walk(Vector2.UnitX, 120);

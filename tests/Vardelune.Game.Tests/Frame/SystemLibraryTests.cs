@@ -133,8 +133,10 @@ public sealed class SystemLibraryTests : IDisposable
     }
 
     [Fact]
-    public void TimeWatchLogsSecondsWithThreeDecimals()
+    public void TimeWatchLogsRealSecondsAtTheMomentOfTheCallWithThreeDecimals()
     {
+        double now = 10.0;
+        _game.World.Clocks.RealTimeSource = () => now;
         var lines = new List<string>();
         var sink = Log.Sink;
         Log.Sink = (_, line) =>
@@ -144,11 +146,12 @@ public sealed class SystemLibraryTests : IDisposable
         };
         try
         {
+            // All within one step: the step's own clock would read 0.000 s each time.
             _game.World.Step(0.1f, 10.0);
             _library.TimeWatchStart(3);
-            _game.World.Step(0.1f, 10.125);
+            now = 10.125;
             _library.TimeWatchNowAndNext(3, "watch-test");
-            _game.World.Step(0.1f, 12.5);
+            now = 12.5;
             _library.TimeWatchNow(3, "watch-test");
         }
         finally

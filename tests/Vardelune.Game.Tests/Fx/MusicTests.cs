@@ -178,6 +178,26 @@ public sealed class MusicTests : IDisposable
         Assert.False(_w.Music.IsPlaying);
     }
 
+    // A fade-out left running past a stop would pull the next music down and stop it before it is heard.
+    [Fact]
+    public void MusicPlayedAfterAStopDuringAFadeOutPlaysOnAtFullVolume()
+    {
+        _w.PlayNow("bgm03");
+        _w.Game.Wait(2.1f);
+        Audio.BGM_FadeOut(-1f, -1f);
+        _w.Game.Step(5);
+
+        Audio.BGM_Stop();
+        Audio.BGM_Play("bgm05", -1, -1);
+        StepUntilPlaying("bgm05");
+        _w.Game.Wait(3f);
+        _w.Land();
+
+        Assert.True(_w.Music.IsPlaying);
+        Assert.Equal("bgm05", _w.Music.Clip!.Name);
+        Assert.Equal(1f, _w.Music.Volume);
+    }
+
     [Theory]
     [InlineData(false, 0.9f)]
     [InlineData(true, 0f)]

@@ -26,6 +26,22 @@ public sealed class UiFadeTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedAutoFadeLeavesItsTargetsWhereTheyWere()
+    {
+        var canvas = Ui.Canvas(_game.World, "c");
+        var image = Ui.Image(canvas, "i", null).GetComponent<Image>()!;
+        var fade = canvas.AddComponent<AutoFadeController>(f => f.m_targets = [image]);
+        _game.Step();
+        float reached = image.Color.A;
+
+        fade.RequestStopRoutine();
+        _game.Step(3);
+
+        Assert.InRange(reached, 0.3f, 0.4f);
+        Assert.Equal(reached, image.Color.A);
+    }
+
+    [Fact]
     public void AnAutoFadeWithNoTargetsDoesNothing()
     {
         var canvas = Ui.Canvas(_game.World, "c");

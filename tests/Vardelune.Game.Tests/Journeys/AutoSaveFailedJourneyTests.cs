@@ -42,7 +42,7 @@ public sealed class AutoSaveFailedJourneyTests : IDisposable
     {
         const string failed = "The game could not be saved automatically.";
         var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
+        _game.WaitForText("～ START ～", 300);
         _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
         _game.Press(Pad.Circle);
         _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");

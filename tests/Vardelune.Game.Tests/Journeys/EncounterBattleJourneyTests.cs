@@ -51,7 +51,7 @@ public sealed class EncounterBattleJourneyTests : IDisposable
         _game.Dispose();
         _game = new GameDriver("en", dataDir: _folder);
         var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
+        _game.WaitForText("～ START ～", 300);
         _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
         _game.Press(Pad.Circle);
         _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");

@@ -14,7 +14,7 @@ public sealed class EncounterEffectJourneyTests : IDisposable
     public void The_encounter_of_the_openings_battle_swirls_once_then_the_battle_loads()
     {
         var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
+        _game.WaitForText("～ START ～", 300);
         _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
         _game.Press(Pad.Circle);
         _game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");

@@ -63,7 +63,7 @@ public sealed class SettingsRestartJourneyTests
             var save = SaveDataManager.Instance!;
             Assert.Equal((2, true), (save.Sys_GetTalkSpeed(), save.Sys_GetSeMute()));
             Assert.Equal(eLocaleLanguage.EN, LocaleManager.CurrentLanguage);
-            second.WaitForText("Click or press Enter to start", 300);
+            second.WaitForText("～ START ～", 300);
         }
         finally
         {

@@ -45,7 +45,7 @@ public sealed class ShopJourneyTests : IDisposable
     void PlayOpeningInJapanese()
     {
         var title = _game.StartAtTitle();
-        _game.WaitForText("Click or press Enter to start", 300);
+        _game.WaitForText("～ START ～", 300);
         LocaleManager.Instance!.m_now_language = eLocaleLanguage.JP;
         _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME);
         _game.Press(Pad.Circle);

@@ -8,7 +8,7 @@ public sealed class TitleJourneyTests : IDisposable
 {
     readonly GameDriver _game = new("en");
 
-    const string Caption = "Click or press Enter to start";
+    const string Caption = "～ START ～";
 
     /// <summary>Waits out the uncover and the caption's first moments, then confirms.</summary>
     TitleScene ToCommands(Action<GameObject>? prepare = null)

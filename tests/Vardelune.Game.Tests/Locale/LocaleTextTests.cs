@@ -32,8 +32,15 @@ public sealed class LocaleTextTests
     [InlineData(219, eLocaleLanguage.EN, "Miasma")]
     [InlineData(105, eLocaleLanguage.EN, "AGI +【値】")]
     [InlineData(104, eLocaleLanguage.EN, "All allies’ AGI 【値】 up.")]
-    [InlineData(150, eLocaleLanguage.EN, "\nWorks for as long as you carry it.\n*Effects stack.")]
+    [InlineData(150, eLocaleLanguage.EN, "\nWhen owned, effects are triggered all the time.\n*Effects stack.")]
     [InlineData(150, eLocaleLanguage.JP, "\n所有しているだけで常に効果が発動。\n※重複可能")]
+    [InlineData(62, eLocaleLanguage.JP, "～ START ～")]
+    [InlineData(62, eLocaleLanguage.EN, "～ START ～")]
+    [InlineData(
+        547,
+        eLocaleLanguage.JP,
+        "【追加コンテンツ】\n便利な追加機能の設定を行うことができます。\nよりサクサクとプレイしたいユーザー向けの機能です。\n\n"
+    )]
     [InlineData(LocaleTextNames.TEXT_COUNT, eLocaleLanguage.JP, "")]
     [InlineData(LocaleTextNames.TEXT_COUNT, eLocaleLanguage.EN, "")]
     [InlineData(-1, eLocaleLanguage.EN, "")]

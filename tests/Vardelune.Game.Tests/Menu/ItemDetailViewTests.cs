@@ -89,8 +89,11 @@ public sealed class ItemDetailViewTests : IDisposable
         Assert.Equal("Rat Tail", Text(panel, "equip_icon/name"));
         Assert.Equal(_w.Data.Material_GetKindName(row), Text(panel, "equip_icon/type"));
         Assert.Equal("Owned: 7", Text(panel, "equip_icon/value"));
-        // A drop item with no effect shows its description alone, with no bare "None" under it.
-        Assert.Equal("A grave rat's tail.", Text(panel, OTHER_TEXT_PATH));
+        // A drop item with no effect says so under its description, with the note all materials carry; the panel may wrap it.
+        Assert.Equal(
+            "A grave rat's tail. None When owned, effects are triggered all the time. *Effects stack.",
+            System.Text.RegularExpressions.Regex.Replace(Text(panel, OTHER_TEXT_PATH), @"\s+", " ")
+        );
         Assert.False(panel.Find(EQUIP_SPACE_PATH)!.ActiveSelf);
         Assert.True(panel.Find(OTHER_SPACE_PATH)!.ActiveSelf);
         Assert.Same(_w.Cache.GetEquipIcon(41), IconOf(panel).Texture);

@@ -28,7 +28,7 @@ public sealed partial class CacheManager
             number = MENU_BG_DEFAULT;
         if (m_menu_bg.Held.IsAlive() && m_menu_bg.Number == number)
             return;
-        m_menu_bg.Held = null;
+        Drop(m_menu_bg);
         m_menu_bg.Number = number;
         StartLoad(m_menu_bg, MENU_BG_PATH + TwoDigits(number));
     }
@@ -39,15 +39,24 @@ public sealed partial class CacheManager
 
     void ReleaseMenuBG()
     {
-        m_menu_bg.Held = null;
+        Drop(m_menu_bg);
         m_menu_bg.Number = -1;
+    }
+
+    /// <summary>Gives the held picture or template back to the store, which unloads it at its next sweep unless another holder keeps it.</summary>
+    void Drop<T>(KeyedSlot<T> _slot)
+        where T : EngineObject
+    {
+        if (_slot.Held.IsAlive())
+            Assets?.Release(_slot.Held);
+        _slot.Held = null;
     }
 
     /// <summary>Starts the battle background of that number unless it is the one held.</summary>
     public void LoadBattleBG(int _number)
     {
         if (m_battle_bg.Held.IsAlive() && m_battle_bg.Number != _number)
-            m_battle_bg.Held = null;
+            Drop(m_battle_bg);
         if (m_battle_bg.Held.IsAlive())
             return;
         m_battle_bg.Number = _number;
@@ -106,6 +115,8 @@ public sealed partial class CacheManager
             {
                 if (load.Result.IsAlive())
                 {
+                    // The load that completes last is kept, and the one it replaces is given back.
+                    Drop(_slot);
                     _slot.Held = load.Result;
                     _slot.Failed = false;
                 }

@@ -140,7 +140,7 @@ public sealed partial class CacheManager
         return texture.IsAlive() ? new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), new(0.5f, 0.5f)) : null;
     }
 
-    /// <summary>Forgets what a scene change may leave behind; the battle background, the two effect templates and the settings stay.</summary>
+    /// <summary>Forgets what a scene change may leave behind and has the store unload what nothing holds; the battle background, the two effect templates and the settings stay.</summary>
     public void AllRelease()
     {
         ReleaseMapData();
@@ -151,6 +151,7 @@ public sealed partial class CacheManager
         ReleasePlayerChip();
         ReleaseMenuBG();
         ReleasePrefabCanvas();
+        Assets?.UnloadUnused();
     }
 
     T? Load<T>(string _path)

@@ -61,10 +61,10 @@ public static class eItemEffKindExtension
         return _value2 < 0 ? text.Replace("+", "", StringComparison.Ordinal) : text;
     }
 
-    /// <summary>The party-wide text of a treasure item, followed by the note that it works while owned; an item with no effect has none.</summary>
+    /// <summary>The party-wide text of a treasure item, followed by the note that it works while owned.</summary>
     public static string GetMaterialText(int _kind, int _value1, int _value2)
     {
-        if (_kind == (int)ItemEffData.eItemEffKind.None || !TryTexts(_kind, out var ids))
+        if (!TryTexts(_kind, out var ids))
             return "";
         return Fill(TableText.Get(ids.Material), _kind, _value1, _value2) + TableText.Get(MATERIAL_NOTE_TEXT_ID);
     }

@@ -81,9 +81,8 @@ public sealed partial class EventController
         if (!_hit)
         {
             var around = _manager.IsAlive() ? _manager.GetMainPlayerSerachAroundRect() : default;
-            bool reverse = _data.m_collCheck is MapDataEvent.eCollCheckKind.CollisionReverse or MapDataEvent.eCollCheckKind.ContainReverse;
-            // Near means the plain test holds for the larger rectangle, whichever way round the kind asks.
-            if (Test(_data.m_collCheck, _self, around, false) == reverse)
+            // Near is the record's own test on the larger rectangle: for a reverse kind, the plain test failing.
+            if (!Test(_data.m_collCheck, _self, around, false))
             {
                 m_emo_ctrl!.RequestHideProc(false);
                 return false;

@@ -3,14 +3,14 @@ namespace Vardelune.Game;
 /// <summary>A list of event flags combined by and or or.</summary>
 public sealed class FlagCheck
 {
-    public enum eCheckKind
+    public enum eFlagCheckKind
     {
         And = 0,
         Or = 1,
     }
 
     public int[] m_flags = [];
-    public eCheckKind m_checkKind = eCheckKind.And;
+    public eFlagCheckKind m_checkKind = eFlagCheckKind.And;
 
     /// <summary>Whether the flags hold; an empty list, or no interpreter, holds for neither kind.</summary>
     public bool Check(EventManager? _evt)
@@ -19,8 +19,8 @@ public sealed class FlagCheck
             return false;
         return m_checkKind switch
         {
-            eCheckKind.And => Array.TrueForAll(m_flags, _evt.CheckFlag),
-            eCheckKind.Or => Array.Exists(m_flags, _evt.CheckFlag),
+            eFlagCheckKind.And => Array.TrueForAll(m_flags, _evt.CheckFlag),
+            eFlagCheckKind.Or => Array.Exists(m_flags, _evt.CheckFlag),
             _ => false,
         };
     }

@@ -124,9 +124,9 @@ static class MapProperties
             .Choice("icon", s_icons, (e, v) => e.m_iconKind = v)
             .Bool("stop", (e, v) => e.m_playerStop = v)
             .Add("flags", (e, v) => Flags(v, e.m_flagData, () => e.m_useFlag = true))
-            .Bool("flags.any", (e, v) => e.m_flagData.m_checkKind = v ? FlagCheck.eCheckKind.Or : FlagCheck.eCheckKind.And)
+            .Bool("flags.any", (e, v) => e.m_flagData.m_checkKind = v ? FlagCheck.eFlagCheckKind.Or : FlagCheck.eFlagCheckKind.And)
             .Add("unless", (e, v) => Flags(v, e.m_disableFlags, () => e.m_useDisableFlags = true))
-            .Bool("unless.any", (e, v) => e.m_disableFlags.m_checkKind = v ? FlagCheck.eCheckKind.Or : FlagCheck.eCheckKind.And);
+            .Bool("unless.any", (e, v) => e.m_disableFlags.m_checkKind = v ? FlagCheck.eFlagCheckKind.Or : FlagCheck.eFlagCheckKind.And);
 
     /// <summary>Talking to an NPC: its own event, set off by the leader's front check and stopping the party.</summary>
     static MapDataEvent Talk(MapDataNPC npc)
