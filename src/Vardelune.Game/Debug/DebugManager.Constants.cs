@@ -49,7 +49,11 @@ public sealed partial class DebugManager
     public const int INT_LENGTH = 2;
     public const int I_LABEL_COUNT = 0;
     public const int I_LABEL_WIDTH = 1;
-    public const int BOOL_LENGTH = 16;
+
+    /// <summary>The first and last of the switch flags in <see cref="exBool"/>; the pages name the ones between.</summary>
+    public const int B_FPS = 0;
+    public const int B_CAM_KEEP = 15;
+    public const int BOOL_LENGTH = B_CAM_KEEP + 1;
     public const int POS_LENGTH = 1;
     public const int POS_MAIN = 0;
 

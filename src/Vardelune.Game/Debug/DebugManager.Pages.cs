@@ -64,6 +64,24 @@ public sealed partial class DebugManager
     /// <summary>The page frame with its own back button, which goes up one level; the body sits in a boxed scroll view.</summary>
     public void UsePageFrame(Action _goUp, Action _body) => UseFrameWithBack(_goUp, () => UseContentArea(_body));
 
+    /// <summary>The page frame with its own back button whose content area is drawn only while the page's precondition holds.</summary>
+    public void UsePageFrame(Action _goUp, Func<bool> _precondition, Action _body) =>
+        UseFrameWithBack(
+            _goUp,
+            () =>
+            {
+                if (_precondition())
+                    UseContentArea(_body);
+            }
+        );
+
+    /// <summary>The page frame of a page that needs the running battle: without one, nothing but the back button.</summary>
+    void UseBattlePageFrame(Action _goUp, Action<BattleScene> _body)
+    {
+        var scene = FindOpenScene<BattleScene>();
+        UsePageFrame(_goUp, () => scene.IsAlive(), () => _body(scene!));
+    }
+
     /// <summary>The boxed main frame with a back button at its top right; the content is drawn only when the back press did not leave.</summary>
     void UseFrameWithBack(Action _goUp, Action _content) =>
         UseArea(

@@ -81,6 +81,31 @@ public sealed class DebugBattlePagesTests : DebugOverlayGameTests
         _game.StepUntil(() => !scene.IsAlive(), 1200, "the battle to end");
         _failures.AssertNone();
     }
+
+    [Theory]
+    [InlineData(201, DebugManager.TURN_DEBUG_STATUS)]
+    [InlineData(301, DebugManager.TURN_DEBUG_SKILL)]
+    [InlineData(401, DebugManager.TURN_DEBUG_ELEMENT)]
+    public void A_battle_page_entered_as_the_battle_ends_keeps_only_its_back_button_once_it_is_over(int widget, int page)
+    {
+        var scene = AtTheOpeningsBattle();
+        _game.Choose(501, DebugManager.TURN_DEBUG_BATTLE);
+        var pageButton = _game.GoTo(widget).FocusedPoint();
+        var endButton = _game.GoTo(101).FocusedPoint();
+
+        // "戦闘終了", then at once the page's button, by touch, while the battle is still on its way out.
+        _game.Click(endButton).Click(pageButton);
+        Assert.Equal(page, _game.Overlay().GUIState);
+        Assert.True(scene.IsAlive());
+        Assert.Equal(2, _game.BoxesDrawn());
+
+        _game.StepUntil(() => !scene.IsAlive(), 1200, "the battle to end");
+        _game.Step(2);
+        Assert.Equal(page, _game.Overlay().GUIState);
+        Assert.Equal(1, _game.BoxesDrawn());
+        Assert.Equal([0], _game.Overlay().m_hard_count_list);
+        _failures.AssertNone();
+    }
 }
 
 /// <summary>The status page's HP share buttons: a tenth-share of the maximum HP, as a whole number.</summary>

@@ -32,13 +32,24 @@ public sealed class DebugFieldPageTests
         var overlay = game.Overlay();
         var chara = CharacterManager.Instance!;
         Assert.Empty(chara.m_encountList);
-        game.OpenPage(ENCOUNT_BUTTON, DebugManager.TURN_DEBUG_ENCOUNT).PressWidget(1);
+        game.OpenPage(ENCOUNT_BUTTON, DebugManager.TURN_DEBUG_ENCOUNT);
+        Assert.Equal(2, game.BoxesDrawn());
+        // With no area to list, the row choice keeps only its back button; so does the empty editing sub-page.
+        game.PressWidget(1);
+        Assert.Equal(DebugManager.ENCOUNT_PROC_SELECT, overlay.m_encount_proc);
         Assert.Equal([0], overlay.m_hard_count_list);
+        Assert.Equal(1, game.BoxesDrawn());
+        game.Back().PressWidget(2);
+        Assert.Equal(DebugManager.ENCOUNT_PROC_EDIT, overlay.m_encount_proc);
+        Assert.Equal([0], overlay.m_hard_count_list);
+        Assert.Equal(1, game.BoxesDrawn());
         game.Back().Back();
 
         ToTheFields(game);
         Assert.NotEmpty(chara.m_encountList);
-        game.PressWidget(ENCOUNT_BUTTON).PressWidget(1).PressWidget(2);
+        game.PressWidget(ENCOUNT_BUTTON).PressWidget(1);
+        Assert.Equal(2, game.BoxesDrawn());
+        game.PressWidget(2);
 
         int table = chara.m_encountList[0].GetTableNumber();
         var rows = LoadDataManager.Instance!.m_encount_i!;

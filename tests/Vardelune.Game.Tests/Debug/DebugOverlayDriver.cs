@@ -40,6 +40,14 @@ static class DebugOverlayDriver
         return (quad[0].Position + quad[2].Position) / 2;
     }
 
+    /// <summary>How many boxed areas the overlay drew in the last frame: a page frame, and its content area when it has one.</summary>
+    public static int BoxesDrawn(this GameDriver game)
+    {
+        var list = game.Draw();
+        var box = game.Overlay().AreaBaseStyle!.Normal.Background;
+        return list.Batches.Where(b => ReferenceEquals(b.Texture, box)).Sum(b => b.VertexCount) / 6;
+    }
+
     /// <summary>Holds R1 and Square together, which opens the closed overlay.</summary>
     public static GameDriver OpenByPad(this GameDriver game)
     {

@@ -103,7 +103,7 @@ public sealed class TitleSceneTests : IDisposable
     void LoadSlot(int slot)
     {
         var card = _game.World.FindWithTag(SaveUIController.SLOT_TAGS[slot])!;
-        _game.Click(card).Click(card).WaitForText("will be loaded. Continue?");
+        _game.Click(card).Click(card).WaitForText("Okay to load this?");
         _game.Click(_game.World.FindWithTag(SaveUIController.CHECK_SLOT_TAG)!.Transform.Parent!.Find("ButtonSpace/overwrite")!.GameObject);
     }
 

@@ -88,7 +88,7 @@ public sealed class FieldPanelJourneyTests : IDisposable
         Push("5thAxis", 1);
         _game.Press(Pad.Circle).Wait(0.4f);
         _game.Press(Pad.Cross);
-        _game.WaitForText("Confirm this party?", 10);
+        _game.WaitForText("Is this formation okay?", 10);
         _game.Press(Pad.Circle).Step(2);
 
         Assert.True(party.Done);

@@ -61,11 +61,11 @@ public sealed class CharaPageTests : IDisposable
         Assert.Equal("(+12)", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
         Assert.Equal(ConstantName.GetTextColor_StatusUp(), EntryColor(ConstantName.CHARA_STATUS_TEXT_KIND_ATTACK, 1));
         Assert.Equal("", Entry(ConstantName.CHARA_STATUS_TEXT_KIND_SPEED, 1));
-        Assert.Equal("1 / 3", TextOf(Page("ChangeButton/text")));
+        Assert.Equal("1/3", TextOf(Page("ChangeButton/text")));
         Assert.True(Page("ValueWindow/PageStatus").ActiveSelf);
 
         W.Press(Pad.Triangle);
-        Assert.Equal("2 / 3", TextOf(Page("ChangeButton/text")));
+        Assert.Equal("2/3", TextOf(Page("ChangeButton/text")));
         Assert.False(Page("ValueWindow/PageStatus").ActiveSelf);
         Assert.True(Page("ValueWindow/PageEquip").ActiveSelf);
         Assert.Equal("Keeper's Sword", TextOf(Page("ValueWindow/PageEquip/space_1/equip_icon/name")));
@@ -73,7 +73,7 @@ public sealed class CharaPageTests : IDisposable
         Assert.Equal(0.5f, Page("ValueWindow/PageEquip/space_2/equip_icon").Rect().Pivot.Y);
         Assert.Equal(1f, Page("ValueWindow/PageEquip/space_1/equip_icon").Rect().Pivot.Y);
         W.Press(Pad.Triangle).Press(Pad.Triangle);
-        Assert.Equal("1 / 3", TextOf(Page("ChangeButton/text")));
+        Assert.Equal("1/3", TextOf(Page("ChangeButton/text")));
     }
 
     [Theory]
@@ -267,7 +267,7 @@ public sealed class CharaPageTests : IDisposable
         // Elio leaves the party, so Neri now stands first.
         Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ENTRY] = 0;
         int first = Save.Chara_GetEntryIDAtIndex(0, true);
-        var expected = W.World.GetSystem<AssetStore>()!.LoadKeyed<Sprite>(MenuScene.Chara_ImageKey(first));
+        var expected = W.World.GetSystem<AssetStore>()!.LoadKeyed<Sprite>("Texture_menu_chara_" + first);
         W.Step(2).Press(Pad.Circle);
         W.StepUntil(() => Menu.m_menu_state == MenuScene.MENU_CHAR && Menu.m_turn_state == MenuScene.TURN_MAIN, 120, "the character page");
         W.Step(3);

@@ -61,6 +61,25 @@ public sealed class ConfigScreenTests : IDisposable
         Assert.True(_w.Shows("40%"));
     }
 
+    [Theory]
+    [InlineData(ConfigRows.UI_KIND_BGM)]
+    [InlineData(ConfigRows.UI_KIND_SE)]
+    public void EachSoundRowsMutePairMutesItsOwnSoundAndGreysItsOwnBar(int group)
+    {
+        Open();
+        bool music = group == ConfigRows.UI_KIND_BGM;
+        _w.Click(Button(group, ConfigController.SELECT_MUTE)).Step();
+        Assert.Equal((music, !music), (_w.Save.Sys_GetBgmMute(), _w.Save.Sys_GetSeMute()));
+        Assert.Equal((music, !music), (_w.Audio.BGM_CheckMute(), _w.Audio.SE_CheckMute()));
+        var (muted, other) = music ? ("Bgm", "Se") : ("Se", "Bgm");
+        Assert.True(Bar(muted).Color.R < Bar(other).Color.R);
+        _w.Click(Button(group, ConfigController.SELECT_SOUND)).Step();
+        Assert.False(_w.Save.Sys_GetBgmMute() || _w.Save.Sys_GetSeMute());
+        Assert.Equal(Bar("Bgm").Color, Bar("Se").Color);
+    }
+
+    Image Bar(string row) => _w.World.FindWithTag($"Menu/Config/Game/Audio/{row}/Bar")!.GetComponent<Image>()!;
+
     public static TheoryData<int, int> Choices()
     {
         var data = new TheoryData<int, int>();

@@ -67,8 +67,9 @@ public sealed class PartyScreenTests : IDisposable
         Assert.Equal([true, true, true, false], Enumerable.Range(1, 4).Select(n => Card("MainSpace", n).ActiveSelf));
         Assert.Equal(3, Enumerable.Range(1, 10).Count(n => Card("BackupSpace", n).ActiveSelf));
         Assert.Equal(["Elio", "Mireille", "----"], Enumerable.Range(1, 3).Select(n => Text(Card("MainSpace", n), "name")));
-        Assert.Equal("HP -----", Text(Card("MainSpace", 3), "hp"));
+        Assert.Equal(("Lv. --", "HP -----"), (Text(Card("MainSpace", 3), "level"), Text(Card("MainSpace", 3), "hp")));
         Assert.StartsWith("Lv.", Text(Card("MainSpace", 1), "level"));
+        Assert.Matches(@"^HP\d+$", Text(Card("MainSpace", 1), "hp"));
         Assert.Equal(1f, Card("MainSpace", 1).Find("chip")!.GetComponent<RawImage>()!.Color.A);
     }
 
@@ -104,7 +105,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Click(reserve).Click(reserve).Wait(0.4f);
         Assert.Equal([0, 2, -1, -1], Column());
         _w.Click(_canvas.Find($"BackSpace/{PartyUIController.BACK_BUTTON_NAME}")!);
-        Assert.True(_w.Shows("Confirm this party?"));
+        Assert.True(_w.Shows("Is this formation okay?"));
         Assert.DoesNotContain("end", _calls);
         _w.Click(_screen.m_dialogBtnDouble!.Find("yes")!);
         Assert.Contains("end", _calls);
@@ -118,7 +119,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Save.Chara_SetActive(2, false);
         Open();
         Assert.True(Card("MainSpace", 1).Find("header")!.ActiveSelf);
-        Assert.Equal("Locked", Text(Card("BackupSpace", 3), "header/text"));
+        Assert.Equal("NG", Text(Card("BackupSpace", 3), "header/text"));
         _w.Press(Pad.Circle);
         Assert.Equal(PartyUIController.DIALOG_KIND_NOT_EDIT, _screen.DialogKind);
         Assert.True(_w.Shows("Elio cannot be changed."));
@@ -141,7 +142,7 @@ public sealed class PartyScreenTests : IDisposable
         _w.Save.Chara_SetPartyLock(1, false);
         Open(SaveDataManager.PARTY_KIND_SH_ID_TEMP_A);
         Assert.Equal("----", Text(Card("MainSpace", 1), "name"));
-        Assert.Equal("Locked", Text(Card("BackupSpace", 2), "header/text"));
+        Assert.Equal("NG", Text(Card("BackupSpace", 2), "header/text"));
         PressAndSettle(Pad.Circle);
         _w.Push(MenuWorld.Right).Press(Pad.Circle);
         Assert.Equal(PartyUIController.DIALOG_KIND_NOT_EDIT, _screen.DialogKind);

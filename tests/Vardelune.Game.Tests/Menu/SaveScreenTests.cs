@@ -138,7 +138,7 @@ public sealed class SaveScreenTests : IDisposable
         // A folder where the write's temporary file must go refuses that one file and leaves the rest of the folder writable.
         Directory.CreateDirectory(FileOf(refusedFile) + ".tmp");
         _w.Push(MenuWorld.Down).Press(Pad.Circle);
-        Assert.True(_w.Shows("will be overwritten. Continue?"));
+        Assert.True(_w.Shows("Okay to overwrite this?"));
         _w.Press(Pad.Circle);
 
         Assert.True(_w.Shows(notice), string.Join(" / ", _w.ShownTexts()));
@@ -154,7 +154,7 @@ public sealed class SaveScreenTests : IDisposable
         _w.Click(SlotCard(2));
         Assert.Empty(_calls);
         _w.Click(SlotCard(2));
-        Assert.True(_w.Shows("will be loaded. Continue?"));
+        Assert.True(_w.Shows("Okay to load this?"));
         Assert.Equal("12,345", TextAt(_w.Tagged(SaveUIController.CHECK_SLOT_TAG), SaveUIController.GOLD_PATH));
         _w.Click(_w.Tagged(SaveUIController.CHECK_SLOT_TAG).Transform.Parent!.Find("ButtonSpace/overwrite")!.GameObject);
         Assert.Equal(["load 3"], _calls);
@@ -188,9 +188,9 @@ public sealed class SaveScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveUIController.BACK_BTN_KIND_NONE, "Close the save screen?", new[] { "end" })]
-    [InlineData(SaveUIController.BACK_BTN_KIND_CLOSE_CHECK, "Close the save screen?", new string[0])]
-    [InlineData(SaveUIController.BACK_BTN_KIND_GOTO_TITLE, "Return to the title?", new string[0])]
+    [InlineData(SaveUIController.BACK_BTN_KIND_NONE, "Okay to close the save screen?", new[] { "end" })]
+    [InlineData(SaveUIController.BACK_BTN_KIND_CLOSE_CHECK, "Okay to close the save screen?", new string[0])]
+    [InlineData(SaveUIController.BACK_BTN_KIND_GOTO_TITLE, "Okay to return to the title?", new string[0])]
     public void BackLeavesAtOnceOrAsksFirst(int kind, string question, string[] calls)
     {
         Open(load: false, kind);
@@ -234,13 +234,13 @@ public sealed class SaveScreenTests : IDisposable
         _w.Save.m_slot_i[1, SLOT_I_CLEAR] = SLOT_CLEAR_KIND_CLEAR_2;
         Open(load: true, newGame: offered);
         _w.Push(MenuWorld.Down).Press(Pad.Circle);
-        Assert.Equal(!offered, _w.Shows("will be loaded. Continue?"));
+        Assert.Equal(!offered, _w.Shows("Okay to load this?"));
         if (!offered)
             return;
         _w.Click(_w.World.FindObjectsOfType<ButtonController>().First(b => b.UniqueType == eButtonUniqueType.Save_NewGame_Load).GameObject);
-        Assert.True(_w.Shows("will be loaded. Continue?"));
+        Assert.True(_w.Shows("Okay to load this?"));
         _w.Press(Pad.Cross);
-        Assert.False(_w.Shows("will be loaded. Continue?"));
+        Assert.False(_w.Shows("Okay to load this?"));
         _w.Click(_w.World.FindObjectsOfType<ButtonController>().First(b => b.UniqueType == eButtonUniqueType.Save_NewGame_Try).GameObject);
         Assert.True(_w.Shows("using the data in Slot 1?"));
         _w.Press(Pad.Circle);

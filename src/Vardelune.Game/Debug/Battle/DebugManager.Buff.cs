@@ -41,13 +41,10 @@ public sealed partial class DebugManager
 
     /// <summary>The party and the enemies, one by one or all at once, to give the chosen status to.</summary>
     public void DebugBuffSet_GUI() =>
-        UsePageFrame(
+        UseBattlePageFrame(
             () => TurnState = TURN_DEBUG_BUFF,
-            () =>
+            scene =>
             {
-                var scene = FindOpenScene<BattleScene>();
-                if (!scene.IsAlive())
-                    return;
                 var party = Enumerable.Range(0, scene.GetPlayerCount()).Select(i => (BattleScene.BaseData)scene.GetPlayerData(i)).ToArray();
                 var enemies = Enumerable.Range(0, scene.GetEnemyCount()).Select(i => (BattleScene.BaseData)scene.GetEnemyData(i)).ToArray();
                 DebugBuffSet_Side(scene, party, "プレイヤー全員", Util.eColorList.Red);

@@ -9,7 +9,7 @@ public sealed partial class DebugManager
 
     /// <summary>The frame of a slot page: back to the combatant list or to the battle page, and nothing more without a battle.</summary>
     void DebugSlotPage_GUI(Func<int> _proc, Action<int> _setProc, Action<BattleScene> _list, Action<BattleScene> _values) =>
-        UsePageFrame(
+        UseBattlePageFrame(
             () =>
             {
                 if (_proc() == 1)
@@ -17,11 +17,8 @@ public sealed partial class DebugManager
                 else
                     TurnState = TURN_DEBUG_BATTLE;
             },
-            () =>
+            scene =>
             {
-                var scene = FindOpenScene<BattleScene>();
-                if (!scene.IsAlive())
-                    return;
                 if (_proc() == 0)
                     _list(scene);
                 else

@@ -20,7 +20,7 @@ public sealed partial class DebugManager
     }
 
     public void DebugStatus_GUI() =>
-        UsePageFrame(
+        UseBattlePageFrame(
             () =>
             {
                 if (m_status_proc_kind == 1)
@@ -28,11 +28,8 @@ public sealed partial class DebugManager
                 else
                     TurnState = TURN_DEBUG_BATTLE;
             },
-            () =>
+            scene =>
             {
-                var scene = FindOpenScene<BattleScene>();
-                if (!scene.IsAlive())
-                    return;
                 if (m_status_proc_kind == 0)
                     DebugStatus_CharacterSelect(scene);
                 else

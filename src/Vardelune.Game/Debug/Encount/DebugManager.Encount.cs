@@ -52,6 +52,7 @@ public sealed partial class DebugManager
                         break;
                 }
             },
+            Encount_HasContent,
             () =>
             {
                 if (m_encount_proc == ENCOUNT_PROC_TOP)
@@ -62,6 +63,17 @@ public sealed partial class DebugManager
                     Encount_GUI_Rate();
             }
         );
+
+    /// <summary>The editing sub-page draws nothing, and the row choice only while the map has an encounter area.</summary>
+    bool Encount_HasContent()
+    {
+        if (m_encount_proc == ENCOUNT_PROC_EDIT)
+            return false;
+        if (m_encount_proc != ENCOUNT_PROC_SELECT)
+            return true;
+        var chara = CharacterManager.Instance;
+        return chara.IsAlive() && chara.m_encountList.Count > 0;
+    }
 
     public void Encount_GUI_Top()
     {
@@ -85,7 +97,7 @@ public sealed partial class DebugManager
     {
         var chara = CharacterManager.Instance;
         var rows = Tables() is { m_encount_i: { } table } ? table : null;
-        if (!chara.IsAlive() || rows is null || chara.m_encountList.Count == 0)
+        if (!chara.IsAlive() || rows is null)
             return;
         foreach (var area in chara.m_encountList)
         {

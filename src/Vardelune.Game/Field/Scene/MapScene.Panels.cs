@@ -18,7 +18,7 @@ public sealed partial class MapScene
         m_save_title_bacl = false;
     }
 
-    public GameObject? Save_GetTemplate() => Panel_GetTemplate(CacheManager.ePrefabCanvas.Save);
+    public GameObject? Save_GetPrefab() => Panel_GetTemplate(CacheManager.ePrefabCanvas.Save);
 
     /// <summary>Opens the slot screen for saving; a back kind of 2 returns to the title instead of closing.</summary>
     public void Save_SetEnable(int _back_btn_kind)
@@ -27,7 +27,7 @@ public sealed partial class MapScene
         m_save_title_bacl = false;
         bool created = !m_save_ui.IsAlive();
         if (created)
-            (m_save_ui, m_save_ctrl) = Panel_Open<SaveUIController>(Save_GetTemplate());
+            (m_save_ui, m_save_ctrl) = Panel_Open<SaveUIController>(Save_GetPrefab());
         if (!m_save_ctrl.IsAlive())
         {
             // Without its screen the panel could never end, and the field would wait for it for ever.

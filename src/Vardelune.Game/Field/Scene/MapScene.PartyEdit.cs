@@ -9,7 +9,7 @@ public sealed partial class MapScene
         m_party_proc = false;
     }
 
-    public GameObject? PartyEdit_GetTemplate() => Panel_GetTemplate(CacheManager.ePrefabCanvas.Party);
+    public GameObject? PartyEdit_GetPrefab() => Panel_GetTemplate(CacheManager.ePrefabCanvas.Party);
 
     /// <summary>Opens the party screen on a column (-1 the current party, 1 to 3 a temporary one); it asks before it closes.</summary>
     public void PartyEdit_SetEnable(int _temp_kind)
@@ -17,7 +17,7 @@ public sealed partial class MapScene
         m_party_proc = true;
         bool created = !m_party_obj.IsAlive();
         if (created)
-            (m_party_obj, m_party_ctrl) = Panel_Open<PartyUIController>(PartyEdit_GetTemplate());
+            (m_party_obj, m_party_ctrl) = Panel_Open<PartyUIController>(PartyEdit_GetPrefab());
         if (!m_party_ctrl.IsAlive())
         {
             // Without its screen the panel could never end, and the field would wait for it for ever.

@@ -18,8 +18,10 @@ public sealed partial class MenuScene
     /// <summary>Counts the loads started; a completion carrying an older count belongs to a stopped load and is dropped.</summary>
     int m_chara_load_generation;
 
+    public const string CHARA_IMAGE_KEY = "Texture_menu_chara_";
+
     /// <summary>The key of a character's large picture: the portrait art the talk window shows too.</summary>
-    public static string Chara_ImageKey(int _id) => PortraitTemplates.PictureKey(_id);
+    public static string Chara_ImageKey(int _id) => CHARA_IMAGE_KEY + _id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public Image? Chara_GetLoadCharaImage() => CharaChild<Image>(CHARA_IMG_PATH);
 

@@ -72,7 +72,7 @@ public sealed partial class MenuScene
             StringBuf.Clear();
             StringBuf
                 .Append((_page + 1).ToString(CultureInfo.InvariantCulture))
-                .Append(" / ")
+                .Append('/')
                 .Append(PAGE_MAX_COUNT.ToString(CultureInfo.InvariantCulture));
             label.Text = StringBuf.ToString();
         }

@@ -33,8 +33,7 @@ public sealed partial class ConfigController
             slider.AddListener(v => Game_SliderChanged(_row, v));
         slider.SetValueWithoutNotify(_row.Get(save));
         Game_SliderChanged(_row, slider.Value);
-        if (_row.MuteTag is not null)
-            Game_MuteBtn(_row, true, false);
+        Game_SoundBtn(_row.Group, true, false);
     }
 
     Slider? SliderOf(ConfigRows.Slider _row)
@@ -60,6 +59,21 @@ public sealed partial class ConfigController
         var slider = SliderOf(_row);
         if (slider.IsAlive())
             slider.Value += _delta;
+    }
+
+    /// <summary>The music's mute pair; <paramref name="_active"/> asks for mute.</summary>
+    void Game_BgmBtn(bool _initialize, bool _active) => Game_MuteBtn(ConfigRows.SliderOf(ConfigRows.UI_KIND_BGM)!, _initialize, _active);
+
+    /// <summary>The sound effects' mute pair; <paramref name="_active"/> asks for mute.</summary>
+    void Game_SeBtn(bool _initialize, bool _active) => Game_MuteBtn(ConfigRows.SliderOf(ConfigRows.UI_KIND_SE)!, _initialize, _active);
+
+    /// <summary>The mute pair of a sound row; the other sliders have none.</summary>
+    void Game_SoundBtn(int _group, bool _initialize, bool _active)
+    {
+        if (_group == ConfigRows.UI_KIND_BGM)
+            Game_BgmBtn(_initialize, _active);
+        else if (_group == ConfigRows.UI_KIND_SE)
+            Game_SeBtn(_initialize, _active);
     }
 
     /// <summary>A mute pair: stores the requested state unless it is already stored, then lights the button of the state and greys a muted bar.</summary>
@@ -130,8 +144,8 @@ public sealed partial class ConfigController
         {
             if (_index is SELECT_MINUS or SELECT_PLUS)
                 Game_MoveSlider(slider, _index == SELECT_MINUS ? -SLIDER_STEP : SLIDER_STEP);
-            else if (_index is SELECT_MUTE or SELECT_SOUND && slider.MuteTag is not null)
-                Game_MuteBtn(slider, false, _index == SELECT_MUTE);
+            else if (_index is SELECT_MUTE or SELECT_SOUND)
+                Game_SoundBtn(_group, false, _index == SELECT_MUTE);
         }
         else if (ConfigRows.OptionOf(_group) is { } option)
             Util_ButtonSwitch(option, false, _index);

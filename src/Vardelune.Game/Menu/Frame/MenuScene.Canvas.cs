@@ -2,7 +2,7 @@ namespace Vardelune.Game;
 
 public sealed partial class MenuScene
 {
-    /// <summary>The canvas template each page instantiates; the slot and party pages use the field's own.</summary>
+    /// <summary>The kind of canvas template each page instantiates.</summary>
     static CacheManager.ePrefabCanvas? PageTemplateKind(int _state) =>
         _state switch
         {
@@ -31,6 +31,16 @@ public sealed partial class MenuScene
         return holder.IsAlive() ? holder.m_obj : null;
     }
 
+    /// <summary>The page's canvas template: the slot and party pages take the field's own, so both open the same screens.</summary>
+    GameObject? PageTemplate(int _state, CacheManager.ePrefabCanvas _kind)
+    {
+        if (m_map_scene.IsAlive() && _state == MENU_SAVE)
+            return m_map_scene.Save_GetPrefab();
+        if (m_map_scene.IsAlive() && _state == MENU_PARTY)
+            return m_map_scene.PartyEdit_GetPrefab();
+        return GetTemplate(_kind);
+    }
+
     /// <summary>Shows the layer's kept canvas again (false), or instantiates the page's canvas into its layer (true).</summary>
     bool CreateCanvas(int _state)
     {
@@ -43,7 +53,7 @@ public sealed partial class MenuScene
         }
         if (PageTemplateKind(_state) is not { } kind)
             return true;
-        var template = GetTemplate(kind);
+        var template = PageTemplate(_state, kind);
         if (!template.IsAlive())
         {
             Log($"page {_state} has no canvas template; it opens empty");

@@ -132,21 +132,26 @@ public sealed partial class MenuScene
         };
     }
 
-    /// <summary>The equip window's step; true while it is open. A tap picks a character, a second tap on the same one asks.</summary>
+    /// <summary>The equip window's step, its question first; true while it is open.</summary>
     bool Item_Equ_MainProc()
     {
         if (!m_item_equ_proc)
             return false;
         if (m_item_equ_check_proc)
-        {
             Item_Equ_MainProc_Check();
-            return true;
-        }
+        else
+            Item_Equ_MainProc_Sel();
+        return true;
+    }
+
+    /// <summary>The character choice: a tap picks a character, a second tap on the same one asks.</summary>
+    void Item_Equ_MainProc_Sel()
+    {
         Item_RunCursor(ITEM_CUR_KIND_EQU_SEL, true);
         if (GamePadController.PUSH_CROSS_ONE())
             Item_ClickChild(ITEM_BACK_BUTTON_PATH);
         if (!UI.IsAlive())
-            return true;
+            return;
         int node = UI.GetButtonEvent(eButtonActionType.Select, false);
         if (node > 0)
         {
@@ -159,7 +164,6 @@ public sealed partial class MenuScene
         }
         else if (UI.GetButtonEvent(eButtonActionType.Unique, false) == (int)eButtonUniqueType.Menu_Back)
             Item_Equ_SetActive(false);
-        return true;
     }
 
     /// <summary>Opens the question "Equip this character with this?" for the chosen node, or closes it.</summary>

@@ -16,8 +16,11 @@ public static class PortraitTemplates
     /// <summary>The effect name the talk table gives portrait n.</summary>
     public static string EffectName(int _n) => "Chara_" + _n.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>The catalogue key of portrait n's picture.</summary>
-    public static string PictureKey(int _n) => "portrait_" + _n.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The catalogue key of portrait n's picture: a character's is its menu picture, the others keep their file's name.</summary>
+    public static string PictureKey(int _n) =>
+        _n < CacheManager.CHARA_ICON_COUNT
+            ? MenuScene.Chara_ImageKey(_n)
+            : "portrait_" + _n.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Builds portrait n under the store's shelf; with its picture missing from the content the speaker shows no one.</summary>
     public static GameObject Build(Transform _shelf, AssetStore _assets, int _n)
