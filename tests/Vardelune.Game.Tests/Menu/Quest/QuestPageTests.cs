@@ -249,7 +249,7 @@ public sealed class QuestPageTests : IDisposable
         OpenQuests();
         ClickTab(1);
         W.Click(Collect).Step();
-        Assert.Equal("You can't carry any more Zazuzad.", Page("check_space/window/text").GetComponent<Label>()!.Text);
+        Assert.Equal("You can't carry any more Passive.", Page("check_space/window/text").GetComponent<Label>()!.Text);
         W.Click(Page("check_space/window/ok")).Step();
 
         W.Save.Item_Release(SaveDataManager.ITEM_KIND_SKILL, 0, 1, false);
