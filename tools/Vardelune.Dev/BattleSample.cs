@@ -39,6 +39,9 @@ static class BattleSample
             "battle-harlow" => [10, 10],
             "battle-quay" => [17, 17, 17],
             "battle-cathedral" => [18, 18],
+            // The bosses stand first in their rows, so once their summons come they take the left place.
+            "battle-warden" => [4, 2, 2],
+            "battle-wood" => [15, 7, 7],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -63,6 +66,7 @@ static class BattleSample
                 "battle-harlow" => "03",
                 "battle-quay" => "05",
                 "battle-cathedral" => "06",
+                "battle-wood" => "04",
                 _ => "01",
             }
         );

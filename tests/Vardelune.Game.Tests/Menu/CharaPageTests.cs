@@ -142,7 +142,7 @@ public sealed class CharaPageTests : IDisposable
         Assert.Equal("Individual\nPassive", Row(1, "title"));
         Assert.Equal("Moon's Grace", Row(1, "name"));
         Assert.False(Page("ValueWindow/chara_passive/space_1/button").ActiveSelf);
-        Assert.Equal("Zazuzad\nSlot 1", Row(2, "title"));
+        Assert.Equal("Passive\nSlot 1", Row(2, "title"));
         Assert.Equal("Not equipped.", Row(2, "text_empty"));
         Assert.Equal("Not unlocked.", Row(3, "text_empty"));
         Assert.Equal(ConstantName.GetTextColor_Gray(), Page("ValueWindow/chara_passive/space_3/text_empty").GetComponent<Label>()!.Color);
@@ -188,7 +188,7 @@ public sealed class CharaPageTests : IDisposable
         W.Click(Page("DefaultButtonSpace/passive")).Step();
         Assert.True(Menu.exBool[MenuScene.B_CHAR_GODS_SEL]);
         Assert.True(Page("tutorial").ActiveSelf);
-        Assert.StartsWith("【Zazuzad", TextOf(Page("tutorial/window/scroll_view/content/text")));
+        Assert.StartsWith("【Passives", TextOf(Page("tutorial/window/scroll_view/content/text")));
         var ok = Page("tutorial/window/ok");
         Assert.False(ok.GetComponent<Button>()!.Interactable);
         W.Press(Pad.Circle).Press(Pad.Cross);

@@ -2,7 +2,10 @@ using Vardelune.Testing;
 
 namespace Vardelune.Game.Tests;
 
-/// <summary>The Mistmaw from the hunters' fire: it hides, calls its pack and flares, automatic battle brings it down, and plain blows alone can fall to it.</summary>
+/// <summary>
+/// The Mistmaw from the hunters' fire: it hides, calls its pack and flares, automatic battle brings it down, and plain blows alone can fall to it.
+/// Orvan and Signe warn of its mist only when they fight; from the reserve they say nothing.
+/// </summary>
 public sealed class Chapter2BossTests : IDisposable
 {
     const int MIST_LIFTED = 66;
@@ -11,8 +14,11 @@ public sealed class Chapter2BossTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>A new game taken to the fire with Orvan and Signe met, the fighting four at the given level.</summary>
-    void AtTheFire(int level)
+    const string SIGNE_WARNS = "It's hiding in its mist. Aim carefully!";
+    const string ORVAN_WARNS = "The mist is breaking!";
+
+    /// <summary>A new game taken to the fire with Orvan and Signe met, the fighting four at the given level; Orvan and Signe wait in reserve.</summary>
+    void AtTheFire(int level, bool huntersFight = false)
     {
         _game.PlayOpening();
         var events = EventManager.Instance!;
@@ -24,7 +30,15 @@ public sealed class Chapter2BossTests : IDisposable
             save.Chara_NewEntry(chara);
             save.Party_Entry(chara, false);
         }
-        for (int chara = 0; chara < 4; chara++)
+        if (huntersFight)
+        {
+            // Orvan and Signe take Bram's and Neri's places in the fighting four.
+            save.Party_Release(2, false, -1);
+            save.Party_Release(3, false, -1);
+            save.Party_Entry(2, 4, -1);
+            save.Party_Entry(3, 5, -1);
+        }
+        for (int chara = 0; chara < 6; chara++)
             save.m_chara_sh[chara, SaveDataManager.CHARA_KIND_SH_LEVEL] = (short)level;
         var field = _game.World.FindObjectOfType<MapScene>()!;
         field.Load_RequestMapChange(Chapter2.WOOD, 3, false);
@@ -42,11 +56,23 @@ public sealed class Chapter2BossTests : IDisposable
 
         Assert.True(Chapter2.FightMistmaw(_game, auto: true, said));
 
-        Assert.Contains("It's hiding in its mist. Aim carefully!", said);
         Assert.Contains("Hrooooooom...", said);
-        Assert.Contains(said, t => t.StartsWith("The mist is breaking!", StringComparison.Ordinal));
+        Assert.DoesNotContain(SIGNE_WARNS, said);
+        Assert.DoesNotContain(said, t => t.StartsWith(ORVAN_WARNS, StringComparison.Ordinal));
         _game.PlayThrough();
         Assert.True(EventManager.Instance!.CheckFlag(MIST_LIFTED));
+    }
+
+    [Fact]
+    public void Orvan_and_Signe_warn_of_the_mist_when_they_fight()
+    {
+        AtTheFire(7, huntersFight: true);
+        var said = new HashSet<string>();
+
+        Assert.True(Chapter2.FightMistmaw(_game, auto: true, said));
+
+        Assert.Contains(SIGNE_WARNS, said);
+        Assert.Contains(said, t => t.StartsWith(ORVAN_WARNS, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -98,10 +98,11 @@ public sealed class Chapter4BossTests : IDisposable
         Assert.True(seen.Won);
         Assert.True(seen.EclipsedCame && seen.ZalvenFell, "the eclipsed form stepped in and Zalven fell to it");
         Assert.True(seen.LastRite, "nearly spent, the eclipsed form cast Last Rite");
-        // His opening word, the fall with Vesper's cry, then the Last Rite with Mireille's warning.
-        var order = new[] { "ヴェスパー", "蝕のザルヴェン", "ミレイユ" }.Select(t => seen.Titles.IndexOf(t)).ToList();
+        // His opening word and his fall, then the Last Rite with Mireille's warning; Vesper is not among the four, so she stays silent.
+        var order = new[] { "蝕のザルヴェン", "ミレイユ" }.Select(t => seen.Titles.IndexOf(t)).ToList();
         Assert.Equal("ザルヴェン", seen.Titles[0]);
-        Assert.True(order[0] > 0 && order[0] < order[1] && order[1] < order[2], string.Join(" ", seen.Titles));
+        Assert.DoesNotContain("ヴェスパー", seen.Titles);
+        Assert.True(order[0] > 0 && order[0] < order[1], string.Join(" ", seen.Titles));
     }
 
     [Fact]

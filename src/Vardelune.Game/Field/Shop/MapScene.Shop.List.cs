@@ -126,6 +126,12 @@ public sealed partial class MapScene
             );
         Shop_List_ShowPrice(save);
         Shop_SetObjectActive(Shop_ListChild(SHOP_LIST_DELTA_PATH), _kind != ItemUIDataView.ITEM_KIND_MATERIAL);
+        // An empty tab shows only its "None" row: nothing to buy or sell, so the confirm button goes dark.
+        var confirm = Shop_Tagged(SHOP_TAG_LIST_CONFIRM);
+        var holder = confirm.IsAlive() ? confirm.Transform.Parent : null;
+        var button = holder.IsAlive() ? holder.GameObject.GetComponent<Button>() : null;
+        if (button.IsAlive())
+            button.Interactable = _length > 0;
     }
 
     void Shop_List_Select(LoadDataManager _data, SaveDataManager _save, int _kind, int _index)
@@ -154,7 +160,7 @@ public sealed partial class MapScene
         var label = go.IsAlive() ? go.GetComponent<Label>() : null;
         if (!label.IsAlive())
             return;
-        label.Text = Shop_PriceText(m_shop_sel_price);
+        label.Text = m_shop_list_length > 0 ? Shop_PriceText(m_shop_sel_price) : "";
         bool short_gold = m_shop_proc_buy && _save.IsAlive() && _save.User_GetGold() < m_shop_sel_price;
         label.Color = short_gold ? ConstantName.GetTextColor_Red() : ConstantName.GetTextColor_Default();
     }

@@ -45,6 +45,10 @@ public sealed partial class MenuScene
         Quest_SetRewardWindowActive(false, true);
         Quest_SetCheckWindowActive(false, -1);
         Quest_SetGetButtonActive(false);
+        // A story flag set on the field since the last check would leave its met quest listed as open.
+        var save = SaveDataManager.Instance;
+        if (save.IsAlive())
+            save.Quest_AllUpdate();
         Quest_SetList(QUEST_TAB_RELEASE, false, true);
     }
 

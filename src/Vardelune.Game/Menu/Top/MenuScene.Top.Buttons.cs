@@ -41,6 +41,9 @@ public sealed partial class MenuScene
                 RequestChangeMenu(MENU_SHOP);
                 break;
             case eButtonUniqueType.Menu_Top_NULL:
+                // The help page opens over the top page, so the system sub-menu and its cursor must not stay behind it.
+                if (exBool[B_TOP_SYS_SELECT])
+                    Top_BackProc();
                 RequestChangeMenu(MENU_HELP);
                 break;
             case eButtonUniqueType.Menu_Top_Sys_Config:

@@ -133,6 +133,27 @@ public sealed class SkillListTests : IDisposable
     }
 
     [Fact]
+    public void A_long_name_shows_whole_on_one_line_inside_its_row()
+    {
+        var battle = StartBattle();
+        Learn(battle, 20, MENDING, FLAME, TAUNT);
+        OpenByPad(battle);
+
+        foreach (int id in new[] { MENDING, FLAME, TAUNT })
+        {
+            var label = Row(id).Find(SkillUseScrollList.NAME_PATH)!.GetComponent<Label>()!;
+            var placed = label.Layout.Characters;
+            Assert.Equal(label.Text.Length - 1, placed.Max(c => c.Index));
+            Assert.All(placed, c => Assert.Equal(0, c.Line));
+            float right = placed.Max(c => c.Origin.X + c.Advance);
+            Assert.True(
+                right <= label.RectTransform.Rect.Width + 0.5f,
+                $"'{label.Text}' ends at {right}, past its row's {label.RectTransform.Rect.Width}"
+            );
+        }
+    }
+
+    [Fact]
     public void By_mouse_a_row_is_chosen_by_one_tap_and_used_by_a_second_then_the_enemy_is_tapped()
     {
         var battle = StartBattle();

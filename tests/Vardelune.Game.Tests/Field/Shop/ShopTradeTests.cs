@@ -87,6 +87,35 @@ public sealed class ShopTradeTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_with_nothing_for_sale_shows_no_price_and_its_purchase_is_dark_until_a_tab_with_goods()
+    {
+        var data = LoadDataManager.Instance!;
+        int shop = data.Shop_GetIndexAtID(0);
+        var goods = data.m_shop_item_id![shop]
+            .Select((id, i) => (id, flag: data.m_shop_item_flag![shop][i]))
+            .Where(g => g.id < LoadDataManager.MATERIAL_ID_SUB)
+            .ToArray();
+        data.m_shop_item_id[shop] = [.. goods.Select(g => g.id)];
+        data.m_shop_item_flag![shop] = [.. goods.Select(g => g.flag)];
+        Open(buy: true);
+        var confirm = _field.m_shopListObject!.Find("Panel/ViewSpace/ConfirmButton")!.GetComponent<Button>()!;
+        var price = _game.World.FindWithTag(MapScene.SHOP_TAG_LIST_PRICE)!.GetComponent<Label>()!;
+        Assert.True(confirm.Interactable);
+
+        Treasures();
+        Assert.False(confirm.Interactable);
+        Assert.Equal("", price.Text);
+        _game.Press(Pad.Circle).Step(3);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_LIST, _field.m_shop_proc_kind);
+        Assert.False(_field.m_shop_list_window_proc);
+
+        ListClick(MapScene.SHOP_TAB_R_BTN_PATH);
+        _game.Wait(0.3f);
+        Assert.True(confirm.Interactable);
+        Assert.NotEqual("", price.Text);
+    }
+
+    [Fact]
     public void The_count_wraps_down_from_one_clamps_at_the_top_and_never_asks_more_than_the_gold_pays()
     {
         Gold = 99999;

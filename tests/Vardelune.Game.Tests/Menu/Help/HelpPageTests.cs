@@ -38,6 +38,26 @@ public sealed class HelpPageTests : IDisposable
     }
 
     [Fact]
+    public void Help_chosen_while_the_system_commands_are_open_closes_them_first_and_they_stay_closed_on_return()
+    {
+        _game.PlayOpening();
+        _play.Open();
+        _game.Click(_play.Page("Panel_1/ButtonSpace/Button_7"));
+        // Found by its tag only while it shows.
+        var system = _game.World.FindWithTag(MenuScene.TOP_SYSTEM_SELECT_TAG)!;
+        Assert.True(system.ActiveInHierarchy);
+
+        _game.Click(_play.Page("Panel_1/ButtonSpace/Button_6"));
+        _play.OnPage(MenuScene.MENU_HELP);
+        Assert.False(system.ActiveInHierarchy);
+        Assert.False(Menu.exBool[MenuScene.B_TOP_SYS_SELECT]);
+
+        _game.Press(Pad.Cross);
+        _play.OnPage(MenuScene.MENU_TOP);
+        Assert.False(system.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_topics_without_a_page_are_hidden_in_place_and_the_cursor_starts_on_the_first_shown()
     {
         OpenHelpByMouse();

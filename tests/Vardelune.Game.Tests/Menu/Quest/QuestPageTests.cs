@@ -92,7 +92,8 @@ public sealed class QuestPageTests : IDisposable
         OpenQuests();
         Assert.True(Page("Panel_1/DataListSpace/TabSpace/tab_1/hukidasi").ActiveSelf);
         Assert.Equal("1", Page("Panel_1/DataListSpace/TabSpace/tab_1/hukidasi/count").GetComponent<Label>()!.Text);
-        Assert.Equal([0], List.m_index_list);
+        // The ten foes quest needs no flag, so the page's own check opens it beside the night ram.
+        Assert.Equal([0, 1], List.m_index_list);
         Assert.False(Collect.ActiveSelf);
 
         ClickTab(1);
@@ -158,6 +159,19 @@ public sealed class QuestPageTests : IDisposable
         WaitForPage();
         ClickTab(2);
         Assert.Equal([WAKING], List.m_index_list);
+    }
+
+    [Fact]
+    public void A_story_quest_whose_flag_came_since_the_last_check_opens_under_achieved()
+    {
+        const int WARDEN_GATE = 3;
+        Release(WAKING, false);
+        Release(WARDEN_GATE, false);
+        _camp.Events.ms_EV_EF_ON(W.Data.m_quset_i![WARDEN_GATE, LoadDataManager.QUEST_I_CLEAR_VALUE_1]);
+        OpenQuests();
+        Assert.DoesNotContain(WARDEN_GATE, List.m_index_list);
+        ClickTab(1);
+        Assert.Contains(WARDEN_GATE, List.m_index_list);
     }
 
     [Fact]
@@ -249,7 +263,7 @@ public sealed class QuestPageTests : IDisposable
         OpenQuests();
         ClickTab(1);
         W.Click(Collect).Step();
-        Assert.Equal("You can't carry any more Zazuzad.", Page("check_space/window/text").GetComponent<Label>()!.Text);
+        Assert.Equal("You can't carry any more Passive.", Page("check_space/window/text").GetComponent<Label>()!.Text);
         W.Click(Page("check_space/window/ok")).Step();
 
         W.Save.Item_Release(SaveDataManager.ITEM_KIND_SKILL, 0, 1, false);

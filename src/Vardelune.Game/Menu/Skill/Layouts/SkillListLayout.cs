@@ -71,6 +71,12 @@ public static class SkillListLayout
         var name = MenuPieces.Rename(row, "text", SkillUseScrollList.NAME_PATH).Find(SkillUseScrollList.NAME_PATH)!;
         name.Rect().SizeDelta = new(-(left + spWidth), 0);
         name.Rect().AnchoredPosition = new((left - spWidth) / 2, 0);
+        // A long name keeps to its one line and shrinks to fit, instead of wrapping its later words out of the row.
+        var caption = name.GetComponent<Label>()!;
+        caption.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        caption.BestFit = true;
+        caption.MinSize = Theme.FontSize(TextSize.Body) * 2 / 3;
+        caption.MaxSize = Theme.FontSize(TextSize.Body);
         var sp = Label(SkillUseScrollList.SP_PATH, "0", TextSize.Body, TextAnchor.MiddleRight).Build(row);
         sp.Anchor(AnchorPoint.Right, -Theme.Space.M - 56, 0).Pivot(1f, 0.5f).Rect().SizeDelta = new(spWidth - 56, _height);
         var unit = Label("unit", "SP", TextSize.Small, TextAnchor.MiddleLeft).Build(sp);
