@@ -34,7 +34,9 @@ public sealed partial class SaveDataManager
             int cap = Math.Max(caps[row], 0);
             if (m_material_sh[row, MATERIAL_SH_COUNT] <= cap)
                 continue;
-            Log($"material {row + LoadDataManager.MATERIAL_ID_SUB} was held {m_material_sh[row, MATERIAL_SH_COUNT]} times; it was cut to its carry limit {cap}");
+            Log(
+                $"material {row + LoadDataManager.MATERIAL_ID_SUB} was held {m_material_sh[row, MATERIAL_SH_COUNT]} times; it was cut to its carry limit {cap}"
+            );
             m_material_sh[row, MATERIAL_SH_COUNT] = (short)cap;
         }
     }
