@@ -99,6 +99,8 @@ public sealed partial class InitScene
         var save = SaveDataManager.Instance;
         if (!save.IsAlive())
             return;
+        // With the tables loaded, each slot file is checked as a load would check it before its summary is believed.
+        save.Slot_AllSyncWithFiles();
         save.Private_AllInitialize(false);
         try
         {

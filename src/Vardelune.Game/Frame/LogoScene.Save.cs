@@ -18,7 +18,10 @@ public sealed partial class LogoScene
         {
             save.Share_AllInitialize();
             if (!save.SaveLoadProc(false, Use_SaveDataHeader.SaveDataHeader.FILE_SHARE, false))
+            {
                 Log("the shared save file could not be read; the settings stay at their defaults");
+                save.Share_SetAsideRefused();
+            }
             save.Share_FirstPlayCheck();
             save.Share_AllUpdate();
             save.ConnectLocale();

@@ -6,6 +6,9 @@ public readonly record struct SaveDataLimits(int Weapons, int Armors, int Rings,
     /// <summary>Passive ids also index a 480-bit achievement set, so no more than that can be valid.</summary>
     public const int PASSIVE_ID_MAX = SaveDataManager.ACHIEVE_KIND_BIT_LENGTH * 32;
 
+    /// <summary>Each material row's carry limit, from the material table; null while it is not loaded.</summary>
+    public int[]? MaterialLimits { get; init; }
+
     public static SaveDataLimits Record =>
         new(
             SaveDataManager.WEAPON_SIZE,
@@ -34,7 +37,11 @@ public readonly record struct SaveDataLimits(int Weapons, int Armors, int Rings,
         if (data.m_passive_b is { } passive)
             limits = limits with { Passives = Math.Min(limits.Passives, passive.GetLength(0)) };
         if (data.m_material_i is { } material)
-            limits = limits with { Materials = Math.Min(limits.Materials, material.GetLength(0)) };
+            limits = limits with
+            {
+                Materials = Math.Min(limits.Materials, material.GetLength(0)),
+                MaterialLimits = [.. Enumerable.Range(0, material.GetLength(0)).Select(row => material[row, LoadDataManager.MATERIAL_I_HAVE_LIMIT])],
+            };
         if (data.m_enemy_i is { } enemy)
             limits = limits with { Enemies = enemy.GetLength(0) };
         if (data.m_map_data_i is { } map)

@@ -24,8 +24,12 @@ public sealed partial class SaveDataManager
         && CheckParty()
         && CheckAchievements(_limits);
 
+    // A saved game has begun: its first-play word is set and it stands on a map. Either missing would be taken for a new player,
+    // whose new game then writes over the file.
     bool CheckUserWords(SaveDataLimits _limits) =>
-        InRange(m_user_i[USER_PLAY_TIME], 0, ConstantName.PLAY_TIME_MAX)
+        m_user_i[USER_FIRST_PLAY] == 1
+        && m_user_i[USER_MAP_ID] != -1
+        && InRange(m_user_i[USER_PLAY_TIME], 0, ConstantName.PLAY_TIME_MAX)
         && InRange(m_user_i[USER_GOLD], 0, ConstantName.GOLD_MAX)
         && _limits.CheckMapID(m_user_i[USER_MAP_ID])
         && InRange(m_user_i[USER_PLAYER_DIR], 0, 7);

@@ -23,7 +23,7 @@ public sealed partial class SaveDataManager
         bool share = _fileNumber == SaveDataHeader.FILE_SHARE;
         if (_isSave)
             return share ? Share_DataReadWrite(true, _buffer) : Private_DataReadWrite(true, _buffer);
-        if (!TryParseDetached(share, _buffer, this, out var parsed))
+        if (!TryParseDetached(share, _buffer, this, m_load_from_file, out var parsed))
             return false;
         CopyHalf(share, parsed, this);
         // A slot brings its own equipment and treasures, so the item-effect totals of the last game no longer hold.
@@ -34,18 +34,21 @@ public sealed partial class SaveDataManager
 
     /// <summary>
     /// Parses the half a buffer describes over a copy of <paramref name="_start"/> and checks it; false when refused.
-    /// A buffer that names no cells (a missing file) changes nothing the game made, so it is not checked.
+    /// The zero buffer of a missing file names no cells and changes nothing the game made, so it is not checked; a file that exists
+    /// and names none (a size table of zeros) is no save and is refused. A slot that passes is then repaired into one that can be played.
     /// </summary>
-    static bool TryParseDetached(bool _share, byte[] _buffer, SaveDataManager _start, out SaveDataManager _record)
+    static bool TryParseDetached(bool _share, byte[] _buffer, SaveDataManager _start, bool _fromFile, out SaveDataManager _record)
     {
         _record = CreateDetached();
         CopyHalf(_share, _start, _record);
         if (!(_share ? _record.Share_DataReadWrite(false, _buffer) : _record.Private_DataReadWrite(false, _buffer)))
             return false;
         if (!_record.m_read_any)
-            return true;
+            return !_fromFile;
         var limits = SaveDataLimits.Current();
-        return _share ? _record.Share_CheckRange(limits) : _record.Private_CheckRange(limits);
+        if (_share)
+            return _record.Share_CheckRange(limits);
+        return _record.Private_CheckRange(limits) && _record.Private_RepairPlayable(limits);
     }
 
     /// <summary>Writes or parses the shared layout on this record as it stands; false when the buffer is cut off.</summary>

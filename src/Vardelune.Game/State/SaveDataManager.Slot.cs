@@ -47,6 +47,45 @@ public sealed partial class SaveDataManager
         }
     }
 
+    /// <summary>
+    /// Makes each summary tell what its slot file holds: a file that loads wins over a summary that disagrees with it, and a summary
+    /// whose file is gone becomes empty. A summary whose file is refused is left as it is, so loading it brings the notice.
+    /// </summary>
+    public void Slot_AllSyncWithFiles()
+    {
+        for (int index = 0; index < SaveDataHeader.SLOT_LENGTH; index++)
+        {
+            if (!CheckSaveDataExists(index + 1))
+            {
+                m_slot_i[index, SLOT_I_ACTIVE] = 0;
+                continue;
+            }
+            if (!TryReadSlotFile(index + 1, out var record))
+                continue;
+            var before = SummaryCells(index);
+            bool active = m_slot_i[index, SLOT_I_ACTIVE] == 1;
+            // The gems belong to the settings, not to the slot file, so a live summary keeps its own.
+            FillSummary(index, record, active ? m_slot_i[index, SLOT_I_GEM] : m_sys_i[SYS_POINT]);
+            if (!before.SequenceEqual(SummaryCells(index)))
+                Log($"the summary of slot {index + 1} disagreed with its file and was rebuilt from it");
+        }
+    }
+
+    /// <summary>The cells a summary shows: its columns and the ids and levels of its named characters.</summary>
+    List<int> SummaryCells(int _index)
+    {
+        var cells = new List<int>();
+        for (int column = 0; column < SLOT_I_DATA_SIZE; column++)
+            cells.Add(m_slot_i[_index, column]);
+        for (int entry = 0; entry < SLOT_CHARA_LENGTH; entry++)
+        {
+            int id = m_slot_chara[_index, entry, SLOT_CHARA_ID];
+            cells.Add(id);
+            cells.Add(id == -1 ? 0 : m_slot_chara[_index, entry, SLOT_CHARA_LEVEL]);
+        }
+        return cells;
+    }
+
     public void Slot_Initialize()
     {
         for (int index = 0; index < SaveDataHeader.SLOT_LENGTH; index++)
@@ -103,7 +142,7 @@ public sealed partial class SaveDataManager
         // An empty file would parse as no cells at all, which is not a save.
         if (!Util.LoadDataFile(CreateSaveDataFileName(_fileNumber), buffer, out int read) || read == 0)
             return false;
-        return TryParseDetached(false, buffer.AsSpan(0, read).ToArray(), CreateDetached(), out _record);
+        return TryParseDetached(false, buffer.AsSpan(0, read).ToArray(), CreateDetached(), true, out _record);
     }
 
     public int Slot_GetMapID(int _index) => m_slot_i[_index, SLOT_I_MAP_ID];

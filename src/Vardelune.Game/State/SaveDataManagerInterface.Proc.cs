@@ -57,7 +57,8 @@ public abstract partial class SaveDataManagerInterface<T>
 
     bool Load(int _fileNumber, string _name, byte[] _buffer, int _size)
     {
-        if (CheckSaveDataExists(_fileNumber))
+        m_load_from_file = CheckSaveDataExists(_fileNumber);
+        if (m_load_from_file)
         {
             int length = Util.Save_ConvertProtectSaveLength(_size);
             if (length != _buffer.Length)

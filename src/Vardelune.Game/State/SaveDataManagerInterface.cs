@@ -15,6 +15,9 @@ public abstract partial class SaveDataManagerInterface<T> : SingletonComponent<T
     public int m_last_save_fileNumber;
     public string m_last_save_filename = "";
 
+    /// <summary>Set while a load parses a file that exists, so a file that names no cells is refused rather than taken as no file.</summary>
+    protected bool m_load_from_file;
+
     /// <summary>The byte count of a file: it depends only on whether the number is the shared file's.</summary>
     public abstract int GetSaveDataSize(bool _isSave, int _fileNumber);
 

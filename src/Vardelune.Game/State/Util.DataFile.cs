@@ -47,7 +47,14 @@ public static partial class Util
     {
         try
         {
-            using var stream = File.OpenRead(GetDataFileName(_name));
+            string path = GetDataFileName(_name);
+            // A pipe or device reports no length and would block the game opening it; a regular file of no length holds nothing anyway.
+            if (new FileInfo(path).Length == 0)
+            {
+                _read = 0;
+                return true;
+            }
+            using var stream = File.OpenRead(path);
             _read = stream.ReadAtLeast(_buffer, _buffer.Length, throwOnEndOfStream: false);
             return true;
         }

@@ -220,6 +220,10 @@ public sealed class MapLoadTests : IDisposable
         var save = SaveDataManager.Instance!;
         // A whole slot file whose saved map this field has no map table to name.
         save.Private_AllInitialize(false);
+        save.m_user_i[SaveDataManager.USER_FIRST_PLAY] = 1;
+        save.m_user_i[SaveDataManager.USER_MAP_ID] = 4;
+        save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ENTRY] = 1;
+        save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
         Assert.True(save.SaveLoadProc(true, 2, false));
         Assert.True(save.Slot_CheckReadable(1));
         File.Delete(Path.Combine(_dataDir, "SD_PRIVATE_1.sav"));

@@ -138,8 +138,8 @@ public sealed class TitleSceneTests : IDisposable
             var save = root.GetComponent<SaveDataManager>()!;
             Saved(save, 1);
             save.m_user_i[SaveDataManager.USER_GOLD] = 4321;
+            EventManager.Instance!.ms_EV_EF_ON(ConstantName.FLAG_GAME_CLEAR_2);
             Assert.True(save.SaveLoadProc(true, 2, false));
-            save.m_slot_i[1, SaveDataManager.SLOT_I_CLEAR] = SaveDataManager.SLOT_CLEAR_KIND_CLEAR_2;
             Assert.True(save.SaveLoadProc(true, 0, false));
         });
         Assert.NotEqual(4321, Save.m_user_i[SaveDataManager.USER_GOLD]);

@@ -27,8 +27,12 @@ public sealed class CampWorld : IDisposable
         foreach (var table in LoadDataManager.Tables)
             W.Data.LoadDataEvent(table.Name);
         W.Save.Private_AllInitialize(false);
+        // A game under way on the opening map, as every save the camp writes comes from.
+        W.Save.m_user_i[SaveDataManager.USER_FIRST_PLAY] = 1;
+        W.Save.m_user_i[SaveDataManager.USER_MAP_ID] = W.Data.Map_GetID(TitleScene.START_MAP_NAME);
         foreach (int id in (int[])[0, 3])
         {
+            W.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ENTRY] = 1;
             W.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
             W.Save.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_LEVEL] = 5;
         }

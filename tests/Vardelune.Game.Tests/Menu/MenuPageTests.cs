@@ -27,6 +27,10 @@ public sealed class MenuPageTests : IDisposable
     public void AConfirmedLoadHandsTheFileToTheFieldAndEndsTheMenu()
     {
         _w.Save.Private_AllInitialize(false);
+        _w.Save.m_user_i[SaveDataManager.USER_FIRST_PLAY] = 1;
+        _w.Save.m_user_i[SaveDataManager.USER_MAP_ID] = 0;
+        _w.Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ENTRY] = 1;
+        _w.Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
         Assert.True(_w.Save.SaveLoadProc(true, 1, false));
         _menu.m_save_proc_load = true;
         OpenPage(MenuScene.MENU_SAVE, SaveCanvas.TEMPLATE_PATH);

@@ -30,6 +30,9 @@ public sealed class SaveScreenTests : IDisposable
     void Play()
     {
         _w.Save.Private_AllInitialize(false);
+        _w.Save.m_user_i[USER_FIRST_PLAY] = 1;
+        _w.Save.m_chara_sh[0, CHARA_KIND_SH_ENTRY] = 1;
+        _w.Save.m_party_sh[0, PARTY_KIND_SH_ID] = 0;
         _w.Save.m_chara_sh[0, CHARA_KIND_SH_ACTIVE] = 1;
         _w.Save.m_chara_sh[0, CHARA_KIND_SH_LEVEL] = 7;
         _w.Save.m_user_i[USER_MAP_ID] = 3;

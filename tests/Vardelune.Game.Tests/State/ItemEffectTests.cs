@@ -18,6 +18,11 @@ public sealed class ItemEffectTests : IDisposable
     public void A_slot_load_recomputes_the_totals_so_the_last_game_keeps_no_bonus()
     {
         _w.SetMaterial(0, 99, Eff.Attack, 0, 4);
+        // A game just begun: character 0 leads on map 0 and no material is held.
+        _s.m_user_i[USER_FIRST_PLAY] = 1;
+        _s.m_user_i[USER_MAP_ID] = 0;
+        _s.Chara_NewEntry(0);
+        _s.Party_Entry(0, 0, -1);
         var empty = new byte[PRIVATE_FILE_SIZE];
         Assert.True(_s.DataReadWrite(true, 1, empty));
         _s.Item_NewAdd(ITEM_KIND_MATERIAL, 0, 3, false);

@@ -155,6 +155,7 @@ public sealed class SaveFileRangeTests : IDisposable
         data.m_map_data_i = new int[2, LoadDataManager.MAP_DATA_I_ID + 1];
         (data.m_map_data_i[0, LoadDataManager.MAP_DATA_I_ID], data.m_map_data_i[1, LoadDataManager.MAP_DATA_I_ID]) = (0, 5);
         _w.EmptyInventory();
+        _w.Begin();
 
         S.m_user_i[SaveDataManager.USER_MAP_ID] = 5;
         Assert.True(S.SaveLoadProc(true, 2, false));

@@ -79,7 +79,7 @@ public sealed class SaveFileReadTests : IDisposable
 
         Assert.True(S.SaveLoadProc(false, 2, false));
 
-        Assert.Equal(100, S.m_user_i[0]);
+        Assert.Equal(105, S.m_user_i[SaveDataManager.USER_GOLD]);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class SaveFileReadTests : IDisposable
 
         Assert.True(S.SaveLoadProc(false, 2, false));
 
-        Assert.Equal(100, S.m_user_i[0]);
+        Assert.Equal(105, S.m_user_i[SaveDataManager.USER_GOLD]);
         Assert.Equal(BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(164)), _w.Events.m_ef[0]);
     }
 

@@ -95,6 +95,7 @@ public sealed class SaveLoadProcTests : IDisposable
     public void WhenTheSharedFileIsLostIntactSlotsAreRebuiltFromTheirFiles()
     {
         _w.EmptyInventory();
+        _w.Begin(leader: 3);
         S.User_AddGold(900);
         S.User_AddPlayTime(100);
         Join(3, 8);

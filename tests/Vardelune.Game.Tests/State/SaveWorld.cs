@@ -45,6 +45,16 @@ public sealed class SaveWorld : IDisposable
             Save.m_chara_sh[id, c] = -1;
     }
 
+    /// <summary>A game that has begun, as every saved one has: the first-play word set, on map 0, one character joined and leading.</summary>
+    public void Begin(short leader = 0)
+    {
+        Save.m_user_i[SaveDataManager.USER_FIRST_PLAY] = 1;
+        Save.m_user_i[SaveDataManager.USER_MAP_ID] = 0;
+        Save.m_chara_sh[leader, SaveDataManager.CHARA_KIND_SH_ENTRY] = 1;
+        Save.m_chara_sh[leader, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
+        Save.m_party_sh[0, SaveDataManager.PARTY_KIND_SH_ID] = leader;
+    }
+
     public void SetFlag(int flag) => Events.ms_EV_EF_ON(flag);
 
     public void Dispose()

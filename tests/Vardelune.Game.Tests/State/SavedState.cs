@@ -3,12 +3,13 @@ namespace Vardelune.Game.Tests.State;
 /// <summary>Records filled with distinct in-range values, and the saved cells of a record as raw bytes to compare.</summary>
 static class SavedState
 {
-    /// <summary>Every private cell with a value that differs from its neighbours and stays in range.</summary>
+    /// <summary>Every private cell with a value that differs from its neighbours and stays in range, in a game that has begun.</summary>
     public static void Fill(SaveDataManager s, int seed = 0)
     {
         for (int i = 0; i < 10; i++)
             s.m_user_i[i] =
-                i == SaveDataManager.USER_MAP_ID ? -1
+                i == SaveDataManager.USER_FIRST_PLAY ? 1
+                : i == SaveDataManager.USER_MAP_ID ? 0
                 : i == SaveDataManager.USER_PLAYER_DIR ? 3
                 : 100 + i + seed;
         for (int row = 0; row < 100; row++)
@@ -33,6 +34,9 @@ static class SavedState
             s.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_RING] = -1;
             s.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_SKILL_0] = (short)(id + 1);
             s.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_SKILL_1] = -1;
+            // Everyone has joined, so the party is one a game could hold.
+            s.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ENTRY] = 1;
+            s.m_chara_sh[id, SaveDataManager.CHARA_KIND_SH_ACTIVE] = 1;
             s.m_chara_i[id, 0] = 70000 * id + seed;
         }
         for (int p = 0; p < 16; p++)

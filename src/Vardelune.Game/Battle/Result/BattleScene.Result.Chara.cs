@@ -138,7 +138,8 @@ public partial class BattleScene
             if (p >= 100)
                 step = list.Total[i];
             int before = list.Level[i];
-            list.Exp[i] += step;
+            // Saturates: experience near the top of its range would otherwise wrap negative and be saved so.
+            list.Exp[i] = (int)Math.Min((long)list.Exp[i] + step, int.MaxValue);
             ResultRaiseLevels(ref list.Level[i], ref list.Exp[i]);
             list.PrevRate[i] = p;
             list.Total[i] -= step;

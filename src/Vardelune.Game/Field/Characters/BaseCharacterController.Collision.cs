@@ -110,6 +110,19 @@ public partial class BaseCharacterController
         }
     }
 
+    /// <summary>Whether the walker could stand at a position of the loaded map: inside it, on free ground or a hair from it.</summary>
+    public bool CheckCanStandAt(Vector3 _pos)
+    {
+        var manager = Manager;
+        var map = manager.IsAlive() ? manager.GetTileMap() : null;
+        if (!map.IsAlive() || !m_isActive)
+            return true;
+        var r = ProbeRect(_pos);
+        if (IsOutside(r, map.Grid))
+            return false;
+        return !AnyProbeBlocks(map, r, 0, 0) || NearestFreeSpot(map, _pos) is not null;
+    }
+
     const float NUDGE_STEP = 0.01f;
     const int NUDGE_STEPS = 5;
 

@@ -29,7 +29,9 @@ public sealed partial class MapScene
         yield return -1f;
         var (pos, dir) = Load_Placement(_map_data, _location_number, _come_back_battle, _use_save_data);
         m_load_main_player_pos_temp = pos;
-        m_load_last_proc += () => Load_PlaceParty(pos, dir);
+        m_load_last_proc += _use_save_data
+            ? () => Load_PlaceParty(Load_CheckSavedPlace(_map_data, pos, dir, main))
+            : () => Load_PlaceParty((pos, dir));
         Load_SizeParty(_map_data.m_mapType, main, subs);
         MoveCamera? camera;
         while (!(camera = MainMoveCamera()).IsAlive())
@@ -49,11 +51,26 @@ public sealed partial class MapScene
         return (new Vector3(location.Position, 0f), location.Direction);
     }
 
-    void Load_PlaceParty(Vector3 _pos, int _dir)
+    void Load_PlaceParty((Vector3 Position, int Direction) _place)
     {
         var chara = CharacterManagerOrNull();
         if (chara.IsAlive())
-            chara.Party_SetPosition(_pos, _dir);
+            chara.Party_SetPosition(_place.Position, _place.Direction);
+    }
+
+    /// <summary>
+    /// A saved place where the leader cannot stand (in a wall or water, off the map, or taken on another map) would strand the party,
+    /// so the map's own entry location takes its place; checked once the tile map is loaded.
+    /// </summary>
+    static (Vector3 Position, int Direction) Load_CheckSavedPlace(MapDataObject _map, Vector3 _pos, int _dir, MainPlayerController? _main)
+    {
+        if (!_main.IsAlive() || _main.CheckCanStandAt(_pos))
+            return (_pos, _dir);
+        var location = _map.GetLocation(-1);
+        if (location is null)
+            return (_pos, _dir);
+        Log($"the saved place ({_pos.X}, {_pos.Y}) is not walkable on {_map.Name}; the party starts at the map's entry location");
+        return (new Vector3(location.Position, 0f), location.Direction);
     }
 
     /// <summary>The map type's scale for the party's pictures and the leader's rectangle, its followers shown or not, and its speeds.</summary>

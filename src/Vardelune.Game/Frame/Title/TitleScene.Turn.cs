@@ -124,6 +124,17 @@ public sealed partial class TitleScene
         m_turn_state = TURN_MAIN;
         if (m_hard.IsAlive())
             m_hard.StartCursor(CUR_KIND_CMD, true);
+        TellRefusedSharedFile();
+    }
+
+    /// <summary>The settings and slot list were refused at start and began anew: said once, over the commands.</summary>
+    void TellRefusedSharedFile()
+    {
+        var save = SaveDataManager.Instance;
+        if (!save.IsAlive() || !save.m_share_refused_pending)
+            return;
+        save.m_share_refused_pending = false;
+        SetNoticeActive(true);
     }
 
     /// <summary>The buttons keep their laid-out places from now on, so each push motion comes back to where it started.</summary>

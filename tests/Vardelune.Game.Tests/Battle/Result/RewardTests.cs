@@ -137,6 +137,20 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(5000, _w.Save.m_chara_i[0, SaveDataManager.CHARA_KIND_I_EXP]);
     }
 
+    [Fact]
+    public void Experience_at_the_top_of_its_range_never_wraps_negative()
+    {
+        _w.Save.m_chara_sh[0, SaveDataManager.CHARA_KIND_SH_LEVEL] = 1;
+        _w.Save.m_chara_i[0, SaveDataManager.CHARA_KIND_I_EXP] = int.MaxValue - 3;
+        _w.Data.m_enemy_i![0, ENEMY_I_EXP] = 10;
+        Defeated(0);
+
+        _w.Scene.TurnResult_Settle();
+
+        Assert.True(_w.Save.m_chara_i[0, SaveDataManager.CHARA_KIND_I_EXP] >= 0, $"{_w.Save.m_chara_i[0, SaveDataManager.CHARA_KIND_I_EXP]}");
+        Assert.True(_w.Save.Chara_GetLevel(0) > 1);
+    }
+
     static int[] LearnRow(int _chara, int _id, int _level) => [_chara, -1, _id, _level, 0, -1, -1, 0, -1];
 
     [Fact]
