@@ -35,6 +35,7 @@ public sealed class VardeluneGame
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
         LocaleManager.SystemLanguage = options.Lang;
+        LocaleManager.ChosenLanguage = options.ChosenLang;
         game.RegisterScenes();
         game.Root = GameRoot.Build(game.World, game.Assets);
         game.World.Scenes.Load(game.FirstScenePath());
