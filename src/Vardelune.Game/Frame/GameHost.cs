@@ -63,6 +63,7 @@ public sealed class VardeluneGame
         Util.m_ApplicationPersistentDataPath = dataDir;
         var assets = Assets;
         SystemLibrary.DefaultResourceLoader = path => assets.Load<byte[]>(path);
+        LocaleTextNames.Source = () => assets.Load<byte[]>(LocaleTextNames.ASSET_PATH);
         SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
         MapDataFile.Register(assets);
     }
@@ -93,6 +94,14 @@ public sealed class VardeluneGame
             title.OnApplicationResume();
     }
 
+    int _stepsStopped;
+
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
-    public void Step(double realNow) => World.Step(StepSeconds, realNow);
+    /// <remarks>Once the game has stopped for a missing asset, a step more lays its window out and then nothing runs behind it.</remarks>
+    public void Step(double realNow)
+    {
+        if (GameStop.IsStopped(World) && ++_stepsStopped > 2)
+            return;
+        World.Step(StepSeconds, realNow);
+    }
 }

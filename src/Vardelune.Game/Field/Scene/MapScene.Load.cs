@@ -52,17 +52,34 @@ public sealed partial class MapScene
     }
 
     /// <summary>The map asset, when it has a location and a row in the map table; else null, with the reason logged.</summary>
+    /// <remarks>A map, tile map or tile sheet that is missing or damaged stops the game with its reason: the field cannot be shown without it.</remarks>
     MapDataObject? Load_CheckMap(string _map_name)
     {
         var map = SceneCache.GetMapData(_map_name);
-        if (!map.IsAlive())
-            Log($"there is no map asset {MAP_DATA_PATH}{_map_name}");
-        else if (map.LocationDatas.Length == 0)
+        if (Load_MissingArt(map, _map_name) is { } missing)
+        {
+            Log(missing);
+            GameStop.Show(World, missing);
+        }
+        else if (map!.LocationDatas.Length == 0)
             Log($"map {_map_name} has no location to stand on");
         else if (LoadDataManager.Instance.IsAlive() && LoadDataManager.Instance!.Map_GetIndex(_map_name) < 0)
             Log($"map {_map_name} has no row in the map table");
         else
             return map;
+        return null;
+    }
+
+    static string? Load_MissingArt(MapDataObject? _map, string _map_name)
+    {
+        if (!_map.IsAlive())
+            return $"{MAP_DATA_PATH}{_map_name}: the map is missing or damaged";
+        if (!_map.TileMap.IsAlive())
+            return $"{MAP_DATA_PATH}{_map_name}: its tile map is missing or damaged";
+        if (!_map.TileMap.TileSet.IsAlive())
+            return $"{MAP_DATA_PATH}{_map_name}: its tile set \"{_map.TileMap.TileSetKey}\" is missing or damaged";
+        if (!_map.TileMap.TileSet.Texture.IsAlive())
+            return $"{MAP_DATA_PATH}{_map_name}: its tile sheet \"{_map.TileMap.TileSet.TextureKey}\" is missing or damaged";
         return null;
     }
 
