@@ -66,6 +66,7 @@ public sealed class VardeluneGame
         LocaleTextNames.Source = () => assets.Load<byte[]>(LocaleTextNames.ASSET_PATH);
         SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
         MapDataFile.Register(assets);
+        FontFile.Register(assets);
     }
 
     void RegisterScenes()
