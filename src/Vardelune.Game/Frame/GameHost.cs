@@ -95,13 +95,11 @@ public sealed class VardeluneGame
             title.OnApplicationResume();
     }
 
-    int _stepsStopped;
-
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
     /// <remarks>Once the game has stopped for a missing asset, a step more lays its window out and then nothing runs behind it.</remarks>
     public void Step(double realNow)
     {
-        if (GameStop.IsStopped(World) && ++_stepsStopped > 2)
+        if (GameStop.IsSettled(World))
             return;
         World.Step(StepSeconds, realNow);
     }

@@ -17,6 +17,7 @@ public static class GameStop
     sealed class Stop
     {
         public GameObject Canvas = null!;
+        public float ShownAt;
         public Label[] Lines = [];
         public readonly List<string> Details = new();
     }
@@ -26,6 +27,10 @@ public static class GameStop
     /// <summary>Whether a stop has been shown in this world.</summary>
     public static bool IsStopped(World _world) => s_stops.TryGetValue(_world, out _);
 
+    /// <summary>Whether the stop's window has had its steps to lay itself out, after which the world need step no more.</summary>
+    public static bool IsSettled(World _world) =>
+        s_stops.TryGetValue(_world, out var stop) && _world.Clocks.UnscaledTime - stop.ShownAt >= 2 * VardeluneGame.StepSeconds - 1e-4f;
+
     /// <summary>The reasons on screen, oldest first; empty while the game goes on.</summary>
     public static IReadOnlyList<string> Details(World _world) => s_stops.TryGetValue(_world, out var stop) ? stop.Details : [];
 
@@ -33,7 +38,11 @@ public static class GameStop
     public static GameObject Show(World _world, string _detail)
     {
         if (!s_stops.TryGetValue(_world, out var stop))
-            s_stops.Add(_world, stop = Build(_world));
+        {
+            stop = Build(_world);
+            stop.ShownAt = _world.Clocks.UnscaledTime;
+            s_stops.Add(_world, stop);
+        }
         if (stop.Details.Count < MAX_DETAILS && !stop.Details.Contains(_detail))
         {
             stop.Lines[stop.Details.Count].Text = _detail;
