@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vardelune.Game;
 
@@ -8,7 +9,7 @@ public static class FontFile
 {
     public const string GAME_FACE = "game";
 
-    sealed record Contents(string? face);
+    sealed record Contents([property: JsonPropertyName("face")] string? Face);
 
     /// <summary>Lets the store load a font by path, such as "Font/status_font_red".</summary>
     public static void Register(AssetStore store) => store.RegisterLoader(Load);
@@ -19,7 +20,7 @@ public static class FontFile
             return null;
         try
         {
-            if (JsonSerializer.Deserialize<Contents>(json)?.face == GAME_FACE)
+            if (JsonSerializer.Deserialize<Contents>(json)?.Face == GAME_FACE)
                 return FontLibrary.Default;
         }
         catch (JsonException) { }
