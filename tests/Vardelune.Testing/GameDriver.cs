@@ -12,7 +12,8 @@ public sealed class GameDriver : WorldDriver
     readonly bool _ownsDataDir;
 
     /// <param name="dataDir">A data folder to share with another game, as a restart does; kept when the driver is disposed.</param>
-    public GameDriver(string lang = "en", int seed = 1, string scene = "logo", string? dataDir = null)
+    /// <param name="assetDir">Assets other than the built ones, such as a damaged copy of them.</param>
+    public GameDriver(string lang = "en", int seed = 1, string scene = "logo", string? dataDir = null, string? assetDir = null)
         : base(seed)
     {
         // A rule test earlier on this thread may have pointed the tables' texts at its stand-ins; the whole game reads its own.
@@ -22,7 +23,7 @@ public sealed class GameDriver : WorldDriver
         var options = new GameOptions
         {
             DataDir = _dataDir,
-            AssetDir = BuiltAssets(),
+            AssetDir = assetDir ?? BuiltAssets(),
             Lang = lang,
             Seed = seed,
             Scene = scene,

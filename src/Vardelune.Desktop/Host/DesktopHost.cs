@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     readonly DrawList _drawList = new();
     readonly FixedStep _steps = new(VardeluneGame.StepSeconds);
     readonly Stopwatch _clock = Stopwatch.StartNew();
+    readonly PauseWatch _pause = new();
 
     DesktopHost(VardeluneGame game, IAudioDevice audio)
     {
@@ -61,7 +62,8 @@ public sealed class DesktopHost : IDisposable
 
     void Frame()
     {
-        if (FollowMinimised())
+        double now = _clock.Elapsed.TotalSeconds;
+        if (FollowPause(now))
         {
             Idle();
             return;
@@ -72,7 +74,6 @@ public sealed class DesktopHost : IDisposable
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), world.Screen.Width, world.Screen.Height);
         world.Screen.PixelScale = box.Scale;
         _input.Capture(box);
-        double now = _clock.Elapsed.TotalSeconds;
         for (int n = _steps.Advance(now); n > 0; n--)
             _game.Step(now);
         _audio.Update();
@@ -80,16 +81,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>A minimised window pauses the game: nothing steps, so the hidden time is neither play time nor owed steps.</summary>
-    bool FollowMinimised()
-    {
-        bool minimised = Raylib.IsWindowMinimized();
-        if (minimised == _game.IsPaused)
-            return minimised;
-        _game.SetPaused(minimised);
-        if (!minimised)
-            _steps.Restart();
-        return minimised;
-    }
+    bool FollowPause(double now) => _pause.Apply(_game, _steps, Raylib.IsWindowMinimized(), now);
 
     // Window events are read when a frame ends, so a minimised window still ends empty frames, slowly; music keeps streaming.
     void Idle()

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Vardelune.Game;
 
 namespace Vardelune.Desktop;
@@ -19,7 +21,12 @@ public static class CommandLine
         lang.AcceptOnlyFromAmong(GameOptions.Languages);
         var scene = new Option<string>("--scene") { Description = "The first scene", DefaultValueFactory = _ => "logo" };
         scene.AcceptOnlyFromAmong(GameOptions.Scenes);
-        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random numbers", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seeds the game's random numbers",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var root = new RootCommand($"{GameInfo.Title}, a small role-playing game.") { dataDir, lang, scene, seed };
         foreach (var o in root.Options)
             if (o is VersionOption v)
@@ -31,7 +38,28 @@ public static class CommandLine
             error.WriteLine($"{GameInfo.Title}: {OneLine(parsed.Errors[0].Message)} (see --help)");
             return 2;
         }
-        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        // Off, so a launch that throws reaches the program's own one-line report instead of a stack trace.
+        return parsed.Invoke(
+            new InvocationConfiguration
+            {
+                Output = output,
+                Error = error,
+                EnableDefaultExceptionHandler = false,
+            }
+        );
+    }
+
+    public const string SeedError = "--seed takes a whole number from -2147483648 to 2147483647, such as --seed 42";
+
+    static int? ParseSeed(ArgumentResult result)
+    {
+        if (
+            result.Tokens.Count == 1
+            && int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+        )
+            return seed;
+        result.AddError(SeedError);
+        return null;
     }
 
     static string OneLine(string message) => string.Join(' ', message.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries));

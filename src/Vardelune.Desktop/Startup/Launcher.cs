@@ -14,11 +14,13 @@ public static class Launcher
         if (assets is null)
             return Fail(Preflight.NoAssets);
         string dataDir = request.DataDir ?? DefaultDataDir();
+        if (dataDir.Length == 0)
+            return Fail("cannot use the data folder \"\": the name is empty.");
         try
         {
             Directory.CreateDirectory(dataDir);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return Fail($"cannot use the data folder {dataDir}: {e.Message}");
         }
@@ -27,6 +29,7 @@ public static class Launcher
             DataDir = dataDir,
             AssetDir = assets,
             Lang = request.Lang ?? DeviceLanguage(),
+            ChosenLang = request.Lang,
             Scene = request.Scene,
             Seed = request.Seed ?? Random.Shared.Next(),
         };

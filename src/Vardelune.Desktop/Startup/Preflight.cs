@@ -5,13 +5,22 @@ namespace Vardelune.Desktop;
 /// <summary>What the machine must offer before a window opens; each problem is one line for the player.</summary>
 public static class Preflight
 {
-    /// <summary>Opening a window with no display crashes the process, so look before trying.</summary>
-    public static string? Display(Func<string, string?> env)
+    /// <summary>Opening a window with no display, or one that does not answer, crashes the process, so look before trying.</summary>
+    public static string? Display(Func<string, string?> env) => Display(env, XDisplay.Opens);
+
+    /// <param name="opens">Whether an X display of that name answers; null when that cannot be asked.</param>
+    public static string? Display(Func<string, string?> env, Func<string, bool?> opens)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
-        bool any = !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
-        return any ? null : "no display: neither DISPLAY nor WAYLAND_DISPLAY is set.";
+        string? x11 = env("DISPLAY");
+        bool wayland = !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
+        if (string.IsNullOrEmpty(x11))
+            return wayland ? null : "no display: neither DISPLAY nor WAYLAND_DISPLAY is set.";
+        // Under Wayland the window may not need the X display at all.
+        if (wayland || opens(x11) is not false)
+            return null;
+        return $"the display cannot be opened: no X server answers at DISPLAY={x11}.";
     }
 
     public static string? JapaneseFont()

@@ -62,10 +62,34 @@ public sealed partial class AssetStore
         return files;
     }
 
+    /// <summary>Why the keyed catalogue could not be read, or null when it was; keyed content needs it, so a game should stop on it.</summary>
+    public string? CatalogFault
+    {
+        get
+        {
+            _ = Catalog;
+            return _catalogFault;
+        }
+    }
+
+    string? _catalogFault;
+
     ContentCatalog ReadCatalog()
     {
         string file = Path.Combine(Root, ContentCatalog.FileName);
-        var catalog = File.Exists(file) ? ContentCatalog.FromJson(File.ReadAllText(file)) : null;
+        ContentCatalog? catalog = null;
+        try
+        {
+            catalog = File.Exists(file) ? ContentCatalog.FromJson(File.ReadAllText(file)) : null;
+            _catalogFault =
+                catalog is not null ? null
+                : File.Exists(file) ? $"{ContentCatalog.FileName} is not a catalogue"
+                : $"{ContentCatalog.FileName} is missing";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _catalogFault = $"{ContentCatalog.FileName} cannot be read: {e.Message}";
+        }
         if (catalog is null)
             Log.Warning($"no keyed catalogue at \"{file}\"; keyed loads will fail");
         return catalog ?? new ContentCatalog();

@@ -41,7 +41,8 @@ public sealed class ContentCatalog
             var read = JsonSerializer.Deserialize<ContentCatalog>(json, s_options);
             return read is null ? null : new ContentCatalog { Keys = Ordinal(read.Keys), Labels = Ordinal(read.Labels) };
         }
-        catch (JsonException)
+        // A catalogue whose keys or labels are null is as unusable as one that does not parse.
+        catch (Exception e) when (e is JsonException or ArgumentNullException)
         {
             return null;
         }

@@ -22,7 +22,9 @@ public sealed partial class LoadDataManager
         m_loadError = null;
         int slot = ev.SetEventer(DATA_FILE_NAME, _eventerName);
         if (slot < 0)
-            throw Failed($"table {_eventerName}: no eventer of that name could be started from \"{DATA_FILE_NAME}\"");
+            throw Failed(
+                $"table {_eventerName}: no eventer of that name could be started from \"{DATA_FILE_NAME}\"{(ev.m_startError is { } why ? ": " + why : "")}"
+            );
         try
         {
             ev.PlayEventAll();

@@ -7,6 +7,9 @@ public sealed partial class EventManager
     /// <summary>The eventer name decoded last by <see cref="GetEventerName(byte[], int)"/>.</summary>
     public string m_checkEventerName = "";
 
+    /// <summary>Why the last <see cref="SetEventer"/> started nothing, when a fault stopped it; null otherwise.</summary>
+    public string? m_startError;
+
     /// <summary>Starts the eventer in the first free slot; the slot number, or -1 when nothing was started.</summary>
     public int SetEventer(string _fileName, string _eventerName)
     {
@@ -24,11 +27,16 @@ public sealed partial class EventManager
                 return -1;
             SetEventStringData(slot, _fileName);
         }
-        catch (Exception e) when (e is EventScriptException or FileNotFoundException)
+        catch (Exception e) when (e is EventScriptException or FileNotFoundException or InvalidDataException)
         {
+            m_startError = e.Message;
             Engine.Log.Warning($"EventManager: cannot start \"{_eventerName}\" of \"{_fileName}\": {e.Message}");
+            // A script whose file is gone or damaged cannot tell its story, so the game stops and says so.
+            if (e is not EventScriptException)
+                GameStop.Show(World, e.Message);
             return -1;
         }
+        m_startError = null;
         m_isEventActive[slot] = true;
         return slot;
     }

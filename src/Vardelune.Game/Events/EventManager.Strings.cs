@@ -16,43 +16,38 @@ public sealed partial class EventManager
     public static string GetStringFileName(string _fileName, int _language) => $"ev_str_{_fileName}{((eLocaleLanguage)_language).GetEventName()}";
 
     /// <summary>Builds the slot's string table from the file's string file in the current language.</summary>
+    /// <remarks>A file cut short or overrunning itself throws <see cref="InvalidDataException"/>: its texts are not the script's.</remarks>
     public void SetEventStringData(int _slot, string _fileName)
     {
         int language = LanguageSource();
-        var data = LoadResource(GetStringFileName(_fileName, language));
+        string name = GetStringFileName(_fileName, language);
+        var data = LoadResource(name);
+        if (data.Length < STRING_COUNT_OFFSET + 4)
+            throw Damaged(name, $"ends after {data.Length} bytes, before its count");
         int count = FileRead(data, STRING_COUNT_OFFSET, 4);
-        if (count < 0)
-            throw new EventScriptException($"the string file of \"{_fileName}\" counts {count} entries");
         // A count the file could never hold is a broken file, not a reason to allocate gigabytes.
         int room = Math.Max(0, (data.Length - STRING_COUNT_OFFSET - 4) / 2);
-        if (count > room)
-        {
-            Engine.Log.Error($"EventManager: the string file of \"{_fileName}\" counts {count} entries but has room for {room}");
-            count = room;
-        }
+        if (count < 0 || count > room)
+            throw Damaged(name, $"counts {count} entries but has room for {room}");
         var table = new string?[count];
+        ReadStrings(data, table, language == 1, name);
         m_eventStringData[_slot] = table;
-        ReadStrings(data, table, language == 1, _fileName);
     }
 
-    /// <summary>Fills the table entry by entry; a bad entry becomes "-", and a short file leaves the rest unset.</summary>
-    static void ReadStrings(byte[] _data, string?[] _table, bool _english, string _fileName)
+    static InvalidDataException Damaged(string _name, string _what) => new($"{SystemLibrary.BIN_PATH}{_name} {_what}");
+
+    /// <summary>Fills the table entry by entry; a bad entry becomes "-", and a file that ends early is damaged.</summary>
+    static void ReadStrings(byte[] _data, string?[] _table, bool _english, string _name)
     {
         int position = STRING_COUNT_OFFSET + 4;
         for (int i = 0; i < _table.Length; i++)
         {
             if (position > _data.Length - 2)
-            {
-                Engine.Log.Error($"EventManager: the string file of \"{_fileName}\" ends before entry {i + 1} of {_table.Length}");
-                return;
-            }
+                throw Damaged(_name, $"ends before entry {i + 1} of {_table.Length}");
             int length = Util.ConnectRead(_data, position, 2);
             if (position + 2 + length > _data.Length)
-            {
-                Engine.Log.Error($"EventManager: entry {i + 1} of the string file of \"{_fileName}\" runs past its end");
-                return;
-            }
-            _table[i] = DecodeEntry(_data, position + 2, length - 1, _english, _fileName, i + 1);
+                throw Damaged(_name, $"has an entry {i + 1} that runs past its end");
+            _table[i] = DecodeEntry(_data, position + 2, length - 1, _english, _name, i + 1);
             position += 2 + length;
         }
     }
@@ -68,7 +63,7 @@ public sealed partial class EventManager
         }
         catch (DecoderFallbackException)
         {
-            Engine.Log.Error($"EventManager: entry {_number} of the string file of \"{_fileName}\" is not UTF-8");
+            Engine.Log.Error($"EventManager: entry {_number} of {SystemLibrary.BIN_PATH}{_fileName} is not UTF-8");
             return "-";
         }
     }

@@ -35,6 +35,7 @@ public sealed class VardeluneGame
     {
         var game = new VardeluneGame(options, audio, world ?? new World(options.Seed));
         LocaleManager.SystemLanguage = options.Lang;
+        LocaleManager.ChosenLanguage = options.ChosenLang;
         game.RegisterScenes();
         game.Root = GameRoot.Build(game.World, game.Assets);
         game.World.Scenes.Load(game.FirstScenePath());
@@ -62,8 +63,10 @@ public sealed class VardeluneGame
         Util.m_ApplicationPersistentDataPath = dataDir;
         var assets = Assets;
         SystemLibrary.DefaultResourceLoader = path => assets.Load<byte[]>(path);
+        LocaleTextNames.Source = () => assets.Load<byte[]>(LocaleTextNames.ASSET_PATH);
         SettingsObjectList.DefaultLoader = folder => assets.LoadAll<SettingsAsset>(folder);
         MapDataFile.Register(assets);
+        FontFile.Register(assets);
     }
 
     void RegisterScenes()
@@ -93,5 +96,11 @@ public sealed class VardeluneGame
     }
 
     /// <summary>One fixed step; <paramref name="realNow"/> is the host's real time in seconds.</summary>
-    public void Step(double realNow) => World.Step(StepSeconds, realNow);
+    /// <remarks>Once the game has stopped for a missing asset, a step more lays its window out and then nothing runs behind it.</remarks>
+    public void Step(double realNow)
+    {
+        if (GameStop.IsSettled(World))
+            return;
+        World.Step(StepSeconds, realNow);
+    }
 }

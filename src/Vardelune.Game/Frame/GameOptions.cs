@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>"ja" or "en": the device's language.</summary>
     public string Lang { get; init; } = "en";
 
+    /// <summary>"ja" or "en" when the player named the language at launch: it wins over the one the settings hold.</summary>
+    public string? ChosenLang { get; init; }
+
     /// <summary>The first scene: "logo", "debug" or "download".</summary>
     public string Scene { get; init; } = "logo";
 

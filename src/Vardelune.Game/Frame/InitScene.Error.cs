@@ -1,12 +1,9 @@
-using static Vardelune.Game.Pieces;
-
 namespace Vardelune.Game;
 
 public sealed partial class InitScene
 {
-    /// <summary>Said in both languages, since a table may fail before the text table's language matters.</summary>
-    public const string LOAD_ERROR_JA = "ゲームデータを読み込めませんでした。";
-    public const string LOAD_ERROR_EN = "The game data could not be loaded.";
+    public const string LOAD_ERROR_JA = GameStop.LOAD_ERROR_JA;
+    public const string LOAD_ERROR_EN = GameStop.LOAD_ERROR_EN;
 
     /// <summary>Why start-up stopped, or null while it goes on.</summary>
     public string? m_load_error;
@@ -34,20 +31,15 @@ public sealed partial class InitScene
         }
     }
 
-    /// <summary>Puts the reason on screen in both languages; start-up goes no further, so the gauge never hangs.</summary>
-    void ShowLoadError(string _detail)
+    /// <summary>What else the whole game needs from its assets: the keyed catalogue and every UI text; null when both are sound.</summary>
+    string? ContentFault()
     {
-        var canvas = Ui.Canvas(World, "LoadErrorCanvas", Canvas.FadeOrder - 1);
-        Ui.Panel(canvas, "Back", color: Theme.NightDeep).Stretch();
-        Window(
-                "window",
-                size: Dialogs.Size,
-                Message("ja", LOAD_ERROR_JA),
-                Message("en", LOAD_ERROR_EN),
-                Label("detail", _detail, TextSize.Small, TextAnchor.MiddleCenter)
-            )
-            .At(AnchorPoint.Center)
-            .Build(canvas);
-        m_error_canvas = canvas;
+        string? fault = World.GetSystem<AssetStore>()?.CatalogFault ?? LocaleTextNames.LoadFault();
+        if (fault is not null)
+            Engine.Log.Error($"start-up stopped: {fault}");
+        return fault;
     }
+
+    /// <summary>Puts the reason on screen in both languages; start-up goes no further, so the gauge never hangs.</summary>
+    void ShowLoadError(string _detail) => m_error_canvas = GameStop.Show(World, _detail);
 }

@@ -36,6 +36,7 @@ public sealed partial class InitScene
             yield return value;
         foreach (float value in Run(DataListLoading()))
             yield return value;
+        m_load_error ??= ContentFault();
         if (m_load_error is not null)
         {
             ShowLoadError(m_load_error);

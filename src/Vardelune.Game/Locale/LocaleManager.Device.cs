@@ -13,6 +13,16 @@ public sealed partial class LocaleManager
     }
 
     [ThreadStatic]
+    static string? t_chosenLanguage;
+
+    /// <summary>The language the player named at launch ("ja", "en"), or null; set by the host.</summary>
+    public static string? ChosenLanguage
+    {
+        get => t_chosenLanguage;
+        set => t_chosenLanguage = value;
+    }
+
+    [ThreadStatic]
     static Action<string>? t_platformSetLocale;
 
     /// <summary>The platform's locale setter, on a device that has one; the desktop has none.</summary>

@@ -63,7 +63,14 @@ public sealed partial class LocaleManager : SingletonComponent<LocaleManager>
         }
         if (words[SYS_LOCALE] is not ((int)eLocaleLanguage.JP or (int)eLocaleLanguage.EN))
             words[SYS_LOCALE] = (int)eLocaleLanguage.EN;
-        SetLocaleLanguage((eLocaleLanguage)words[SYS_LOCALE], true, false);
+        int stored = words[SYS_LOCALE];
+        // A language named at launch outranks the stored one for this start; the settings keep their own.
+        SetLocaleLanguage(
+            ChosenLanguage is { } chosen ? (chosen == "ja" ? eLocaleLanguage.JP : eLocaleLanguage.EN) : (eLocaleLanguage)stored,
+            true,
+            false
+        );
+        words[SYS_LOCALE] = stored;
     }
 
     /// <summary>Applies a language to this run; <paramref name="_save"/> also writes the shared save file.</summary>

@@ -13,18 +13,34 @@ public static partial class LocaleTextNames
     /// <summary>The built text table, under the resource folder.</summary>
     public const string ASSET_PATH = "ui_text.tsv";
 
+    // One per thread, as the world is, so games built side by side read their own assets.
+    [ThreadStatic]
     static LocaleTextTable? s_table;
-    static Func<byte[]?> s_source = () => SystemLibrary.DefaultResourceLoader(ASSET_PATH);
+
+    [ThreadStatic]
+    static Func<byte[]?>? s_source;
 
     /// <summary>Where the built table's bytes come from; setting it drops the table read so far.</summary>
     public static Func<byte[]?> Source
     {
-        get => s_source;
+        get => s_source ?? (() => SystemLibrary.DefaultResourceLoader(ASSET_PATH));
         set
         {
             s_source = value;
             s_table = null;
+            s_missingLogged = false;
         }
+    }
+
+    /// <summary>Why the table cannot serve the game (missing, or a row of it damaged), or null when every text is there.</summary>
+    public static string? LoadFault()
+    {
+        var bytes = Source();
+        if (bytes is null)
+            return $"{ASSET_PATH} is missing";
+        string? fault = null;
+        LocaleTextCheck.Check(Encoding.UTF8.GetString(bytes), (line, message) => fault ??= $"{ASSET_PATH}:{line}: {message}");
+        return fault;
     }
 
     /// <summary>The text of an id in the current language; empty for an id the table does not hold.</summary>
@@ -33,6 +49,7 @@ public static partial class LocaleTextNames
     /// <summary>The Japanese text for <see cref="eLocaleLanguage.JP"/>, the English for any other value.</summary>
     public static string GetLocaleText(int _id, eLocaleLanguage _language) => Table.Get(_id, _language);
 
+    [ThreadStatic]
     static bool s_missingLogged;
 
     // Read once on first use; while the table is missing, texts are empty and it is looked for again, since the host may point the loader at it later.
@@ -40,7 +57,7 @@ public static partial class LocaleTextNames
 
     static LocaleTextTable Load()
     {
-        var bytes = s_source();
+        var bytes = Source();
         if (bytes is null)
         {
             if (!s_missingLogged)

@@ -7,10 +7,21 @@ public class PreflightTests
     [InlineData("", "", false)]
     [InlineData(":0", null, true)]
     [InlineData(null, "wayland-0", true)]
-    public void AWindowNeedsADisplay(string? x11, string? wayland, bool ok)
+    [InlineData(":9", null, false)]
+    [InlineData(":9", "wayland-0", true)]
+    [InlineData(":7", null, true)]
+    public void AWindowNeedsADisplayThatAnswers(string? x11, string? wayland, bool ok)
     {
         var env = new Dictionary<string, string?> { ["DISPLAY"] = x11, ["WAYLAND_DISPLAY"] = wayland };
-        Assert.Equal(ok, Preflight.Display(n => env.GetValueOrDefault(n)) is null);
+        // :0 answers, :9 does not, and :7 cannot be asked about, so the window is tried.
+        bool? Opens(string name) =>
+            name switch
+            {
+                ":0" => true,
+                ":9" => false,
+                _ => null,
+            };
+        Assert.Equal(ok, Preflight.Display(n => env.GetValueOrDefault(n), Opens) is null);
     }
 
     [Fact]

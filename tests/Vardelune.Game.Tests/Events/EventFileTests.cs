@@ -137,7 +137,7 @@ public sealed class EventFileTests : IDisposable
     }
 
     [Fact]
-    public void AnUndecodableEntryReadsAsADashAndAShortFileLeavesTheRestUnset()
+    public void AnUndecodableEntryReadsAsADash()
     {
         _w.Resources["Bin/ev_str_ev_t_jp"] =
         [
@@ -145,7 +145,7 @@ public sealed class EventFileTests : IDisposable
             0x00,
             0x00,
             0x00,
-            0x04,
+            0x02,
             0x00,
             0x03,
             0xC3,
@@ -155,14 +155,26 @@ public sealed class EventFileTests : IDisposable
             0x02,
             0x7A,
             0x00, // "z"
-            0x00,
-            0x09,
-            0x61, // runs past the end
         ];
         Events.SetEventer("ev_t", "A");
 
-        Assert.Equal<string?>(["-", "z", null, null], Events.m_eventStringData[0]!.AsEnumerable());
-        Assert.Equal(2, _w.Errors.Count());
+        Assert.Equal<string?>(["-", "z"], Events.m_eventStringData[0]!.AsEnumerable());
+        Assert.Single(_w.Errors);
+        Assert.False(GameStop.IsStopped(_w.World));
+    }
+
+    [Theory]
+    [InlineData("cut before its count", new byte[] { 0, 0, 0, 0, 0 })]
+    [InlineData("counting more than it holds", new byte[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 9, 0, 2, 0x7A, 0 })]
+    [InlineData("ending before an entry", new byte[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 0, 2, 0x7A, 0, 0 })]
+    [InlineData("with an entry past its end", new byte[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 9, 0x61 })]
+    public void ADamagedStringFileStartsNothingAndStopsTheGameNamingIt(string why, byte[] file)
+    {
+        _w.Resources["Bin/ev_str_ev_t_jp"] = file;
+
+        Assert.Equal(-1, Events.SetEventer("ev_t", "A"));
+        Assert.False(Events.m_isEventActive[0], why);
+        Assert.StartsWith("Bin/ev_str_ev_t_jp ", Assert.Single(GameStop.Details(_w.World)));
     }
 
     [Theory]

@@ -96,10 +96,10 @@ public sealed class ScriptFaultTests : IDisposable
     }
 
     [Fact]
-    public void AnUnsetStringReadsAsEmpty()
+    public void AnEmptyStringEntryReadsAsEmpty()
     {
         _w.Start([], Code(EV_START_EVENT, 2, 2, 0, EV_EF_ON, 1, EV_FINISH));
-        _w.Resources["Bin/ev_str_ev_s_jp"] = [.. new byte[11], 0, 0, 0, 2, 0, 2, 0x61, 0];
+        _w.Resources["Bin/ev_str_ev_s_jp"] = [.. new byte[11], 0, 0, 0, 2, 0, 2, 0x61, 0, 0, 0];
         Events.DeleteAllEventer();
         Events.SetEventer("ev_s", "main");
         _w.Frame();

@@ -31,6 +31,8 @@ public sealed class InitSceneTests
     {
         using var driver = new WorldDriver(seed: 3);
         string assets = Directory.CreateTempSubdirectory("vardelune-assets").FullName;
+        // The loading screen's words come from the UI text table, which is sound here.
+        File.Copy(Path.Combine(GameDriver.BuiltAssets(), LocaleTextNames.ASSET_PATH), Path.Combine(assets, LocaleTextNames.ASSET_PATH));
         if (dataFile is not null)
         {
             Directory.CreateDirectory(Path.Combine(assets, "Bin"));

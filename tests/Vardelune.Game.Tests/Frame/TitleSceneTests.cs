@@ -249,8 +249,24 @@ public sealed class TitleSceneTests : IDisposable
         Assert.All(_title.m_canvas_eff.GetComponentsInChildren<EffectPlayer>(), p => Assert.True(p.Playing && !p.ForceHide));
     }
 
+    [Fact]
+    public void ABackdropThatFailsStopsTheTitleWithItsNameInBothLanguages()
+    {
+        _game.Game.Assets.Catalog.Keys[TitleScene.ASSET_BG] = "Missing/" + TitleScene.ASSET_BG;
+        _title = _game.StartAtTitle();
+        _game.StepUntil(() => GameStop.IsStopped(_game.World), 120, "the stop");
+        _game.Step(2);
+
+        var shown = _game.ShownTexts().ToList();
+        Assert.Contains(GameStop.LOAD_ERROR_JA, shown);
+        Assert.Contains(GameStop.LOAD_ERROR_EN, shown);
+        Assert.Contains(shown, t => t.Contains($"\"{TitleScene.ASSET_BG}\"", StringComparison.Ordinal));
+        _game.Press(Pad.Circle);
+        _game.Step(60);
+        Assert.NotEqual(TitleScene.TURN_MAIN, _title.m_turn_state);
+    }
+
     [Theory]
-    [InlineData(TitleScene.ASSET_BG)]
     [InlineData(TitleScene.ASSET_EFF_EN)]
     public void ALoadThatFailsIsLoggedByNameAndTheTitleStillReachesItsCommands(string missing)
     {

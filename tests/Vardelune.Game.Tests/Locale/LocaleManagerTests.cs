@@ -14,6 +14,7 @@ public sealed class LocaleManagerTests : IDisposable
     {
         LocaleManager.PlatformSetLocale = null;
         LocaleManager.SystemLanguage = "en";
+        LocaleManager.ChosenLanguage = null;
         _game.Dispose();
     }
 
@@ -68,6 +69,32 @@ public sealed class LocaleManagerTests : IDisposable
         Assert.Equal(language == eLocaleLanguage.EN, JpnHyphenation.CURRENT_ENGLISH);
         Assert.Equal(0, _settings.SaveCount);
         Assert.Equal([language == eLocaleLanguage.EN ? "en" : "ja"], _platform);
+    }
+
+    [Theory]
+    // word 26, word 27, word 4, the launch's language -> language, word 4 kept for the next start
+    [InlineData(1, 0, 0, "en", eLocaleLanguage.EN, 0)]
+    [InlineData(1, 0, 1, "ja", eLocaleLanguage.JP, 1)]
+    [InlineData(1, 1, 1, "en", eLocaleLanguage.EN, 0)]
+    [InlineData(0, 0, 0, "ja", eLocaleLanguage.JP, 1)]
+    public void ALanguageNamedAtLaunchWinsOverTheStoredOneForThisStart(
+        int init,
+        int next,
+        int stored,
+        string chosen,
+        eLocaleLanguage language,
+        int word4
+    )
+    {
+        (Words[26], Words[27], Words[4]) = (init, next, stored);
+        LocaleManager.SystemLanguage = chosen == "ja" ? "en" : "ja";
+        LocaleManager.ChosenLanguage = chosen;
+        var manager = Manager(new() { m_languageEnables = [true, true] });
+
+        manager.Initialize();
+
+        Assert.Equal(language, manager.m_now_language);
+        Assert.Equal((word4, 0), (Words[4], Words[27]));
     }
 
     [Fact]

@@ -73,6 +73,18 @@ public static class MapDataFile
         map.Name = Path.GetFileName(path);
         map.TileMap = store.Load<TileMapAsset>(contents.Tiles);
         map.TileSet = map.TileMap.IsAlive() ? map.TileMap.TileSet : null;
+        map.m_loadFault = TilesFault(map, path, contents.Tiles);
         return map;
+    }
+
+    static string? TilesFault(MapDataObject _map, string _path, string _tiles)
+    {
+        if (!_map.TileMap.IsAlive())
+            return $"{_path}: its tile map {_tiles} is missing or damaged";
+        if (!_map.TileSet.IsAlive())
+            return $"{_path}: its tile set \"{_map.TileMap.TileSetKey}\" is missing or damaged";
+        if (!_map.TileSet.Texture.IsAlive())
+            return $"{_path}: its tile sheet \"{_map.TileSet.TextureKey}\" is missing or damaged";
+        return null;
     }
 }

@@ -15,6 +15,10 @@ public sealed class MapDataObject : EngineObject
     public TileSet? TileSet;
     public TileMapAsset? TileMap;
 
+    /// <summary>Why the map's tiles cannot be drawn (its tile map, tile set or sheet missing or damaged), or null when they can.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string? m_loadFault;
+
     /// <summary>Event file of the entry event, played first while the screen is still covered.</summary>
     public string m_initEventData = "";
 

@@ -4,6 +4,9 @@ namespace Vardelune.Game;
 
 public sealed partial class MapScene
 {
+    /// <summary>Whether this field has shown a map, which a refused map change leaves in place.</summary>
+    public bool m_load_shown;
+
     /// <summary>
     /// Builds the field for a map at an entry location, one stage a frame, each stage a step of the loading gauge; ends with
     /// the auto-save unless the party was placed from save data. A map that cannot be shown is refused before anything is covered.
@@ -52,11 +55,24 @@ public sealed partial class MapScene
     }
 
     /// <summary>The map asset, when it has a location and a row in the map table; else null, with the reason logged.</summary>
+    /// <remarks>
+    /// Tiles that cannot be drawn stop the game with their reason, and so does a missing map when no map is shown yet:
+    /// there is no field to stay on.
+    /// </remarks>
     MapDataObject? Load_CheckMap(string _map_name)
     {
         var map = SceneCache.GetMapData(_map_name);
         if (!map.IsAlive())
+        {
             Log($"there is no map asset {MAP_DATA_PATH}{_map_name}");
+            if (!m_load_shown)
+                GameStop.Show(World, $"{MAP_DATA_PATH}{_map_name}: the map is missing or damaged");
+        }
+        else if (map.m_loadFault is { } fault)
+        {
+            Log(fault);
+            GameStop.Show(World, fault);
+        }
         else if (map.LocationDatas.Length == 0)
             Log($"map {_map_name} has no location to stand on");
         else if (LoadDataManager.Instance.IsAlive() && LoadDataManager.Instance!.Map_GetIndex(_map_name) < 0)
@@ -147,6 +163,7 @@ public sealed partial class MapScene
 
     void Load_Finish(MapDataObject _map, bool _come_back_battle, bool _use_save_data)
     {
+        m_load_shown = true;
         var save = SaveDataManager.Instance;
         var data = LoadDataManager.Instance;
         // Quests are judged against the master tables; a field shown without them has none to judge.

@@ -33,8 +33,9 @@ public sealed partial class TitleScene
             {
                 m_bg = load.Result;
                 m_bg_failed = !load.Result.IsAlive();
+                // The backdrop ships with the game; without it the install is broken, and the player is told so.
                 if (m_bg_failed)
-                    Log($"the backdrop \"{ASSET_BG}\" did not load; the title goes on without it");
+                    GameStop.Show(World, $"the picture \"{ASSET_BG}\" is missing or damaged");
             }
         );
         store.LoadKeyed<GameObject>(
