@@ -128,7 +128,7 @@ public sealed class TableStageTests : IDisposable
         Edit("passive.csv", "Always$DEF rises by 10%.", "DEF rises by 10%.");
         Edit("enemy.csv", "enemy_grave_rat", "grave_rat");
         Edit("encount.csv", "\n1,1,40,,,grave_rat,100,", "\n1,1,40,,,grave_rat,90,");
-        Edit("learn_skill.csv", "\n0,-1,moon_mend,3,,-1,-1,", "\n0,-1,moon_mend,3,,-1,0,");
+        Edit("learn_skill.csv", "\n0,-1,inner_light,3,,-1,-1,", "\n0,-1,inner_light,3,,-1,0,");
         Edit("quest.csv", "EnemyKill,6,", "EnemyKill,5,");
         Edit("effect.csv", "\n63,encount,Effects/encount,", "\n64,encount,Effects/encount,");
 
@@ -165,7 +165,7 @@ public sealed class TableStageTests : IDisposable
         "keeper_sword,keeper_coat,keeper_coat",
         "chara_status.csv:3: \"ring\" names \"keeper_coat\", which no RING row or member is"
     )]
-    [InlineData("learn_skill.csv", "\n0,-1,moon_mend,3,", "\n0,,moon_mend,3,", "learn_skill.csv:3: \"quest\" is empty: write a number or None")]
+    [InlineData("learn_skill.csv", "\n0,-1,inner_light,3,", "\n0,,inner_light,3,", "learn_skill.csv:3: \"quest\" is empty: write a number or None")]
     [InlineData(
         "passive.csv",
         "C_PlusHp,Self,100,,10,,,,,None,",

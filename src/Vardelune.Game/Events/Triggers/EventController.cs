@@ -101,7 +101,7 @@ public sealed partial class EventController : Component
             renderer.Sprite = _sprite;
     }
 
-    /// <summary>The balloon over an NPC stands on the NPC and raises itself; a place's stands on the rectangle's top.</summary>
+    /// <summary>The balloon over an NPC stands on the NPC's head, one chip above its feet; a place's stands on the rectangle's top.</summary>
     public void SetEmotionPos()
     {
         if (!m_emo_ctrl.IsAlive())
@@ -109,7 +109,7 @@ public sealed partial class EventController : Component
         bool onNpc = GetComponent<NPCController>().IsAlive();
         Vector3 pos;
         if (onNpc)
-            pos = Vector3.Zero;
+            pos = new Vector3(0f, CharacterManager.MAP_CHIP_SIZE_UNIT, 0f);
         else
         {
             var r = GetCollRect();
@@ -118,7 +118,7 @@ public sealed partial class EventController : Component
         }
         if (SelfData is { } data)
             pos += new Vector3(data.m_iconPosCor, 0f);
-        m_emo_ctrl.SetPosition(Transform.LocalScale.X, pos, !onNpc);
+        m_emo_ctrl.SetPosition(Transform.LocalScale.X, pos, true);
     }
 
     public void RequestEmotionHide()

@@ -12,7 +12,7 @@ public sealed partial class TreasureController
         return m_emo_ctrl.IsAlive() ? m_emo_ctrl : null;
     }
 
-    /// <summary>Hides the balloon, gives it the question mark and raises it over the chest.</summary>
+    /// <summary>Hides the balloon, gives it the question mark and stands it on the chest's lid.</summary>
     public void SetEmotion(Sprite[]? _emo_sprites)
     {
         var balloon = Balloon();
@@ -22,7 +22,8 @@ public sealed partial class TreasureController
         var sprite = balloon.GetComponent<SpriteRenderer>();
         if (_emo_sprites is { Length: > EMOTION_QUESTION } && sprite.IsAlive())
             sprite.Sprite = _emo_sprites[EMOTION_QUESTION];
-        balloon.SetPosition(1f, System.Numerics.Vector3.Zero, false);
+        // A chest is one chip tall; the default raise would leave the balloon hanging over the trees behind it.
+        balloon.SetPosition(1f, new System.Numerics.Vector3(0f, CharacterManager.MAP_CHIP_SIZE_UNIT, 0f), true);
     }
 
     public void RequestEmotionHide()

@@ -33,6 +33,8 @@ public sealed partial class MapScene
         if (!SelfData.PadTemplate.IsAlive() || !m_map_ui_group.IsAlive())
             return;
         var pad = World.Instantiate(SelfData.PadTemplate, m_map_ui_group.Transform);
+        // The template was laid out as a screen of its own; inside the field's canvas it fills it, so the base's place from the centre is the finger's.
+        pad.Stretch();
         // The template is kept switched off and its copy with it; a pad never switched on never starts.
         pad.SetActive(true);
         m_pad = pad.GetComponentInChildren<PadController>(includeInactive: true);

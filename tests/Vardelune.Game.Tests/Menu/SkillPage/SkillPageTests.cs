@@ -56,10 +56,10 @@ public sealed class SkillPageTests : IDisposable
         Seasoned();
         OpenSkills();
 
-        Assert.Equal(["Moonlit Mending", "Radiance"], Rows());
-        Assert.Equal("Moonlit Mending", Detail(SkillUIDataView.NAME_PATH));
+        Assert.Equal(["Inner Light", "Gleaming Cut"], Rows());
+        Assert.Equal("Inner Light", Detail(SkillUIDataView.NAME_PATH));
         _play.Push(1);
-        Assert.Equal("Radiance", Detail(SkillUIDataView.NAME_PATH));
+        Assert.Equal("Gleaming Cut", Detail(SkillUIDataView.NAME_PATH));
         Assert.Equal("140", Detail(SkillUIDataView.POWER_PATH));
 
         _game.Press(Pad.R1).Wait(TabTime);
@@ -94,16 +94,16 @@ public sealed class SkillPageTests : IDisposable
         Assert.Equal(1, Menu.exInt[MenuScene.I_SKILL_LIST_INDEX]);
         Assert.Equal("Iron Will", Detail(SkillUIDataView.NAME_PATH));
         _game.Click(_play.Page(MenuScene.SKILL_TAB_L_BTN_PATH)).Wait(TabTime);
-        Assert.Equal(["Moonlit Mending", "Radiance"], Rows());
+        Assert.Equal(["Inner Light", "Gleaming Cut"], Rows());
         _game.Click(_play.Page(MenuScene.SKILL_BACK_BTN_PATH));
         _play.OnPage(MenuScene.MENU_CHAR);
 
         // The page's canvas is a new one each time; what the first opening found of it is gone.
         Menu.RequestChangeMenu(MenuScene.MENU_SKILL);
         _play.OnPage(MenuScene.MENU_SKILL);
-        Assert.Equal(["Moonlit Mending", "Radiance"], Rows());
+        Assert.Equal(["Inner Light", "Gleaming Cut"], Rows());
         _game.Click(Row(1));
-        Assert.Equal("Radiance", Detail(SkillUIDataView.NAME_PATH));
+        Assert.Equal("Gleaming Cut", Detail(SkillUIDataView.NAME_PATH));
         Assert.Empty(_game.TakeErrors());
     }
 
