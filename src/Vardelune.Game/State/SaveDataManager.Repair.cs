@@ -51,7 +51,8 @@ public sealed partial class SaveDataManager
             if (id != -1 && CheckJoined(id) && !members.Contains(id))
                 members.Add(id);
         }
-        bool changed = members.Count != Party_CountCells();
+        // An empty party is filled below, so it always counts as changed.
+        bool changed = members.Count == 0 || members.Count != Party_CountCells();
         if (members.Count == 0)
             for (short id = 0; id < CHARA_LENGTH && members.Count < PARTY_LENGTH; id++)
                 if (CheckJoined(id))

@@ -6,7 +6,7 @@ using Vardelune.Testing;
 namespace Vardelune.Game.Tests;
 
 /// <summary>Real saves rewritten to hold well-formed but hostile values, continued and loaded from the title as a player would.</summary>
-public sealed class HostileSaveTitleTests : IDisposable
+public sealed partial class HostileSaveTitleTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("vardelune-hostile").FullName;
     GameDriver _game;

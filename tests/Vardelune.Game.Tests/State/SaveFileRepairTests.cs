@@ -87,6 +87,19 @@ public sealed class SaveFileRepairTests : IDisposable
         Assert.Equal([4, 0, -1, -1], Enumerable.Range(0, 4).Select(p => (int)S.Party_GetID(p, -1)));
     }
 
+    [Fact]
+    public void AnEmptyPartyIsLedByTheJoinedCharacters()
+    {
+        var file = BegunGameFile();
+        for (int position = 0; position < 4; position++)
+            BinaryPrimitives.WriteInt16BigEndian(file.AsSpan(Party + 8 * position), -1);
+        _w.Write(2, file);
+
+        Assert.True(S.SaveLoadProc(false, 2, false));
+
+        Assert.Equal([0, -1, -1, -1], Enumerable.Range(0, 4).Select(p => (int)S.Party_GetID(p, -1)));
+    }
+
     static int MakeFifo(string path)
     {
         using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
