@@ -64,11 +64,26 @@ public sealed class DebugBattlePagesTests : DebugOverlayGameTests
         Assert.Equal(BattleScene.eTribeKind.Human, scene.GetEnemyData(0).Status_GetTribe(0));
         _game.ClickBack();
 
-        // The empty sub-pages keep only their back button.
-        foreach (int widget in (int[])[501, 601, 602, 701, 801])
+        // The unbuilt sub-pages: the two settings keep only their back button, the others an empty content area; the enemy
+        // positions, while the battle runs, their note and nothing the cursor can reach but the back button and the note.
+        foreach (
+            var (widget, proc, boxes, widgets) in (ReadOnlySpan<(int, int, int, int)>)
+                [
+                    (501, DebugManager.BATTLE_PROC_SELECT, 1, 1),
+                    (502, DebugManager.BATTLE_PROC_SELECT, 1, 1),
+                    (601, DebugManager.BATTLE_PROC_CALC, 2, 1),
+                    (602, DebugManager.BATTLE_DROP, 2, 1),
+                    (701, DebugManager.BATTLE_ENEMY_POS, 2, 2),
+                    (801, DebugManager.BATTLE_AUTO_INTEND, 2, 1),
+                ]
+        )
         {
             _game.Choose(widget);
-            Assert.NotEqual(DebugManager.BATTLE_PROC_TOP, _game.Overlay().m_battle_proc);
+            Assert.Equal(
+                (widget, proc, boxes, widgets),
+                (widget, _game.Overlay().m_battle_proc, _game.BoxesDrawn(), _game.Overlay().m_hard_count_list.Count)
+            );
+            Assert.Equal(0, _game.Overlay().m_hard_count_list[0]);
             _game.ClickBack();
             Assert.Equal(DebugManager.BATTLE_PROC_TOP, _game.Overlay().m_battle_proc);
         }

@@ -187,4 +187,38 @@ public sealed class ConfigScreenTests : IDisposable
         Assert.Equal(fromMenu, _w.Shows("Return to the title?"));
         Assert.Equal(!fromMenu, _w.Shows(ConfigController.BuildTime()));
     }
+
+    /// <summary>A text of the confirmation window, read whether the window is open or not.</summary>
+    string CheckText(string tag) => _canvas.GetComponentsInChildren<Label>(includeInactive: true).First(l => l.GameObject.Tag == tag).Text;
+
+    GameObject CheckButton(string tag) => _w.Tagged(tag).Transform.Parent!.GameObject;
+
+    [Fact]
+    public void TheLanguageRowAsksFirstAndOnlyYesKeepsTheChoiceForTheNextStartAndEitherAnswerClearsTheWindow()
+    {
+        Open();
+        _w.Press(Pad.R1).Wait(0.5f);
+        int next = _w.Save.m_sys_i[SaveDataManager.SYS_LOCALE_NEXT_PLAY_SET];
+        string[] tags = [ConfigController.CHECK_TEXT_TAG, ConfigController.CHECK_CONFIRM_TAG, ConfigController.CHECK_CANCEL_TAG];
+
+        Touch(Button(ConfigRows.UI_KIND_LANGUAGE, 0));
+        Assert.Equal(
+            ["Change the game language to Japanese?\n*The language will be changed after restarting the game.", "Change", "Cancel"],
+            tags.Select(CheckText)
+        );
+        _w.Click(CheckButton(ConfigController.CHECK_CANCEL_TAG)).Step();
+        Assert.False(_screen.m_checkSpace!.ActiveSelf);
+        Assert.Equal(next, _w.Save.m_sys_i[SaveDataManager.SYS_LOCALE_NEXT_PLAY_SET]);
+        Assert.All(tags, t => Assert.Equal("", CheckText(t)));
+
+        Touch(Button(ConfigRows.UI_KIND_LANGUAGE, 0));
+        Assert.True(_w.Shows("Change the game language to Japanese?"));
+        _w.Click(CheckButton(ConfigController.CHECK_CONFIRM_TAG)).Step();
+        Assert.False(_screen.m_checkSpace.ActiveSelf);
+        Assert.Equal((int)eLocaleLanguage.JP + 1, _w.Save.m_sys_i[SaveDataManager.SYS_LOCALE_NEXT_PLAY_SET]);
+        Assert.All(tags, t => Assert.Equal("", CheckText(t)));
+        // The choice waits for the next start: this one goes on in English, with Japanese lit on its row.
+        Assert.True(_w.Shows("Other Settings"));
+        Assert.Equal(ButtonLook.Command, Button(ConfigRows.UI_KIND_LANGUAGE, 0).GetComponent<ThemeButton>()!.Look);
+    }
 }

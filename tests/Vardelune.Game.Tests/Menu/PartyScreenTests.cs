@@ -246,7 +246,12 @@ public sealed class PartyScreenTests : IDisposable
         _w.Push(MenuWorld.Right).Press(Pad.Triangle);
         Assert.True(_screen.StatusOpen);
         var window = _screen.m_statusSpace!.Find("Window")!;
-        Assert.Equal("Mireille", window.GetComponentsInChildren<EntryController>().First(e => e.m_id == 0).GetComponent<Label>()!.Text);
+        var name = window.GetComponentsInChildren<EntryController>().First(e => e.m_id == 0).GetComponent<Label>()!;
+        Assert.Equal("Mireille", name.Text);
+        // The element's mark and the name, at its own width, stand as one group in the middle of the window.
+        var (left, right) = (ThemeWorld.EdgesOf(name.RectTransform.Parent!.GameObject.Rect()).Left, ThemeWorld.EdgesOf(name.RectTransform).Right);
+        Assert.Equal(name.PreferredWidth, name.RectTransform.Rect.Width, 1);
+        Assert.Equal(ThemeWorld.CentreOf(window).X, (left + right) / 2, 1);
         string hp = _w.Save.Chara_GetHPAtMenu(1, true).ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(
             hp,

@@ -91,16 +91,20 @@ public sealed partial class ConfigController
         Show(m_checkSpace, _active);
         m_check_proc = _active;
         m_check_kind = _active ? _kind : CHECK_KIND_NONE;
-        if (!_active)
-        {
+        SetText(CheckText(CHECK_TEXT_TAG), _text);
+        SetText(CheckText(CHECK_CONFIRM_TAG), _confirm);
+        SetText(CheckText(CHECK_CANCEL_TAG), _cancel);
+        if (_active)
+            StartCursor(CUR_KIND_CEHCK);
+        else
             StopCursor(CUR_KIND_CEHCK);
-            return;
-        }
-        SetText(Tagged(CHECK_TEXT_TAG), _text);
-        SetText(Tagged(CHECK_CONFIRM_TAG), _confirm);
-        SetText(Tagged(CHECK_CANCEL_TAG), _cancel);
-        StartCursor(CUR_KIND_CEHCK);
     }
+
+    // A closed window is hidden from the tag lookup, so its texts are found inside it.
+    GameObject? CheckText(string _tag) =>
+        m_checkSpace.IsAlive()
+            ? m_checkSpace.GetComponentsInChildren<Label>(includeInactive: true).Select(l => l.GameObject).FirstOrDefault(g => g.Tag == _tag)
+            : null;
 
     /// <summary>Yes in the confirmation: the language is kept for the next start, or the title-back callback runs and the window stays.</summary>
     void Other_CheckWindowProc()

@@ -14,6 +14,13 @@ public sealed partial class MenuScene
             m_config_ui.Initialize(() => RequestChangeMenu(MENU_TOP), SetDataChanged, Config_TitleBack);
     }
 
+    /// <summary>The frame lets input in once a page has shown; the settings keep it out until their own fade-in is over.</summary>
+    void Config_InitEffectAfter()
+    {
+        if (m_config_ui.IsAlive() && m_config_ui.IsFading && UI.IsAlive())
+            UI.SetEventSystemEnable(false);
+    }
+
     void Config_TitleBack()
     {
         if (!m_map_scene.IsAlive())

@@ -119,5 +119,7 @@ public sealed partial class MenuScene
             Top_InitEffectAfter();
         else if (_state == MENU_SHOP)
             Shop_InitEffectAfter();
+        else if (_state == MENU_CONFIG)
+            Config_InitEffectAfter();
     }
 }

@@ -17,8 +17,6 @@ public sealed partial class PartyUIController
     public const int STATUS_CRITICAL_DAMAGE = 10;
     public const int STATUS_STAMINA = 11;
 
-    const string STATUS_WINDOW_PATH = "Window";
-
     void Status_Proc()
     {
         CommonKeys();
@@ -79,15 +77,10 @@ public sealed partial class PartyUIController
         if (!label.IsAlive() || !icon.IsAlive())
             return;
         label.Text = CharaName(_id);
-        var rect = _entry.GameObject.Rect();
-        rect.SizeDelta = new(label.PreferredWidth, label.PreferredHeight);
         SetElementIcon(icon, _save.Chara_GetElementAtMenu(_id, true, -1, -1, -1));
-        // Without a mark the name alone is centred.
-        float gap = icon.Color.A > 0 ? rect.AnchoredPosition.X : 0;
-        float total = gap + label.PreferredWidth;
-        var window = m_statusSpace!.Find(STATUS_WINDOW_PATH);
-        float width = window.IsAlive() ? window.Rect().Size.X - 2 * Theme.WindowPadding : total;
-        var iconRect = icon.GameObject.Rect();
-        iconRect.AnchoredPosition = iconRect.AnchoredPosition with { X = (width - total) / 2 - (rect.AnchoredPosition.X - gap) };
+        // The mark's line spans the window inside its frame, so centring in the line centres in the window.
+        var line = icon.Transform.Parent;
+        if (line.IsAlive())
+            ItemUIDataView.SetIconAlign(icon.GameObject.Rect(), line.GameObject.Rect());
     }
 }

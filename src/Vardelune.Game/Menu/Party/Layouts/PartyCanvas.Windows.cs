@@ -8,6 +8,7 @@ public static partial class PartyCanvas
 {
     const float StatusWidth = 1240;
     const float StatCellWidth = 540;
+    const float NameLineHeight = 72;
 
     /// <summary>The status entries in the order they are shown, two to a line: each a label and the number the screen writes.</summary>
     static readonly (int Id, int Text)[] Stats =
@@ -44,10 +45,13 @@ public static partial class PartyCanvas
             "NameLine",
             parent =>
             {
-                var line = Ui.Node(parent, "NameLine", (StatusWidth - 2 * Theme.WindowPadding, 72));
-                line.AddComponent<LayoutElement>(e => e.PreferredHeight = 72);
+                var line = Ui.Node(parent, "NameLine", (StatusWidth - 2 * Theme.WindowPadding, NameLineHeight));
+                line.AddComponent<LayoutElement>(e => e.PreferredHeight = NameLineHeight);
                 var icon = Icon("element", (Sprite?)null, ElementSize).Build(line).Anchor(AnchorPoint.Left);
                 var name = Label("name", "", TextSize.Title, TextAnchor.MiddleLeft, Theme.Emphasis).Build(icon).Anchor(AnchorPoint.Left);
+                // The screen sets the name's width to fit it; its height is the line's, which a title-sized line may pass by a hair.
+                name.Rect().SizeDelta = new(0, NameLineHeight);
+                name.GetComponent<Label>()!.VerticalOverflow = VerticalWrapMode.Overflow;
                 name.Rect().AnchoredPosition = new(ElementSize + Theme.Space.M, 0);
                 name.AddComponent<EntryController>(e => e.m_id = PartyUIController.STATUS_NAME);
                 return line;
