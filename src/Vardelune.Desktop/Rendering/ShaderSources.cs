@@ -34,8 +34,8 @@ static class ShaderSources
             """;
 
     /// <summary>
-    /// The screen fade. _Range runs 0 (clear) to 1 (covered); where the mask's red is below it the
-    /// colour covers, with a soft edge of <c>Softness</c> each side; the range is widened by that
+    /// The screen fade. _Range runs 1 (clear) to 0 (covered); where the mask's red is below the covered
+    /// share the colour covers, with a soft edge of <c>Softness</c> each side; the range is widened by that
     /// edge so that 0 and 1 are fully clear and fully covered. With no mask the range is the alpha.
     /// </summary>
     public const string Fade =
@@ -49,10 +49,10 @@ static class ShaderSources
 
             void main()
             {
-                float coverage = _Range;
+                float coverage = 1.0 - _Range;
                 if (_HasMask != 0)
                 {
-                    float edge = _Range * (1.0 + 2.0 * Softness) - Softness;
+                    float edge = coverage * (1.0 + 2.0 * Softness) - Softness;
                     float m = texture(_MaskTex, fragTexCoord).r;
                     coverage = 1.0 - smoothstep(edge - Softness, edge + Softness, m);
                 }

@@ -28,6 +28,6 @@ public sealed partial class EventManager
         return false;
     }
 
-    /// <summary>The word that holds the flag; none for a number outside the flags, which changes nothing.</summary>
+    /// <summary>The word that holds the flag; none for a number outside the flags (a negative one too), which changes nothing.</summary>
     static int? FlagWord(int _flag) => _flag >= 0 && _flag < EF_LENGTH * 32 ? _flag / 32 : null;
 }

@@ -28,9 +28,9 @@ public sealed partial class EventManager
             case EventNames.EV_WAIT_TIME:
                 return ms_EV_WAIT_TIME();
             case EventNames.EV_EF_ON:
-                return ms_EV_EF_ON(ReadFlagToSet());
+                return ms_EV_EF_ON(ReadEventFlag());
             case EventNames.EV_EF_OFF:
-                return ms_EV_EF_OFF(ReadFlagToSet());
+                return ms_EV_EF_OFF(ReadEventFlag());
             case EventNames.EV_EF_ON_RANGE:
                 return SetFlagRange(true);
             case EventNames.EV_EF_OFF_RANGE:
@@ -42,23 +42,14 @@ public sealed partial class EventManager
 
     bool SetFlagRange(bool _on)
     {
-        int first = ReadFlagToSet();
-        int last = ReadFlagToSet();
+        int first = ReadEventFlag();
+        int last = ReadEventFlag();
         for (int flag = first; flag <= last; flag++)
             if (_on)
                 ms_EV_EF_ON(flag);
             else
                 ms_EV_EF_OFF(flag);
         return false;
-    }
-
-    /// <summary>A flag that a script sets or clears: a test of "clear" has no place here.</summary>
-    int ReadFlagToSet()
-    {
-        int flag = ReadEventFlag();
-        if (flag < 0)
-            throw FailEvent($"flag {flag} cannot be set or cleared");
-        return flag;
     }
 
     public bool ms_EV_FINISH()

@@ -19,21 +19,15 @@ public sealed partial class EventManager
         return true;
     }
 
-    /// <summary>Starts the sub-event, or waits while it runs; after it has ended the command goes on and the next one starts anew.</summary>
+    /// <summary>Starts the sub-event, or waits while it runs; once one has ended the command starts nothing.</summary>
     public bool ms_EV_START_SUB_EVENT()
     {
         if (ms_EV_WAIT_SUB_EVENT())
             return true;
         var (file, eventer, flag) = ReadStartArguments();
-        // The command that waited on the ended sub-event is its second giving: it starts nothing, and frees the next one to start.
         if (m_nowSubEvent == -1)
-        {
-            m_nowSubEvent = -2;
             return false;
-        }
-        // A start refused by its flag or failing runs nothing to wait on, so it must not swallow the next start.
-        int started = StartSetEventer(file, eventer, flag);
-        m_nowSubEvent = started >= 0 ? started : -2;
+        m_nowSubEvent = StartSetEventer(file, eventer, flag);
         return false;
     }
 

@@ -9,9 +9,6 @@ public sealed partial class AudioManager
     public float m_bgm_now_fade_in_speed;
     public float m_bgm_now_fade_out_speed;
 
-    // Counts stops, so that a load asked for before a stop does not bring the music back when it lands.
-    int m_bgm_stop_count;
-
     static bool IsNoName(string? _name) => string.IsNullOrEmpty(_name) || _name == "none";
 
     /// <summary>Plays music by name: the playing one fades out first, the new one fades in; a negative speed takes the setting.</summary>
@@ -23,23 +20,21 @@ public sealed partial class AudioManager
         {
             m_bgm_now_play_name = _bgmName;
             m_bgm_next_play_name = "";
-            int stops = m_bgm_stop_count;
-            BGM_Load(_bgmName, clip => BGM_Start(_bgmName, clip, _fadeInSpeed, stops));
+            // A fade-out left over from before a stop would pull this music down to nothing and stop it.
+            m_bgm_now_fade_out = false;
+            BGM_Load(_bgmName, clip => BGM_Start(_bgmName, clip, _fadeInSpeed));
             return;
         }
         if (m_bgm_now_play_name == _bgmName)
-        {
-            if (m_bgm_now_fade_out)
-                BGM_FadeBackUp(_fadeInSpeed);
             return;
-        }
         m_bgm_next_play_name = _bgmName;
         BGM_FadeOut(_fadeOutSpeed < 0 ? Data.m_bgm_playFadeOutSpeedOld : _fadeOutSpeed, _fadeInSpeed);
     }
 
-    void BGM_Start(string _name, AudioClip? _clip, float _fadeInSpeed, int _stops)
+    void BGM_Start(string _name, AudioClip? _clip, float _fadeInSpeed)
     {
-        if (_stops != m_bgm_stop_count || m_bgm_source is null)
+        // A load that lands after a stop, or after other music was asked for, starts nothing; one asked for again still starts.
+        if (m_bgm_source is null || m_bgm_now_play_name != _name || m_bgm_source.IsPlaying)
             return;
         m_bgm_source.Clip = _clip;
         m_bgm_source.Loop = _name.Contains("bgm", StringComparison.Ordinal);
@@ -55,30 +50,11 @@ public sealed partial class AudioManager
         }
     }
 
-    // Asked again for the music that is fading out: it stays, and whatever was queued behind it is dropped.
-    void BGM_FadeBackUp(float _fadeInSpeed)
-    {
-        m_bgm_next_play_name = "";
-        m_bgm_now_fade_out = false;
-        float speed = _fadeInSpeed < 0 ? Data.m_bgm_playFadeInSpeed : _fadeInSpeed;
-        if (Data.m_bgm_playFadeIn && speed > 0)
-        {
-            m_bgm_now_fade_in_speed = speed;
-            m_bgm_now_fade_in = true;
-        }
-        else
-            BGM_UpdateVolume();
-    }
-
-    /// <summary>Silences the music and forgets its fades, its queued successor and any load still on its way.</summary>
+    /// <summary>Silences the music and forgets its name, so a load still on its way starts nothing; fades and the queued name stay.</summary>
     public void BGM_Stop()
     {
         m_bgm_source?.Stop();
         m_bgm_now_play_name = "";
-        m_bgm_next_play_name = "";
-        m_bgm_now_fade_in = false;
-        m_bgm_now_fade_out = false;
-        m_bgm_stop_count++;
         BGM_UpdateVolume();
     }
 
@@ -96,10 +72,9 @@ public sealed partial class AudioManager
                 return;
             }
         }
-        string next = m_bgm_next_play_name;
         BGM_Stop();
-        if (next.Length > 0)
-            BGM_Play(next, _fadeInSpeed, _fadeOutSpeed);
+        if (m_bgm_next_play_name.Length > 0)
+            BGM_Play(m_bgm_next_play_name, _fadeInSpeed, _fadeOutSpeed);
     }
 
     /// <summary>Runs the fades by <paramref name="_delta"/> seconds; the two may overlap, the fade-in adding first.</summary>
@@ -122,10 +97,10 @@ public sealed partial class AudioManager
         m_bgm_source.Volume = volume;
         if (volume > 0)
             return;
-        string next = m_bgm_next_play_name;
         BGM_Stop();
-        if (next.Length > 0)
-            BGM_Play(next, m_bgm_now_fade_in_speed, -1f);
+        m_bgm_now_fade_out = false;
+        if (m_bgm_next_play_name.Length > 0)
+            BGM_Play(m_bgm_next_play_name, m_bgm_now_fade_in_speed, -1f);
     }
 
     public void BGM_Load(string _bgmName, Action<AudioClip?>? _play_method) => BgmCache.Load(_bgmName, _play_method);

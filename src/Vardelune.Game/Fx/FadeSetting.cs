@@ -29,12 +29,11 @@ public sealed class FadeSetting : Image, FadeSettingInterface
         }
     }
 
-    /// <summary>Range 0 switches the image off, so nothing is drawn at all.</summary>
-    /// <remarks>Our fade shader reads "_Range" as the covered share itself, so the range goes in as it is.</remarks>
+    /// <summary>Range 0 switches the image off, so nothing is drawn at all; the shader takes "_Range" as the share left clear.</summary>
     public void UpdateFade(float _range)
     {
         Enabled = true;
-        FadeMaterial.SetRange(Material, _range);
+        FadeMaterial.SetRange(Material, 1f - _range);
         if (_range <= 0)
             Enabled = false;
     }

@@ -53,8 +53,10 @@ public sealed class CacheManagerTests : IDisposable
     {
         _cache.m_encount_last_menu_bg = lastArea;
         Assert.Same(_cache, _tables.Cache);
+        Assert.Equal(-1, _cache.m_menu_bg_prev_index);
 
         _cache.LoadMenuBG();
+        Assert.Equal(expectedWidth, _cache.m_menu_bg_prev_index);
         Assert.True(_cache.CheckLoadingMenuBG());
         _world.Step();
 
@@ -65,9 +67,11 @@ public sealed class CacheManagerTests : IDisposable
     [Fact]
     public void TheSameBattleBackgroundLoadsOnceAndAnotherNumberReplacesIt()
     {
+        Assert.Equal(-1, _cache.m_battle_bg_now_number);
         _cache.LoadBattleBG(7);
         _world.Step();
         var seven = _cache.GetBattleBG()!;
+        Assert.Equal(7, _cache.m_battle_bg_now_number);
         _cache.LoadBattleBG(7);
         _cache.LoadBattleBG(7);
         _world.Step();
@@ -76,6 +80,7 @@ public sealed class CacheManagerTests : IDisposable
         Assert.Equal(1, _store.HeldCount(seven));
 
         _cache.LoadBattleBG(12);
+        Assert.Equal(12, _cache.m_battle_bg_now_number);
         Assert.True(_cache.CheckLoadingBattleBG());
         _world.Step();
         Assert.Equal(12, _cache.GetBattleBG()!.Rect.Width);

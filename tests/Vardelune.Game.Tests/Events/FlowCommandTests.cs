@@ -72,6 +72,21 @@ public sealed class FlowCommandTests : IDisposable
         Assert.False(Events.CheckFlag(960));
     }
 
+    [Fact]
+    public void ANegativeFlagToSetOrClearChangesNothingAndTheScriptGoesOn()
+    {
+        Events.ms_EV_EF_ON(5);
+        Assert.False(Events.ms_EV_EF_OFF(-5));
+        Assert.False(Events.ms_EV_EF_ON(-40));
+        _w.Start([], Code(EV_EF_ON, -5, EV_EF_OFF, -5, EV_EF_ON_RANGE, -3, -1, EV_EF_OFF_RANGE, -40, -33, EV_EF_ON, 1, EV_FINISH));
+
+        _w.Frame();
+
+        Assert.Equal([1, 5], Enumerable.Range(0, 960).Where(f => f > 0 && Events.CheckFlag(f)));
+        Assert.False(Events.m_isEventActive[0]);
+        Assert.Empty(_w.Errors);
+    }
+
     [Theory]
     [InlineData(3, 5)]
     [InlineData(1, 3)]
@@ -130,6 +145,33 @@ public sealed class FlowCommandTests : IDisposable
     }
 
     [Fact]
+    public void AStartedEventLandingInALowerSlotRunsFromTheNextFrame()
+    {
+        var other = ("other", Array.Empty<short>(), Code(EV_EF_ON, 9, EV_FINISH));
+        var runner = ("runner", Array.Empty<short>(), Code(EV_START_EVENT, 1, 2, 0, EV_WAIT, 1, EV_FINISH));
+        _w.Start([], Code(EV_FINISH), ["", "other"], other, runner);
+        Assert.Equal(1, Events.SetEventer("ev_s", "runner"));
+        Events.DeleteEventer(0);
+
+        _w.Frame();
+        Assert.Equal("other", Events.GetEventerName(0));
+        Assert.False(Events.CheckFlag(9));
+        _w.Frame();
+        Assert.True(Events.CheckFlag(9));
+    }
+
+    [Fact]
+    public void ASlotThatFinishesStillCountsForTheFrameItEnded()
+    {
+        _w.Start([], Code(EV_FINISH));
+        _w.Frame();
+        Assert.False(Events.m_isEventActive[0]);
+        Assert.True(Events.CheckNowEventPlaying());
+        _w.Frame();
+        Assert.False(Events.CheckNowEventPlaying());
+    }
+
+    [Fact]
     public void AFlaggedStartThatFailsIsNotReported()
     {
         _w.Start([], Code(EV_START_EVENT, 1, 1, 33, EV_EF_ON, 1, EV_FINISH), ["main"]);
@@ -139,9 +181,9 @@ public sealed class FlowCommandTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondSubEventCommandWaitsAndALaterOneStartsAgain()
+    public void TheSecondSubEventCommandWaitsAndOnceItHasEndedTheCommandStartsNothing()
     {
-        // main: sub (waits a frame, sets 5), sub again (waits), flag 1; sub a third time sets flag 5 anew once cleared
+        // main: sub (waits a frame, sets 5), sub again (waits), flag 1; a third sub after clearing 5 starts nothing
         var sub = ("sub", Array.Empty<short>(), Code(EV_WAIT, 1, EV_EF_ON, 5, EV_FINISH));
         byte[] main = Code(
             EV_START_SUB_EVENT,
@@ -172,10 +214,12 @@ public sealed class FlowCommandTests : IDisposable
         for (int i = 0; i < 3; i++)
             _w.Frame();
         Assert.True(Events.CheckFlag(1));
-        Assert.True(Events.m_isEventActive[1]);
+        Assert.False(Events.m_isEventActive[1]);
+        Assert.Equal(-1, Events.m_nowSubEvent);
         for (int i = 0; i < 3; i++)
             _w.Frame();
-        Assert.True(Events.CheckFlag(5));
+        Assert.False(Events.CheckFlag(5));
+        Assert.Equal(-1, Events.m_nowSubEvent);
     }
 
     [Theory]
@@ -239,19 +283,19 @@ public sealed class FlowCommandTests : IDisposable
     [Theory]
     [InlineData("refused by its flag", "other", 33)]
     [InlineData("of an eventer the file lacks", "none", 0)]
-    public void ASubEventThatDoesNotStartLeavesTheNextStartFree(string why, string eventer, int flag)
+    public void ASubEventThatDoesNotStartCountsAsEndedSoALaterOneStartsNothing(string why, string eventer, int flag)
     {
-        // main: a sub-event that does not start, then "other" as a sub-event, waited for before flag 1
-        var other = ("other", Array.Empty<short>(), Code(EV_WAIT, 1, EV_EF_ON, 9, EV_FINISH));
-        byte[] main = Code(EV_START_SUB_EVENT, 1, 2, flag, EV_START_SUB_EVENT, 1, 3, 0, EV_START_SUB_EVENT, 1, 3, 0, EV_EF_ON, 1, EV_FINISH);
+        // main: a sub-event that does not start, then "other" as a sub-event, which is passed over, then flag 1
+        var other = ("other", Array.Empty<short>(), Code(EV_EF_ON, 9, EV_FINISH));
+        byte[] main = Code(EV_START_SUB_EVENT, 1, 2, flag, EV_START_SUB_EVENT, 1, 3, 0, EV_EF_ON, 1, EV_WAIT, 5, EV_FINISH);
         _w.Start([], main, ["", eventer, "other"], other);
 
         _w.Frame();
-        Assert.Equal(1, Events.m_nowSubEvent);
-        Assert.Equal("other", Events.GetEventerName(1));
-        while (!Events.CheckFlag(1) && _w.World.Clocks.FrameCount < 20)
-            _w.Frame();
-        Assert.True(Events.CheckFlag(9), why);
+        Assert.True(Events.CheckFlag(1), why);
+        Assert.Equal(-1, Events.m_nowSubEvent);
+        _w.Frame();
+        Assert.False(Events.CheckFlag(9), why);
+        Assert.False(Events.m_isEventActive[1], why);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ScriptFaultTests : IDisposable
             { "string number 0", [], Code(EV_TALK, 0, 1), 0 },
             { "a flag past the last", [], Code(EV_EF_ON, 960), 0 },
             { "a flag test past the last", [], Code(EV_JUMP, (byte)0, -1000), 0 },
-            { "a negative flag to set", [], Code(EV_EF_ON_RANGE, -3, 4), 0 },
+            { "a negative flag to set goes on, and past its end", [], Code(EV_EF_ON_RANGE, -3, 4), 6 },
             { "a choice it has no block for", [0], Code(EV_CHECK_NUMBER, 1, (byte)0, EV_FINISH), 0 },
             { "calls deeper than 16", [0], Code(EV_CALL_BLOCK, (byte)0, 0), 0 },
             { "a loop that never yields", [0], Code(EV_JUMP, (byte)0, 0), 0 },

@@ -39,19 +39,21 @@ public sealed class CharacterStepTests : IDisposable
 
     public void Dispose() => _field.Dispose();
 
-    // A first trigger whose eventer the file lacks starts nothing, and must not hold back the second.
+    // A first trigger whose eventer the file lacks starts nothing, yet still ends the round: the second waits.
     [Theory]
     [InlineData("a", "a")]
-    [InlineData("missing", "b")]
-    public void The_first_trigger_that_starts_its_event_ends_the_round(string first, string started)
+    [InlineData("missing", null)]
+    public void The_first_trigger_that_starts_its_event_ends_the_round(string first, string? started)
     {
         Trigger(first);
         Trigger("b");
 
         _field.Characters.DoUpdate(_field.Scene, false, false);
 
-        Assert.True(_events.IsPlayingEventer("ev_t", started));
-        Assert.Equal(1, _events.m_isEventActive.Count(a => a));
+        Assert.False(_events.IsPlayingEventer("ev_t", "b"));
+        Assert.Equal(started is null ? 0 : 1, _events.m_isEventActive.Count(a => a));
+        if (started is not null)
+            Assert.True(_events.IsPlayingEventer("ev_t", started));
     }
 
     [Fact]

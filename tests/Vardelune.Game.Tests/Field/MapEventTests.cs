@@ -89,12 +89,12 @@ public sealed class MapEventTests : IDisposable
         Assert.Equal(1, _w.Events.m_isEventActive.Count(a => a));
     }
 
-    // With every slot taken, or with an eventer its file lacks, a trigger starts nothing: it must not hold back the
-    // triggers after it, nor fill the log frame after frame, and it still starts once a slot is free.
+    // With every slot taken, or with an eventer its file lacks, a trigger starts nothing yet answers true and stops the
+    // leader: it holds back the triggers after it, says so once, and still starts once a slot is free.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_event_that_cannot_start_answers_false_says_so_once_and_holds_back_nothing(bool slotsFull)
+    public void An_event_that_cannot_start_answers_true_stops_the_leader_and_says_so_once(bool slotsFull)
     {
         var said = new List<string>();
         var sink = Log.Sink;
@@ -107,16 +107,21 @@ public sealed class MapEventTests : IDisposable
         {
             for (int i = 0; slotsFull && i < _w.Events.m_isEventActive.Length; i++)
                 Assert.True(_w.Events.SetEventer("ev_m", "other") >= 0);
-            var stuck = Place(Record(slotsFull ? "talk" : "missing"));
+            var record = Record(slotsFull ? "talk" : "missing");
+            record.m_playerStop = true;
+            var stuck = Place(record);
             if (!slotsFull)
                 Place(Record());
+            _w.Characters.m_playerMoveVector = Vector2.UnitX;
 
-            Assert.False(stuck.CheckEventer(_w.Events));
+            Assert.True(stuck.CheckEventer(_w.Events));
+            Assert.Equal(Vector2.Zero, _w.Characters.m_playerMoveVector);
             _w.Idle(5);
 
             Assert.Single(said);
-            Assert.Equal(!slotsFull, Talking);
-            _w.IdleUntil(() => Talking, 60, "the talk");
+            Assert.False(Talking);
+            if (slotsFull)
+                _w.IdleUntil(() => Talking, 60, "the talk");
         }
         finally
         {
@@ -250,5 +255,23 @@ public sealed class MapEventTests : IDisposable
 
         _w.Check();
         Assert.True(Talking);
+    }
+
+    [Fact]
+    public void An_npc_with_an_event_offset_is_moved_by_it_and_its_rectangle_goes_along()
+    {
+        var npc = _w.Add(NpcField.Person(4, 3, 1));
+        var before = npc.Transform.Position;
+        var record = Record();
+        (record.m_useColl, record.m_useSelfCollRect, record.m_position) = (true, false, new Vector2(0.24f, -0.48f));
+        record.m_collRect = new Rect(0f, 0f, 0.24f, 0.24f);
+        var talk = npc.GameObject.AddComponent<EventController>();
+        talk.SetEventData(record, false);
+        talk.Initialize(npc, _balloons);
+
+        Assert.Equal(before + new Vector3(0.24f, -0.48f, 0f), npc.Transform.Position);
+        var rect = talk.GetCollRect();
+        Assert.Equal(npc.Transform.Position.X, rect.Center.X, 4);
+        Assert.Equal(npc.Transform.Position.Y, rect.Y, 4);
     }
 }

@@ -26,9 +26,12 @@ public sealed class FadeTests : IDisposable
         Assert.False(Image.RaycastTarget);
         Image.Range = 0.3f;
         Assert.True(Image.Enabled);
-        Assert.Equal(0.3f, FadeMaterial.GetRange(Image.Material));
+        Assert.Equal(0.7f, FadeMaterial.GetRange(Image.Material), 5);
+        Image.Range = 1f;
+        Assert.Equal(0f, FadeMaterial.GetRange(Image.Material));
         Image.Range = 0f;
         Assert.False(Image.Enabled);
+        Assert.Equal(1f, FadeMaterial.GetRange(Image.Material));
     }
 
     [Fact]

@@ -142,40 +142,53 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void AskingAgainForTheFadingMusicKeepsItAndDropsTheQueuedOne()
+    public void AskingAgainForTheFadingMusicIsIgnoredAndTheQueuedOneStillFollows()
     {
         _w.PlayNow("bgm03");
         _w.Game.Wait(2.1f);
         Audio.BGM_Play("bgm05", -1, -1);
         _w.Game.Wait(0.3f);
+        float volume = _w.Music.Volume;
         Audio.BGM_Play("bgm03", -1, -1);
-        Assert.Equal("", Audio.m_bgm_next_play_name);
-        _w.Game.Wait(3f);
-        _w.Land();
-        Assert.Equal("bgm03", _w.Music.Clip!.Name);
-        Assert.True(_w.Music.IsPlaying);
-        Assert.Equal(1f, _w.Music.Volume);
-        Assert.DoesNotContain("bgm05", _w.Asked);
+        Assert.Equal("bgm05", Audio.m_bgm_next_play_name);
+        Assert.True(Audio.m_bgm_now_fade_out);
+        Assert.Equal(volume, _w.Music.Volume);
+        StepUntilPlaying("bgm05");
     }
 
+    // A stop leaves a running fade and the queued name, which follows once the fade reaches 0; a load on its way starts nothing.
     [Fact]
-    public void StoppedMusicStaysStopped()
+    public void AStopSilencesTheMusicAndItsLoadButLeavesTheFadeAndTheQueue()
     {
-        _w.PlayNow("bgm03");
-        Audio.BGM_Play("bgm05", -1, -1);
-        _w.Game.Step(5);
-        Audio.BGM_Stop();
-        Assert.Equal(1f, _w.Music.Volume);
-        _w.Game.Wait(3f);
-        _w.Land();
-        Assert.False(_w.Music.IsPlaying);
-        Assert.Equal("", Audio.m_bgm_now_play_name);
-
         Audio.BGM_Play("bgm07", -1, -1);
         Audio.BGM_Stop();
         _w.Land();
         _w.Game.Step();
         Assert.False(_w.Music.IsPlaying);
+
+        _w.PlayNow("bgm03");
+        _w.Game.Wait(2.1f);
+        Audio.BGM_Play("bgm05", -1, -1);
+        _w.Game.Step(5);
+        Audio.BGM_Stop();
+        Assert.False(_w.Music.IsPlaying);
+        Assert.Equal("", Audio.m_bgm_now_play_name);
+        Assert.Equal(1f, _w.Music.Volume);
+        Assert.Equal("bgm05", Audio.m_bgm_next_play_name);
+        Assert.True(Audio.m_bgm_now_fade_out);
+        int steps = StepUntilPlaying("bgm05");
+        // the fade goes on from full volume at 0.9 a second
+        Assert.InRange(steps, 64, 70);
+    }
+
+    [Fact]
+    public void MusicAskedForAgainAfterAStopCancelledItsLoadStartsWhenTheLoadLands()
+    {
+        Audio.BGM_Play("bgm07", -1, -1);
+        Audio.BGM_Stop();
+        Audio.BGM_Play("bgm07", -1, -1);
+        StepUntilPlaying("bgm07", 5);
+        Assert.Single(_w.Asked, "bgm07");
     }
 
     // A fade-out left running past a stop would pull the next music down and stop it before it is heard.

@@ -2,12 +2,11 @@ namespace Vardelune.Game;
 
 public sealed partial class CacheManager
 {
-    /// <summary>One picture or template loaded by key: what is held, the number it was asked for, and whether its last load failed.</summary>
+    /// <summary>One picture or template loaded by key: what is held, and whether its last load failed.</summary>
     sealed class KeyedSlot<T>
         where T : EngineObject
     {
         public T? Held;
-        public int Number = -1;
         public bool Failed;
 
         /// <summary>A load that fails is logged and ends the wait; the caller goes on without it.</summary>
@@ -19,6 +18,12 @@ public sealed partial class CacheManager
     readonly KeyedSlot<GameObject> m_encount_eff_obj = new();
     readonly KeyedSlot<GameObject> m_reward_eff_obj = new();
 
+    /// <summary>The number of the menu background held or on its way; -1 when none was asked for.</summary>
+    public int m_menu_bg_prev_index = -1;
+
+    /// <summary>The number of the battle background held or on its way; -1 when none was asked for.</summary>
+    public int m_battle_bg_now_number = -1;
+
     /// <summary>Starts the menu background of the current map, or of the last encounter area, or the default one.</summary>
     public void LoadMenuBG()
     {
@@ -26,10 +31,10 @@ public sealed partial class CacheManager
         int number = tables.IsAlive() ? tables.Map_GetMenuBGID() : -1;
         if (number == -1)
             number = MENU_BG_DEFAULT;
-        if (m_menu_bg.Held.IsAlive() && m_menu_bg.Number == number)
+        if (m_menu_bg.Held.IsAlive() && m_menu_bg_prev_index == number)
             return;
         Drop(m_menu_bg);
-        m_menu_bg.Number = number;
+        m_menu_bg_prev_index = number;
         StartLoad(m_menu_bg, MENU_BG_PATH + TwoDigits(number));
     }
 
@@ -40,7 +45,7 @@ public sealed partial class CacheManager
     void ReleaseMenuBG()
     {
         Drop(m_menu_bg);
-        m_menu_bg.Number = -1;
+        m_menu_bg_prev_index = -1;
     }
 
     /// <summary>Gives the held picture or template back to the store, which unloads it at its next sweep unless another holder keeps it.</summary>
@@ -55,11 +60,11 @@ public sealed partial class CacheManager
     /// <summary>Starts the battle background of that number unless it is the one held.</summary>
     public void LoadBattleBG(int _number)
     {
-        if (m_battle_bg.Held.IsAlive() && m_battle_bg.Number != _number)
+        if (m_battle_bg.Held.IsAlive() && m_battle_bg_now_number != _number)
             Drop(m_battle_bg);
         if (m_battle_bg.Held.IsAlive())
             return;
-        m_battle_bg.Number = _number;
+        m_battle_bg_now_number = _number;
         StartLoad(m_battle_bg, BATTLE_BG_PATH + TwoDigits(_number));
     }
 

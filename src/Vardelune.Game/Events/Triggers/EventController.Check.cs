@@ -4,7 +4,7 @@ public sealed partial class EventController
 {
     const float BALLOON_NEAR_ALPHA = 0.5f;
 
-    /// <summary>Starts the eventer when the flags allow, the rectangle test holds and it is not already running; true when it started.</summary>
+    /// <summary>Starts the eventer when the flags allow, the rectangle test holds and it is not already running; true when it set about starting it.</summary>
     public bool CheckEventer(EventManager _evt)
     {
         if (SelfData is not { } data || !GameObject.ActiveInHierarchy)
@@ -17,15 +17,15 @@ public sealed partial class EventController
             return false;
         if (_evt.IsPlayingEventer(data.m_dataName, data.m_fileName))
             return false;
+        // A start with no free slot or no such eventer still answers true; say so once rather than every frame.
         if (_evt.SetEventer(data.m_dataName, data.m_fileName) < 0)
         {
-            // Answering true here would hold back every later trigger for nothing.
             if (!m_warnedNoSlot)
-                Log($"\"{data.m_fileName}\" of \"{data.m_dataName}\" did not start; later triggers go on");
+                Log($"\"{data.m_fileName}\" of \"{data.m_dataName}\" did not start");
             m_warnedNoSlot = true;
-            return false;
         }
-        m_warnedNoSlot = false;
+        else
+            m_warnedNoSlot = false;
         var manager = CharacterManager.Instance;
         if (data.m_playerStop && manager.IsAlive())
             manager.Player_Stop();

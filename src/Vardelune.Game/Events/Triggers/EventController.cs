@@ -12,9 +12,6 @@ public sealed partial class EventController : Component
     bool m_listed;
     bool m_warnedNoSlot;
 
-    /// <summary>An NPC's trigger stands this far from the NPC it rides on, which it leaves where it is.</summary>
-    Vector2 m_offset;
-
     protected override void OnStart()
     {
         if (!m_listed)
@@ -47,16 +44,13 @@ public sealed partial class EventController : Component
         m_listed = true;
     }
 
-    /// <summary>Places the trigger (on its NPC, or where its record says), takes its rectangle and sets up the balloon, hidden.</summary>
+    /// <summary>Places the trigger (its NPC moved by the record's offset, or where its record says), takes its rectangle and sets up the balloon, hidden.</summary>
     public void Initialize(NPCController? _npc, Sprite[]? _sprites)
     {
         if (SelfData is not { } data)
             return;
-        m_offset = Vector2.Zero;
-        if (_npc.IsAlive())
-            m_offset = data.m_position;
-        else
-            Transform.Position = new Vector3(data.m_position, Transform.Position.Z);
+        var at = _npc.IsAlive() ? new Vector2(Transform.Position.X, Transform.Position.Y) + data.m_position : data.m_position;
+        Transform.Position = new Vector3(at, Transform.Position.Z);
         if (_npc.IsAlive() && data.m_useSelfCollRect)
             data.m_collRect = _npc.Coll_GetSelfRectData();
         m_collRect = data.m_collRect;
@@ -127,7 +121,7 @@ public sealed partial class EventController : Component
             m_emo_ctrl.RequestHideProc(true);
     }
 
-    public Rect GetCollRect() => GetCollRect(new Vector2(Transform.Position.X, Transform.Position.Y) + m_offset);
+    public Rect GetCollRect() => GetCollRect(new Vector2(Transform.Position.X, Transform.Position.Y));
 
     /// <summary>The trigger rectangle centred across the offset point and standing on it.</summary>
     public Rect GetCollRect(Vector2 _pos)
