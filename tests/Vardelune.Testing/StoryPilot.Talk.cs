@@ -5,10 +5,7 @@ namespace Vardelune.Testing;
 public static partial class StoryPilot
 {
     /// <summary>Walks beside the cell, faces it and presses Circle, then plays the talk through, answering in order.</summary>
-    public static GameDriver TalkTo(this GameDriver game, int x, int y, params int[] answers) => game.TalkTo(x, y, null, answers);
-
-    /// <summary>Talks as a reader would: the first text stands until <paramref name="read"/> holds, two seconds at most.</summary>
-    public static GameDriver TalkTo(this GameDriver game, int x, int y, Func<bool>? read, params int[] answers)
+    public static GameDriver TalkTo(this GameDriver game, int x, int y, params int[] answers)
     {
         var from = Neighbours((x, y)).Where(c => IsFree(c, false)).OrderBy(c => Distance(game.LeaderCell(), c)).ToList();
         if (from.Count == 0)
@@ -20,8 +17,6 @@ public static partial class StoryPilot
             game.Face(x - cell.X, y - cell.Y);
             game.Press(Pad.Circle);
             game.Step(3);
-            for (int i = 0; read is not null && i < 120 && !read(); i++)
-                game.Step();
             return game.PlayThrough(answers);
         }
         throw new InvalidOperationException($"could not stand beside ({x}, {y}) on {MapName}");

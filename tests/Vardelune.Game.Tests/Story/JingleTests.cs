@@ -46,8 +46,7 @@ public sealed class JingleTests : IDisposable
         _game.StepUntil(() => audio.m_bgm_now_play_name == TOWN_MUSIC && audio.m_bgm_next_play_name == "", 600, "the town's music");
         var log = new GameObject(_game.World, "music log").AddComponent<MusicLog>();
 
-        // A quick close would ask for the town's music while it still fades out for the jingle, and that request is ignored.
-        _game.TalkTo(x, y, () => audio.m_bgm_now_play_name == jingle && audio.BgmSource!.IsPlaying);
+        _game.TalkTo(x, y);
 
         Assert.Contains(jingle, log.Asked);
         _game.StepUntil(() => audio.m_bgm_now_play_name == TOWN_MUSIC && audio.m_bgm_next_play_name == "", 600, "the town's music again");
