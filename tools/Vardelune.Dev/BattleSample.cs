@@ -28,6 +28,10 @@ static class BattleSample
             save.Chara_NewEntry(id);
             save.Party_Entry(id, false);
         }
+        // Two who stay behind, so the results show their reserve rows too.
+        if (screen == "battle-result")
+            foreach (int id in (ReadOnlySpan<int>)[3, 4])
+                save.Chara_NewEntry(id);
         var scene = BattleLayout.Build(world);
         scene.Enabled = false;
         scene.BaseInitialize(11, 2, 0, 3);

@@ -161,6 +161,39 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal([WAKING], List.m_index_list);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_a_reward_is_collected_the_collect_button_and_its_cursor_go_and_only_the_list_cursor_shows(bool byKeys)
+    {
+        Release(0, false);
+        Release(WAKING, true);
+        OpenQuests();
+        var cursor = Menu.m_quest_hard!.GetCursorObj(MenuScene.QUEST_CUR_KIND_REWARD_GET)!;
+        if (byKeys)
+        {
+            W.Press(Pad.R1).Wait(0.5f);
+            W.Press(Pad.Circle).Step();
+            W.Press(Pad.Circle).Wait(0.3f);
+        }
+        else
+        {
+            ClickTab(1);
+            W.Click(Collect).Step();
+            W.Click(Page("get_space/Window/ok")).Wait(0.3f);
+        }
+        Assert.False(Collect.ActiveInHierarchy);
+        Assert.False(cursor.ActiveInHierarchy);
+        if (byKeys)
+            W.Press(Pad.L1).Wait(0.5f);
+        else
+            ClickTab(0);
+        Assert.Equal(MenuScene.QUEST_TAB_RELEASE, Menu.m_quest_tab_kind);
+        Assert.False(Collect.ActiveInHierarchy);
+        Assert.False(cursor.ActiveInHierarchy);
+        Assert.True(Menu.m_quest_hard.GetCursorObj(MenuScene.QUEST_CUR_KIND_LIST)!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_story_quest_whose_flag_came_since_the_last_check_opens_under_achieved()
     {
