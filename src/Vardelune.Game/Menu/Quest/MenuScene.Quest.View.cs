@@ -42,9 +42,7 @@ public sealed partial class MenuScene
         }
         var master = LoadDataManager.Instance;
         var condition = master.IsAlive() ? master.m_quset_s![_index, LoadDataManager.QUEST_S_TEXT] : "";
-        var flag = SetChildText(view, QUEST_FLAG_TEXT_PATH, condition.Replace("%r", "\n", StringComparison.Ordinal));
-        if (flag.IsAlive())
-            flag.RectTransform.SizeDelta = new(flag.RectTransform.SizeDelta.X, flag.PreferredHeight);
+        SetChildText(view, QUEST_FLAG_TEXT_PATH, condition.Replace("%r", "\n", StringComparison.Ordinal));
         Quest_SetGauge(view, _index);
         var rewards = view.Find(QUEST_REWARD_SPACE_PATH);
         if (rewards.IsAlive())
