@@ -28,6 +28,10 @@ static class BattleSample
             save.Chara_NewEntry(id);
             save.Party_Entry(id, false);
         }
+        // Two who stay behind, so the results show their reserve rows too.
+        if (screen == "battle-result")
+            foreach (int id in (ReadOnlySpan<int>)[3, 4])
+                save.Chara_NewEntry(id);
         var scene = BattleLayout.Build(world);
         scene.Enabled = false;
         scene.BaseInitialize(11, 2, 0, 3);
@@ -42,6 +46,8 @@ static class BattleSample
             // The bosses stand first in their rows, so once their summons come they take the left place.
             "battle-warden" => [4, 2, 2],
             "battle-wood" => [15, 7, 7],
+            "battle-zalven" => [25, 26],
+            "battle-echo" => [27],
             _ => [2, 4, 2],
         };
         // The same windows the battle's set-up readies (and hides) before its panels are made.
@@ -67,6 +73,8 @@ static class BattleSample
                 "battle-quay" => "05",
                 "battle-cathedral" => "06",
                 "battle-wood" => "04",
+                "battle-zalven" => "08",
+                "battle-echo" => "09",
                 _ => "01",
             }
         );
@@ -131,7 +139,8 @@ static class BattleSample
             string name = LoadDataManager.Instance!.m_enemy_s![scene.EnemyDatas[i].m_self_id, LoadDataManager.ENEMY_S_EFFECT];
             var template = assets.Load<GameObject>(EffectManager.GetLoadPath_AtEnemy(name));
             var at = scene.EnemyUI_GetController(i)!.GetEnemyCreatePosition();
-            float scale = scene.EnemyDatas[i].m_selfBoss ? 0.85f : 0.8f;
+            // At the table's own scale, as the battle sets its sprites.
+            float scale = LoadDataManager.Instance.m_enemy_i![scene.EnemyDatas[i].m_self_id, LoadDataManager.ENEMY_I_SCALE] / 100f;
             scene.EnemyEffs[i] = scene.Effect_Create(template!, space, true, at, new Vector3(scale, scale, 1), 0, 0, 1, 0, true, false);
             EffectManager.Instance!.PlayWaiting(scene.EnemyEffs[i], EffectManager.SCENE_KIND_BATTLE);
         }
@@ -150,7 +159,8 @@ static class BattleSample
             Elements(scene);
             return;
         }
-        if (screen is "battle-quest" or "battle-fields" or "battle-harlow")
+        // The echo stands alone, so it has no second enemy to strike.
+        if (screen is "battle-quest" or "battle-fields" or "battle-harlow" or "battle-echo")
             return;
         if (screen == "battle-command")
         {

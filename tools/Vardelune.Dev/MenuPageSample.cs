@@ -7,13 +7,14 @@ namespace Vardelune.Dev;
 static class MenuPageSample
 {
     /// <summary>
-    /// "menu-quest": three open quests and an achieved one; "menu-quest-reward": the achieved one collected; "menu-boost": two boosts on;
+    /// "menu-quest": three open quests and an achieved one; "menu-quest-reward": the achieved one collected; "menu-quest-back": back on
+    /// the open tab after that; "menu-quest-004" and "menu-quest-014": those quests' long goals; "menu-boost": two boosts on;
     /// "menu-strength": a few weapons, one strengthened twice; "menu-strength-check": its confirmation open.
     /// </summary>
     public static bool Show(MenuScene menu, GameObject top, string screen, Action<int> frames)
     {
         var save = SaveDataManager.Instance!;
-        switch (screen.Replace("-reward", "", StringComparison.Ordinal).Replace("-check", "", StringComparison.Ordinal))
+        switch (screen.StartsWith("menu-quest", StringComparison.Ordinal) ? "menu-quest" : screen.Replace("-check", "", StringComparison.Ordinal))
         {
             case "menu-quest":
                 save.Quest_SetReleaseActive(0, true);
@@ -21,6 +22,7 @@ static class MenuPageSample
                 save.Quest_SetReleaseActive(2, true);
                 save.Quest_SetClearActive(2, true);
                 save.Quest_SetReleaseActive(3, true);
+                save.Quest_SetReleaseActive(13, true);
                 UIManager.RequestBtnClick(top.Find("Panel_1/ButtonSpace/Button_4"));
                 break;
             case "menu-boost":
@@ -40,14 +42,30 @@ static class MenuPageSample
                 return false;
         }
         frames(60);
-        if (screen == "menu-quest-reward")
+        if (screen is "menu-quest-reward" or "menu-quest-back")
             Collect(menu, frames);
+        if (screen == "menu-quest-back")
+        {
+            UIManager.RequestBtnClick(GameWorld.Current!.FindWithTag(MenuScene.QUEST_GET_WINDOW_TAG)!.Find("Window/ok"));
+            frames(20);
+            menu.Quest_SetList(MenuScene.QUEST_TAB_RELEASE, true, false);
+            frames(20);
+        }
+        if (screen is "menu-quest-004" or "menu-quest-014")
+            Choose(int.Parse(screen[^3..], System.Globalization.CultureInfo.InvariantCulture) - 1, frames);
         if (screen == "menu-strength-check")
         {
             UIManager.RequestBtnClick(GameWorld.Current!.FindWithTag(MenuScene.STR_LIST_TAG)!.GetComponentInChildren<ButtonController>());
             frames(20);
         }
         return true;
+    }
+
+    static void Choose(int quest, Action<int> frames)
+    {
+        var list = GameWorld.Current!.FindWithTag(MenuScene.QUEST_LIST_TAG)!.GetComponent<QuestScrollList>()!;
+        UIManager.RequestBtnClick(list.GetAllButtons()[list.m_index_list.IndexOf(quest)].GameObject);
+        frames(20);
     }
 
     static void Collect(MenuScene menu, Action<int> frames)

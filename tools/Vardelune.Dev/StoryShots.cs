@@ -47,7 +47,7 @@ static partial class StoryShots
         new("field-eclipse", "E01_闇の霊廟_蝕の間", 0, Ending, [0, 1, 7, 9]),
     ];
 
-    /// <summary>Writes DIR/field-PLACE-LANG.png for every shot in both languages.</summary>
+    /// <summary>Writes DIR/field-PLACE-LANG.png for every shot in both languages, and DIR/field-joined-LANG.png.</summary>
     public static int Save(string dir)
     {
         Directory.CreateDirectory(dir);
@@ -59,7 +59,25 @@ static partial class StoryShots
                 return Program.Fail($"{shot.Name} could not be drawn to {file}");
             Console.WriteLine(file);
         }
+        foreach (var lang in new[] { "ja", "en" })
+        {
+            string file = Path.Combine(dir, $"field-joined-{lang}.png");
+            if (!Joined(lang, file))
+                return Program.Fail($"the joining could not be drawn to {file}");
+            Console.WriteLine(file);
+        }
         return 0;
+    }
+
+    /// <summary>The opening played to Mireille's joining, its message up over the hall.</summary>
+    static bool Joined(string lang, string file)
+    {
+        using var game = new GameDriver(lang);
+        game.ClickNewGame();
+        game.StepUntil(() => EventManager.Instance?.TalkWindow is { IsActive: true }, 2400, "the first words");
+        game.TapUntil(() => UIManager.Instance!.m_sys_mes_proc, "the joining", taps: 400);
+        game.Wait(1f);
+        return FrameCapture.Save(game.World, file, 1920, 1080);
     }
 
     /// <summary>A new game for each shot, so no shot inherits the last one's wanderings.</summary>

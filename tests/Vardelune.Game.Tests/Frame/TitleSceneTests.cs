@@ -179,6 +179,19 @@ public sealed class TitleSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheCopyrightBandLeavesWhileTheSettingsAreOpenAndComesBackAfter()
+    {
+        ToCommands();
+        var band = _title.m_main_group!.GameObject.Find(TitleScene.COPY_RIGHT)!;
+        Assert.True(band.ActiveInHierarchy);
+        _game.Click(Command("option")).StepUntil(() => _title.m_config_proc, 60, "the settings screen");
+        Assert.False(band.ActiveInHierarchy);
+        _game.StepUntil(() => !_title.m_config_ctrl!.IsFading, 60, "the opening fade").Step();
+        _game.Press(Pad.Cross).StepUntil(() => !_title.m_config_proc, 60, "the title again");
+        Assert.True(band.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AResumeUnderTheSettingsShowsTheNewsAgainOnlyForAFrameAndTheMinimisedTimeIsNoPlayTime()
     {
         var native = new NativeBridgeTests.Recorder();

@@ -14,9 +14,9 @@ public sealed class CampWorld : IDisposable
     public readonly MenuScene Menu;
     public bool Ended;
 
-    public CampWorld(string? folder = null)
+    public CampWorld(string? folder = null, eLocaleLanguage language = eLocaleLanguage.EN)
     {
-        W = new MenuWorld(folder);
+        W = new MenuWorld(folder, language);
         string bin = Path.Combine(GameDriver.BuiltAssets(), "Bin");
         var files = Directory.GetFiles(bin).ToDictionary(f => "Bin/" + Path.GetFileName(f), File.ReadAllBytes, StringComparer.Ordinal);
         var root = W.World.FindWithTag(Util.SINGLETON_OBJECT_TAG)!;

@@ -44,6 +44,7 @@ public partial class BattleScene
         m_esc_proc = _active;
         View.Esc_SetWindowActive(_active);
         UI_Option_SetBackBtnActive(_active);
+        Esc_VeilBackButton(_active);
         UI_Option_SetBackHideActive(_active);
         if (!_active)
             return;
@@ -71,6 +72,19 @@ public partial class BattleScene
             _ => (TEXT_ESC_CHECK, TEXT_ESC_YES, TEXT_ESC_NO),
         };
         View.Esc_SetCheckTexts(Text(question), Text(yes), Text(no));
+    }
+
+    /// <summary>
+    /// The window has its own cancel, so the option panel's back button stays out of sight and out of reach of taps;
+    /// it stays active, as Cross presses it.
+    /// </summary>
+    void Esc_VeilBackButton(bool _open)
+    {
+        var group = m_option_back_btn.IsAlive() ? m_option_back_btn.GetComponent<CanvasGroup>() : null;
+        if (!group.IsAlive())
+            return;
+        group.Alpha = _open ? 0f : 1f;
+        group.BlocksRaycasts = !_open;
     }
 
     /// <summary>Each frame while the window is open it answers the player's buttons; false when it was already closed.</summary>

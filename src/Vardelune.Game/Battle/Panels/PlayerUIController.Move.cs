@@ -9,25 +9,35 @@ public partial class PlayerUIController
     public Vector3 CharaImageDistance;
     public Vector2 InitCharaPosition;
 
-    /// <summary>Lifts the portrait out to the shared portrait layer, keeping its place, and records where the panel rests.</summary>
+    /// <summary>The window that clips the portrait, which moves with it, or the bare portrait when it has none.</summary>
+    public RectTransform? PortraitWindow;
+
+    Transform? Portrait =>
+        PortraitWindow.IsAlive() ? PortraitWindow
+        : PlayerImage.IsAlive() ? PlayerImage.Transform
+        : null;
+
+    /// <summary>Lifts the portrait, in its clipping window, out to the shared portrait layer, keeping its place, and records where the panel rests.</summary>
     public void RequestCharaImageChangeParent()
     {
         var layer = World.FindWithTag(BattleScene.TAG_PLAYER_CHARA_IMAGES);
-        if (PlayerImage.IsAlive() && layer.IsAlive())
-            PlayerImage.Transform.SetParent(layer.Transform, keepWorld: true);
+        var portrait = Portrait;
+        if (portrait.IsAlive() && layer.IsAlive())
+            portrait.SetParent(layer.Transform, keepWorld: true);
         InitPosition = PrevPotision = Transform.Position;
-        if (!PlayerImage.IsAlive())
+        if (!PlayerImage.IsAlive() || !portrait.IsAlive())
             return;
         InitCharaPosition = PlayerImage.RectTransform.AnchoredPosition;
-        CharaImageDistance = Transform.Position - PlayerImage.Transform.Position;
+        CharaImageDistance = Transform.Position - portrait.Position;
     }
 
     /// <summary>Moves the panel; the portrait follows though it lives under another parent.</summary>
     public void SetPosition(Vector3 _pos)
     {
         Transform.Position = _pos;
-        if (PlayerImage.IsAlive())
-            PlayerImage.Transform.Position = _pos - CharaImageDistance;
+        var portrait = Portrait;
+        if (portrait.IsAlive())
+            portrait.Position = _pos - CharaImageDistance;
     }
 
     public Vector3 GetPosition() => Transform.Position;
@@ -62,14 +72,16 @@ public partial class PlayerUIController
 
     public void RequestCharaImageDrawOrderFirst()
     {
-        if (PlayerImage.IsAlive())
-            PlayerImage.Transform.SetAsFirstSibling();
+        var portrait = Portrait;
+        if (portrait.IsAlive())
+            portrait.SetAsFirstSibling();
     }
 
     public void RequestCharaImageDrawOrderLast()
     {
-        if (PlayerImage.IsAlive())
-            PlayerImage.Transform.SetAsLastSibling();
+        var portrait = Portrait;
+        if (portrait.IsAlive())
+            portrait.SetAsLastSibling();
     }
 
     public Sprite? GetCharaImageSprite() => PlayerImage.IsAlive() ? PlayerImage.Sprite : null;

@@ -17,6 +17,7 @@ public sealed partial class TitleScene
         }
         m_save_ctrl.Initialize(true, 0, Save_OnClose, f => Save_OnLoad(f, CMD_KIND_CONTINUE), f => Save_OnLoad(f, CMD_KIND_TRANSFOR));
         NewsHide();
+        CopyRightSetActive(false);
     }
 
     void Save_OnClose()
@@ -44,6 +45,7 @@ public sealed partial class TitleScene
         }
         m_config_ctrl.Initialize(Config_OnBack, null, null);
         NewsHide();
+        CopyRightSetActive(false);
     }
 
     // Settings changed from the title live only in the shared file, which nothing else writes before the game ends.
@@ -65,6 +67,7 @@ public sealed partial class TitleScene
         m_save_obj = null;
         m_save_ctrl = null;
         m_save_proc = false;
+        CopyRightSetActive(true);
     }
 
     public void Config_Destroy()
@@ -75,6 +78,15 @@ public sealed partial class TitleScene
         m_config_obj = null;
         m_config_ctrl = null;
         m_config_proc = false;
+        CopyRightSetActive(true);
+    }
+
+    /// <summary>The copyright band sits below the load and settings panels' foot, so it goes while one is open.</summary>
+    void CopyRightSetActive(bool _active)
+    {
+        var band = m_main_group.IsAlive() ? m_main_group.GameObject.Find(COPY_RIGHT) : null;
+        if (band.IsAlive())
+            band.SetActive(_active);
     }
 
     public void Update_SaveProc()

@@ -34,22 +34,33 @@ public sealed partial class MenuScene
         if (data.IsAlive())
             data.SetActive(_length > 0);
         if (_length <= 0)
+        {
+            // The tab emptied by the last collection keeps no button, nor the key cursor that stood on it.
+            if (_init)
+                Quest_SetCollectShown(false);
             return;
+        }
         var master = LoadDataManager.Instance;
         var condition = master.IsAlive() ? master.m_quset_s![_index, LoadDataManager.QUEST_S_TEXT] : "";
-        var flag = SetChildText(view, QUEST_FLAG_TEXT_PATH, condition.Replace("%r", "\n", StringComparison.Ordinal));
-        if (flag.IsAlive())
-            flag.RectTransform.SizeDelta = new(flag.RectTransform.SizeDelta.X, flag.PreferredHeight);
+        SetChildText(view, QUEST_FLAG_TEXT_PATH, condition.Replace("%r", "\n", StringComparison.Ordinal));
         Quest_SetGauge(view, _index);
         var rewards = view.Find(QUEST_REWARD_SPACE_PATH);
         if (rewards.IsAlive())
             Quest_SetRewardIcon(rewards, _index);
-        if (!_init)
+        if (_init)
+            Quest_SetCollectShown(m_quest_tab_kind == QUEST_TAB_CLEAR);
+    }
+
+    /// <summary>The collect button and its key cursor come and go together.</summary>
+    void Quest_SetCollectShown(bool _shown)
+    {
+        Quest_SetGetButtonActive(_shown);
+        if (!m_quest_hard.IsAlive())
             return;
-        bool collect = m_quest_tab_kind == QUEST_TAB_CLEAR;
-        Quest_SetGetButtonActive(collect);
-        if (collect && m_quest_hard.IsAlive())
+        if (_shown)
             m_quest_hard.StartCursor(QUEST_CUR_KIND_REWARD_GET, false);
+        else
+            m_quest_hard.SetCursolActive(QUEST_CUR_KIND_REWARD_GET, false);
     }
 
     void Quest_SetGauge(GameObject _view, int _index)

@@ -7,9 +7,6 @@ public static partial class SharedWindows
 {
     const float ChoiceRaise = 130;
 
-    /// <summary>Lifts the message box clear of the talk window's name plate.</summary>
-    const float MessageRaise = 120;
-
     /// <summary>The choice list: a blocker and a column of option buttons above the talk window.</summary>
     static (GameObject Area, Button[] Buttons) Choice(GameObject canvas)
     {
@@ -37,7 +34,7 @@ public static partial class SharedWindows
     /// <summary>The message box: a parchment window sized by its text, with a one-button and a two-button group at its foot.</summary>
     static ((GameObject, Button[]), (GameObject, Button[])) MessageBox(GameObject canvas)
     {
-        var window = Ui.Node(canvas, "Panel_SysMes", Dialogs.Size).Anchor(AnchorPoint.Center, 0, MessageRaise);
+        var window = Ui.Node(canvas, "Panel_SysMes", Dialogs.Size).Anchor(AnchorPoint.Center, 0, UIManager.SYSMES_WIN_Y);
         window.Tag = UIManager.SYSMES_WINDOW_TAG;
         var frame = window.AddComponent<Image>(i => i.RaycastTarget = false);
         ThemeArt.Of(canvas.World).Paint(frame, ThemeSprite.Window);

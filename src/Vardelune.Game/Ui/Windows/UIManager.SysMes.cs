@@ -9,6 +9,12 @@ public sealed partial class UIManager
     public const float SYSMES_BTN_WIN_MIN_H = 550.0f;
     public const float SYSMES_BTN_SINGLE_WIN_MIN_W = 800.0f;
     public const float SYSMES_BTN_DOUBLE_WIN_MIN_W = 850.0f;
+
+    /// <summary>Above the middle, clear of the talk window's name plate.</summary>
+    public const float SYSMES_WIN_Y = 120.0f;
+
+    /// <summary>A bare message stands higher, clear of the leader in the middle of the field, whom it announces news to.</summary>
+    public const float SYSMES_BARE_WIN_Y = 300.0f;
     public const string SYSMES_BTN_PATH = "button_space";
     public const string SYSMES_BTN_SINGLE_PATH = "button_space/single";
     public const string SYSMES_BTN_DOUBLE_PATH = "button_space/double";
@@ -94,7 +100,9 @@ public sealed partial class UIManager
         if (m_sys_mes_btn_proc)
             size = Vector2.Max(size, new(_btn_count == 1 ? SYSMES_BTN_SINGLE_WIN_MIN_W : SYSMES_BTN_DOUBLE_WIN_MIN_W, SYSMES_BTN_WIN_MIN_H));
         var image = _window.GetComponent<Image>();
-        if (image.IsAlive())
-            image.RectTransform.SizeDelta = size;
+        if (!image.IsAlive())
+            return;
+        image.RectTransform.SizeDelta = size;
+        image.RectTransform.AnchoredPosition = new(0, m_sys_mes_btn_proc ? SYSMES_WIN_Y : SYSMES_BARE_WIN_Y);
     }
 }

@@ -121,6 +121,20 @@ public sealed class BattleOptionTests : IDisposable
         Assert.True(battle.m_esc_proc);
     }
 
+    [Fact]
+    public void Under_the_escape_question_the_back_button_is_out_of_sight_and_taps_yet_Cross_still_closes_it()
+    {
+        var battle = StartBattle();
+        _game.Press(Pad.R1);
+        Assert.True(battle.m_esc_proc);
+        var back = battle.m_option_back_btn!.GameObject;
+        Assert.Equal(0f, back.GetComponent<CanvasGroup>()!.Alpha);
+        _game.Click(back).Step();
+        Assert.True(battle.m_esc_proc);
+        _game.Press(Pad.Cross).Step();
+        Assert.False(battle.m_esc_proc);
+    }
+
     /// <summary>Steps until the automatic battle is over, going on through its results with Circle.</summary>
     void WaitThroughResults(BattleScene _battle)
     {

@@ -94,17 +94,16 @@ public sealed class DefeatJourneyTests : IDisposable
         _j.Game.Press(Pad.R1);
         _j.Game.WaitForText("Retreat from battle?");
         Assert.True(battle.m_option_back_hide!.GameObject.ActiveInHierarchy);
-        // The back button stands above the veil, so a tap on it reaches it.
-        _j.Game.Click(battle.m_option_back_btn!.GameObject);
-        _j.WaitFor(() => !battle.m_esc_proc, "the window closed by its back button");
-        Assert.False(battle.m_esc_window!.ActiveSelf);
+        _j.Game.Click(battle.m_esc_window!.Find($"{ESC_WINDOW_BODY}/{ESC_CHECK_SPACE}/no")!);
+        _j.WaitFor(() => !battle.m_esc_proc, "the window closed by its cancel");
+        Assert.False(battle.m_esc_window.ActiveSelf);
         Assert.False(battle.m_option_back_hide.GameObject.ActiveSelf);
 
         _j.Game.Click(_j.Game.World.FindWithTag(TAG_OPTION_ESCAPE)!);
         _j.Game.WaitForText("Retreat from battle?");
         _j.Game.Press(Pad.Cross);
         Assert.False(battle.m_esc_proc);
-        Assert.False(battle.m_option_back_btn.GameObject.ActiveSelf);
+        Assert.False(battle.m_option_back_btn!.GameObject.ActiveSelf);
 
         _j.Game.Press(Pad.R1);
         _j.Game.WaitForText("Retreat");

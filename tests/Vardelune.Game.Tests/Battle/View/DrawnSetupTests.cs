@@ -59,12 +59,16 @@ public sealed class DrawnSetupTests : IDisposable
     public void A_lifted_portrait_keeps_its_place_and_comes_back_to_it_after_a_shake()
     {
         var panel = _w.Scene.PlayerUI_GetController(0)!;
-        var rest = panel.PlayerImage!.Transform.Position;
+        // Its place on its panel, which the lift sends aside to wait.
+        var rest = panel.PlayerImage!.Transform.Position - panel.Transform.Position;
         _view.PlayerUI_LiftPortraits();
-        Assert.Same(_w.World.FindWithTag(BattleScene.TAG_PLAYER_CHARA_IMAGES)!.Transform, panel.PlayerImage.Transform.Parent);
+        // The portrait goes up in the window that clips it.
+        Assert.Same(_w.World.FindWithTag(BattleScene.TAG_PLAYER_CHARA_IMAGES)!.Transform, panel.PortraitWindow!.Parent);
+        Assert.Same(panel.PortraitWindow, panel.PlayerImage.Transform.Parent);
         panel.ShakeCharaImage(false, new Vector2(12, 0));
         panel.ShakeCharaImage(true, Vector2.Zero);
-        Assert.Equal(rest.X, panel.PlayerImage.Transform.Position.X, 2);
-        Assert.Equal(rest.Y, panel.PlayerImage.Transform.Position.Y, 2);
+        var at = panel.PlayerImage.Transform.Position - panel.Transform.Position;
+        Assert.Equal(rest.X, at.X, 2);
+        Assert.Equal(rest.Y, at.Y, 2);
     }
 }

@@ -206,6 +206,19 @@ public sealed class ShopTradeTests : IDisposable
     }
 
     [Fact]
+    public void The_purchase_question_veils_the_back_button_so_a_tap_there_leaves_it_open_and_Cross_goes_back()
+    {
+        Gold = 1000;
+        Open(buy: true);
+        ListClick("Panel/ViewSpace/ConfirmButton");
+        _game.WaitForText("Purchase this?", 10);
+        _game.Click(_field.Shop_GetBackBtn()!).Step(3);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_CHECK, _field.m_shop_proc_kind);
+        _game.Press(Pad.Cross).Step(3);
+        Assert.Equal(MapScene.SHOP_PROC_KIND_LIST, _field.m_shop_proc_kind);
+    }
+
+    [Fact]
     public void Selling_the_last_of_a_row_rebuilds_the_list_on_its_first_row_and_a_treasure_still_held_stays()
     {
         int staff = Save.Item_NewAdd(ItemUIDataView.ITEM_KIND_WEAPON, 1, 1, true);

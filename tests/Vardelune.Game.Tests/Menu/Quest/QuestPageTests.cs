@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vardelune.Engine;
 using Vardelune.Testing;
 
@@ -159,6 +160,75 @@ public sealed class QuestPageTests : IDisposable
         WaitForPage();
         ClickTab(2);
         Assert.Equal([WAKING], List.m_index_list);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_a_reward_is_collected_the_collect_button_and_its_cursor_go_and_only_the_list_cursor_shows(bool byKeys)
+    {
+        Release(0, false);
+        Release(WAKING, true);
+        OpenQuests();
+        var cursor = Menu.m_quest_hard!.GetCursorObj(MenuScene.QUEST_CUR_KIND_REWARD_GET)!;
+        if (byKeys)
+        {
+            W.Press(Pad.R1).Wait(0.5f);
+            W.Press(Pad.Circle).Step();
+            W.Press(Pad.Circle).Wait(0.3f);
+        }
+        else
+        {
+            ClickTab(1);
+            W.Click(Collect).Step();
+            W.Click(Page("get_space/Window/ok")).Wait(0.3f);
+        }
+        Assert.False(Collect.ActiveInHierarchy);
+        Assert.False(cursor.ActiveInHierarchy);
+        if (byKeys)
+            W.Press(Pad.L1).Wait(0.5f);
+        else
+            ClickTab(0);
+        Assert.Equal(MenuScene.QUEST_TAB_RELEASE, Menu.m_quest_tab_kind);
+        Assert.False(Collect.ActiveInHierarchy);
+        Assert.False(cursor.ActiveInHierarchy);
+        Assert.True(Menu.m_quest_hard.GetCursorObj(MenuScene.QUEST_CUR_KIND_LIST)!.ActiveInHierarchy);
+    }
+
+    [Theory]
+    // No.004 and No.014, whose goals run to three lines in English.
+    [InlineData(eLocaleLanguage.EN, 3)]
+    [InlineData(eLocaleLanguage.JP, 3)]
+    [InlineData(eLocaleLanguage.EN, 13)]
+    [InlineData(eLocaleLanguage.JP, 13)]
+    public void A_long_goal_shows_whole_above_the_progress_gauge(eLocaleLanguage language, int quest)
+    {
+        if (language != eLocaleLanguage.EN)
+        {
+            _camp.Dispose();
+            _camp = new CampWorld(_folder, language);
+        }
+        Release(0, false);
+        Release(quest, false);
+        OpenQuests();
+        W.Click(ListBand.Rows(List)[List.m_index_list.IndexOf(quest)]).Wait(0.3f);
+        Assert.Equal(quest, Menu.m_quest_list_index);
+
+        var goal = Page("Panel_1/ViewSpace/" + MenuScene.QUEST_FLAG_TEXT_PATH).GetComponent<Label>()!;
+        var layout = goal.Layout;
+        Assert.True(layout.FitsHeight, "the goal lost a line");
+        var last = layout.Lines[^1];
+        var box = goal.RectTransform;
+        float bottom = Vector2.Transform(new Vector2(box.Rect.XMin, box.Rect.YMin + last.Baseline - last.Descent), box.WorldMatrix).Y;
+        float gaugeTop = TopOf(Page("Panel_1/ViewSpace/" + MenuScene.QUEST_GAUGE_BG_PATH));
+        Assert.True(bottom >= gaugeTop, $"the goal's last line ends at {bottom}, under the gauge's top at {gaugeTop}");
+    }
+
+    static float TopOf(GameObject go)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        go.Rect().GetWorldCorners(corners);
+        return corners[1].Y;
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public static partial class BattleCanvasLayout
         panel.AddComponent<PlayerUIController>(c =>
         {
             c.PlayerImage = faceImage;
+            c.PortraitWindow = faceWindow.Rect();
             c.NameSpace = name.GetComponent<Label>();
             c.m_elementIcon = element.GetComponent<Image>();
             c.m_hpSpace = hpSpace;

@@ -99,6 +99,7 @@ public static partial class BattleCanvasLayout
         space.Tag = BattleScene.TAG_ENEMY_SPACE;
         var row = space.GetComponent<HorizontalLayoutGroup>()!;
         row.ChildAlignment = TextAnchor.MiddleCenter;
+        space.AddComponent<EnemyRowSpread>(s => s.PanelWidth = EnemyPanelWidth);
         TargetCursors(canvas, space, BattleScene.TAG_ENEMY_CURSOL, false, _assets);
     }
 

@@ -76,7 +76,8 @@ public static partial class ResultLayout
         var row = RowBack(_parent, $"row{_k}", x, y, (SubRowWidth, SubRowHeight));
         var mask = Place(row, "chip_mask", Theme.Space.S, 4, (56, 56));
         mask.AddComponent<Mask>();
-        mask.AddComponent<Image>(i => i.RaycastTarget = false);
+        // The mask only clips the head; drawn, its plain image would be a white box behind it.
+        mask.AddComponent<Image>(i => (i.RaycastTarget, i.Color) = (false, Color.Clear));
         var chip = Raw(mask, "chip", 0, 0, 56);
         chip.RectTransform.AnchoredPosition = new(0, 0);
         var level = Text(row, BattleResultScreen.RESULT_CHARA_LEVEL_PATH, "", TextSize.Small, TextAnchor.MiddleLeft, Theme.Ink, 72, 0, (140, 36));

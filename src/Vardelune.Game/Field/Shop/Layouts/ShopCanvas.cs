@@ -53,10 +53,11 @@ public static partial class ShopCanvas
         var choise = Choise(root);
         var list = ListPage(root);
         var count = CountPage(root);
-        var check = CheckPage(root);
-        var status = StatusPanel(root);
+        // Under the question's veil: it has its own cancel, while the count page has none but this.
         var back = Ui.Node(root, "back_button_space", Theme.ButtonSize).Anchor(AnchorPoint.TopRight, -MARGIN, -MARGIN);
         MenuPieces.Unique("BackButton", SHOP_BACK_BTN_ID, eButtonUniqueType.Menu_Back).Build(back).Stretch();
+        var check = CheckPage(root);
+        var status = StatusPanel(root);
         MenuPieces.Cursors(
             root,
             (choise, MenuPieces.ButtonsIn(choise)),

@@ -10,6 +10,18 @@ public static partial class QuestCanvas
     const float GaugeWidth = 680;
     const float RewardLine = 76;
 
+    /// <summary>Room for a goal of three lines between its heading and the gauge, the gauge keeping a gap above the rewards.</summary>
+    const float GoalHeight = 150;
+
+    /// <summary>A goal too long for its room shrinks until it shows whole above the gauge.</summary>
+    static void FitGoal(Label label)
+    {
+        label.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        label.BestFit = true;
+        label.MaxSize = Theme.FontSize(TextSize.Body);
+        label.MinSize = Theme.FontSize(TextSize.Small) - 6;
+    }
+
     /// <summary>"ViewSpace": the chosen quest's title, its goal with a progress gauge, its rewards and the collect button.</summary>
     static GameObject ViewSide(GameObject side)
     {
@@ -27,9 +39,9 @@ public static partial class QuestCanvas
             .Build(flagTitle)
             .Anchor(AnchorPoint.BottomLeft, Theme.Space.L, -Theme.Space.S);
         flagText.Rect().Pivot = new(0, 1);
-        flagText.Rect().SizeDelta = new(ViewInner - Theme.Space.L, 120);
-        flagText.GetComponent<Label>()!.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        Gauge(data, y - 56 - Theme.Space.S - 130);
+        flagText.Rect().SizeDelta = new(ViewInner - Theme.Space.L, GoalHeight);
+        FitGoal(flagText.GetComponent<Label>()!);
+        Gauge(data, y - 56 - Theme.Space.S - GoalHeight - Theme.Space.S);
         var rewardTitle = Label("reward_title", QUEST_REWARD_TITLE_ID, TextSize.Body, TextAnchor.MiddleLeft, Theme.Selected)
             .Build(data)
             .Anchor(AnchorPoint.TopLeft, Theme.WindowPadding, y - 56 - 130 - 60 - 2 * Theme.Space.L);
