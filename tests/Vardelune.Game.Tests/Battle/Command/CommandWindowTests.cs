@@ -221,8 +221,12 @@ public sealed class CommandWindowTests : IDisposable
         Assert.Equal(1, battle.exInt[I_SELECT_COMMAND_PLAYER]);
         var attack = Commands(battle)[0].GameObject.Rect();
         float rest = attack.AnchoredPosition.X;
+        var guard = Commands(battle)[2];
         _game.StepUntil(() => attack.AnchoredPosition.X > rest + 300f, 120, "the list slid out to the right");
+        float swollen = Swell(guard);
         Assert.Empty(Flashing(battle));
+        _game.Step(2);
+        Assert.True(Swell(guard) < swollen - 0.005f, "the guard given a moment ago shrinks back as the list comes in");
 
         _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND && Flashing(battle).Count > 0, 300, "the list back in");
         Assert.Equal([Commands(battle)[0]], Flashing(battle));
@@ -231,23 +235,27 @@ public sealed class CommandWindowTests : IDisposable
     }
 
     [Fact]
-    public void While_the_first_turn_holds_input_a_click_on_escape_or_the_situation_button_is_refused()
+    public void While_the_first_turn_slides_in_a_click_on_escape_is_refused_without_a_sound_and_a_held_situation_button_shows_nothing()
     {
-        _game.ClickNewGame();
-        _game.TapUntil(() => _game.Battle() is { m_turn_state: TURN_TUTORIAL }, "the tutorial", taps: 1500);
+        _game.PlayOpening();
+        _game.RequestBattle();
+        _game.StepUntil(() => _game.Battle() is { m_turn_state: TURN_CMD_PREV }, 3000, "the first orders");
         var battle = _game.Battle()!;
+        var audio = AudioManager.Instance!;
+        audio.m_se_next_play_name = "";
         _game.Click(battle.m_option_ui_escape!.GameObject);
-        var situation = battle.m_option_ui_situation!.GameObject;
-        _game.Input.Pointer = Centre(situation);
+        Assert.Equal("", audio.m_se_next_play_name);
+        _game.Input.Pointer = Centre(battle.m_option_ui_situation!.GameObject);
         _game.Input.TouchHeld = true;
-        _game.Step(5);
+        _game.Step(3);
+        Assert.NotEqual(TURN_COMMAND, battle.m_turn_state);
         Assert.False(battle.m_situation_now_show, "the situation panel stays shut while held");
         _game.Input.TouchHeld = false;
-        _game.Step(2);
 
-        _game.TapUntil(() => battle.m_turn_state == TURN_COMMAND, "the command list", taps: 200);
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 600, "the command list");
         _game.Step(5);
         Assert.False(battle.m_esc_proc, "the escape window stays shut");
+        Assert.False(battle.m_situation_now_show);
     }
 
     static Vector2 Centre(GameObject _go)
