@@ -6,7 +6,7 @@ namespace Vardelune.Dev;
 static class Program
 {
     const string Usage =
-        "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR | harbour DIR | wood DIR | story DIR | probe bare|start|play";
+        "usage: Vardelune.Dev bench | theme DIR [ASSETS] | screen DIR SCREEN LANG [ASSETS] | title DIR | logo DIR | debug DIR | harbour DIR | wood DIR | story DIR | first-turn DIR | probe bare|start|play";
 
     static int Main(string[] args) =>
         args switch
@@ -23,6 +23,7 @@ static class Program
             ["harbour", var dir] => HarbourShots.Save(dir),
             ["wood", var dir] => WoodShots.Save(dir),
             ["story", var dir] => StoryShots.Save(dir),
+            ["first-turn", var dir] => FirstTurnShots.Save(dir),
             _ => Fail(Usage),
         };
 

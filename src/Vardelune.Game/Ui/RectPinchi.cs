@@ -4,6 +4,7 @@ using Vardelune.Engine;
 namespace Vardelune.Game;
 
 /// <summary>Zooms and pans a group of rects together about one centre, as if the whole picture were pinched.</summary>
+/// <remarks>The rects lie on overlay canvases, whose world is the screen's pixels, so view-port and screen points are taken there.</remarks>
 public class RectPinchi : Component
 {
     public RectTransform[] TargetRects = [];
@@ -38,18 +39,13 @@ public class RectPinchi : Component
 
     public void SetCenterPositoonAtWorld(Vector3 _pos) => m_centerPosition = new Vector2(_pos.X, _pos.Y);
 
-    public void SetCenterPositoonAtScreen(Vector3 _pos)
-    {
-        var camera = Camera.Main(World);
-        if (camera.IsAlive())
-            SetCenterPositoonAtWorld(camera.ScreenToWorldPoint(_pos));
-    }
+    public void SetCenterPositoonAtScreen(Vector3 _pos) => SetCenterPositoonAtWorld(_pos);
 
     public void SetCenterPositoonAtView(Vector3 _pos)
     {
         var camera = Camera.Main(World);
         if (camera.IsAlive())
-            SetCenterPositoonAtWorld(camera.ViewportToWorldPoint(_pos));
+            SetCenterPositoonAtWorld(camera.ViewportToScreenPoint(_pos));
     }
 
     public void SetAddPositionAtWorld(Vector2 _pos)
@@ -59,18 +55,13 @@ public class RectPinchi : Component
         m_isAddPosition = true;
     }
 
-    public void SetAddPositionAtScreen(Vector2 _pos)
-    {
-        var camera = Camera.Main(World);
-        if (camera.IsAlive())
-            SetAddPositionAtWorld(Flat(camera.ScreenToWorldPoint(new Vector3(_pos, 0f))));
-    }
+    public void SetAddPositionAtScreen(Vector2 _pos) => SetAddPositionAtWorld(_pos);
 
     public void SetAddPositionAtView(Vector2 _pos)
     {
         var camera = Camera.Main(World);
         if (camera.IsAlive())
-            SetAddPositionAtWorld(Flat(camera.ViewportToWorldPoint(new Vector3(_pos, 0f))));
+            SetAddPositionAtWorld(Flat(camera.ViewportToScreenPoint(new Vector3(_pos, 0f))));
     }
 
     /// <summary>The zoom runs from the previous target to this one.</summary>

@@ -44,7 +44,8 @@ public sealed class BattleFlowTests
     {
         using var b = Fight(10, 0);
         Assert.True(b.RunToEnd() > 0, "the battle never ended");
-        Assert.Equal(1, b.Scene.GetTurnCount());
+        // The first command turn already sees the fallen side, as the drawn battle does, so no turn is played.
+        Assert.Equal(0, b.Scene.GetTurnCount());
         Assert.All(b.Scene.EnemyDatas, e => Assert.Equal(10, e.m_hp));
     }
 

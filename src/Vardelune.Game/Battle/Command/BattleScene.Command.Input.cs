@@ -62,13 +62,15 @@ public partial class BattleScene
         bool auto = exBool[B_AUTO_MODE];
         if (!auto && _entry != exInt[I_SELECT_COMMAND_KIND])
             PlaySE(SE_CURSOR_MOVE);
-        if (_entry == exInt[I_SELECT_COMMAND_KIND] || auto)
+        if (_entry == exInt[I_SELECT_COMMAND_KIND])
         {
             Command_Act(_entry);
             return;
         }
+        // The automatic entry is only noted here; it acts in the next frame, when it is the selected one.
         exInt[I_SELECT_COMMAND_KIND] = _entry;
-        Command_SelectState(_entry);
+        if (!auto)
+            Command_SelectState(_entry);
     }
 
     void Command_Act(int _entry)

@@ -120,11 +120,8 @@ public partial class BattleScene
             if (EnemyUIs[i].IsAlive())
                 EnemyUIs[i]!.SetEnemyButtonActive(_active && m_target_sel_enemy && Target_IsValid(i));
         for (int i = 0; i < PlayerUIs.Length; i++)
-        {
-            var button = PlayerUIs[i].IsAlive() ? PlayerUIs[i]!.GetBtn() : null;
-            if (button.IsAlive())
-                button.Interactable = _active && !m_target_sel_enemy && Target_IsValid(i);
-        }
+            if (PlayerUIs[i].IsAlive())
+                PlayerUIs[i]!.SetPlayerButtonActive(_active && !m_target_sel_enemy && Target_IsValid(i));
     }
 
     /// <summary>The chosen enemy stands bright and in front; the others darken while enemies are targeted.</summary>

@@ -86,11 +86,12 @@ public partial class BattleScene
     /// <summary>The chosen command stands pushed and alone flashing, with the key cursor on it; it jumps there when the cursor was hidden.</summary>
     public void Command_SelectState(int _select)
     {
-        var button = Command_Button(_select);
-        if (!button.IsAlive())
+        int index = Command_GetIndex(_select);
+        if (index < 0)
             return;
+        var button = CommandButtons[index]!;
         bool hidden = m_cmd_cursol.IsAlive() && !m_cmd_cursol.ActiveSelf;
-        var hold = CommandHolds[_select];
+        var hold = CommandHolds[index];
         if (hold.IsAlive())
             hold.RequestStatePush(hidden);
         Command_EntryFlashManager(_select);
@@ -108,10 +109,23 @@ public partial class BattleScene
             list.RequestChildAnimationCancel(_cancel);
     }
 
+    /// <summary>The list position of the button that sends the command's unique id; -1 when no button does.</summary>
     public int Command_GetIndex(int _type)
     {
         Command_CheckAlive();
-        return (uint)_type < (uint)CommandButtons.Length && CommandButtons[_type].IsAlive() ? _type : -1;
+        if (_type < 0)
+            return -1;
+        for (int i = 0; i < CommandButtons.Length; i++)
+            if (Command_UniqueOf(i) == (int)eButtonUniqueType.Battle_Command_Attack + _type)
+                return i;
+        return -1;
+    }
+
+    int Command_UniqueOf(int _index)
+    {
+        var button = CommandButtons[_index];
+        var controller = button.IsAlive() ? button.GetComponent<ButtonController>() : null;
+        return controller.IsAlive() ? (int)controller.UniqueType : -1;
     }
 
     public int Command_GetLength()
@@ -143,12 +157,13 @@ public partial class BattleScene
         var flash = FlashManager.Instance;
         if (!flash.IsAlive())
             return;
+        int entry = Command_GetIndex(_entry_index);
         for (int i = 0; i < CommandButtons.Length; i++)
         {
             var button = CommandButtons[i];
             if (!button.IsAlive())
                 continue;
-            if (i == _entry_index)
+            if (i == entry)
                 flash.AddButton(button.GameObject, COMMAND_FLASH_KIND);
             else
                 flash.RemoveButton(button, false);
@@ -166,11 +181,11 @@ public partial class BattleScene
     /// <summary>Every command button but the spared one (-1 spares none) takes the dark state, which also decides whether it takes clicks.</summary>
     public void Command_SetDarkState(int _state, int _skip_index)
     {
-        Command_CheckAlive();
+        int spared = Command_GetIndex(_skip_index);
         for (int i = 0; i < CommandButtons.Length; i++)
         {
             var dark = CommandButtons[i].IsAlive() ? CommandButtons[i]!.GetComponent<ButtonDarkState>() : null;
-            if (dark.IsAlive() && i != _skip_index)
+            if (dark.IsAlive() && i != spared)
                 dark.RequestChangeState(_state, false);
         }
     }

@@ -43,12 +43,13 @@ public partial class BattleScene
         UI_Option_Initialize();
         Esc_Initialize();
         GameOver_Initialize();
+        Situation_Initialize();
         Talk_Initialize();
         Skill_Initialize();
+        TurnCreateUI_HideSlots();
         Setup_Party(save);
         Setup_Enemies(data);
         ActionOrders = new sActionOrder[GetPlayerCount() + GetEnemyCount()];
-        Situation_Initialize();
         TurnCreateUI_Panels();
         RequestTurnChange(TURN_ENEMY_EFF_LOAD_WAIT);
     }

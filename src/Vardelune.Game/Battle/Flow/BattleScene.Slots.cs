@@ -49,6 +49,24 @@ public partial class BattleScene
         Slot_Find(OBJ_RESULT_CANVAS, BattleResultScreen.TAG_RESULT_CANVAS);
     }
 
+    /// <summary>The dimming, the command list and its back button, the header, the options and the results wait hidden until shown; an unseen button would still take taps.</summary>
+    void TurnCreateUI_HideSlots()
+    {
+        int[] hidden =
+        [
+            OBJ_BG_BACK_HIDE,
+            OBJ_BUTTON_COMMAND,
+            OBJ_BUTTON_BACK,
+            OBJ_BUTTON_BACK_HIDE,
+            OBJ_HEADER_MESSAGE_PARENT,
+            OBJ_BUTTON_OPTIPN_2,
+            OBJ_RESULT_CANVAS,
+        ];
+        foreach (int slot in hidden)
+            if (exObj[slot].IsAlive())
+                exObj[slot]!.SetActive(false);
+    }
+
     /// <summary>The slot's object by its tag, unless the slot is already filled.</summary>
     void Slot_Find(int _slot, string _tag)
     {

@@ -57,8 +57,12 @@ public partial class HeadlessBattleView : IBattleView
     {
         var s = Scene;
         if (s.exBool[BattleScene.B_COMMAND_FIRST_PROC])
+        {
             s.exBool[BattleScene.B_COMMAND_FIRST_PROC] = false;
-        else if (s.TurnCalc_DeadCheck(false))
+            s.m_cmd_other_btn_skip = false;
+        }
+        // As on screen: a battle-start passive may already have felled a side.
+        if (s.TurnCalc_DeadCheck(false))
             return;
         s.Esc_NextTurnReset();
         s.exInt[BattleScene.I_TURN_COUNT]++;

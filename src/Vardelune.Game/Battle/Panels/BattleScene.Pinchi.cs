@@ -84,7 +84,8 @@ public partial class BattleScene
         {
             case PINCHI_TARGET_KIND_SELECT:
                 var camera = Camera.Main(World);
-                return camera.IsAlive() ? camera.WorldToViewportPoint(_pos) : new Vector3(0.5f, 0.5f, 0f);
+                // The marker's point lies in the picture, whose world is the screen's pixels.
+                return camera.IsAlive() ? camera.ScreenToViewportPoint(_pos) : new Vector3(0.5f, 0.5f, 0f);
             case PINCHI_TARGET_KIND_CENTER_TOP:
                 return new Vector3(0.5f, 0.9f, 0f);
             case PINCHI_TARGET_KIND_CENTER_BOTTOM:

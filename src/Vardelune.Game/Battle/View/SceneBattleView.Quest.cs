@@ -25,7 +25,7 @@ public partial class SceneBattleView
     {
         var s = Scene;
         var camera = Camera.Main(s.World);
-        var centre = camera.IsAlive() ? camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)) : Vector3.Zero;
+        var centre = camera.IsAlive() ? camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 0f)) : Vector3.Zero;
         s.View_Add(BattleScene.VIEW_KIND_PINCHI_UPDATE, true).PinchiUpdate_Setting(_time, camera.IsAlive(), centre, true, _rate, false, Vector3.Zero);
         s.View_Add(BattleScene.VIEW_KIND_BG_COLOR_FADE, true).BG_ColorFade_Setting(_bg_level, _time);
     }

@@ -116,4 +116,26 @@ public sealed class CommandInputTests : IDisposable
                 _game.Click(panel.GetBtn()!.GameObject);
         });
     }
+
+    [Fact]
+    public void Automatic_mode_switched_on_during_input_is_noted_at_once_and_given_to_the_current_and_later_members_a_frame_later()
+    {
+        var battle = StartBattle();
+        Assert.True(battle.GetPlayerCount() >= 2, "the fight needs two members");
+        var (first, second) = (battle.PlayerDatas[0], battle.PlayerDatas[1]);
+        Tap("6thAxis", -1f);
+        _game.Step(20);
+        _game.Press(Pad.Circle);
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND && battle.exInt[I_SELECT_COMMAND_PLAYER] == 1, 300, "the second member's list");
+
+        _game.Input.SetAxis("7thAxis", 1f);
+        _game.Step();
+        Assert.True(battle.exBool[B_AUTO_MODE]);
+        Assert.Equal(COMMAND_AUTO, battle.exInt[I_SELECT_COMMAND_KIND]);
+        Assert.NotEqual(COMMAND_AUTO, second.GetAction());
+        _game.Input.SetAxis("7thAxis", 0f);
+        _game.Step();
+        Assert.Equal((COMMAND_GUARD, COMMAND_AUTO), (first.GetAction(), second.GetAction()));
+        Assert.All(battle.PlayerDatas.Skip(2), p => Assert.Equal(COMMAND_AUTO, p.GetAction()));
+    }
 }

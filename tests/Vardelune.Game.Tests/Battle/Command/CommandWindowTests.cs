@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vardelune.Engine;
+using Vardelune.Game.Tests.Events;
 using Vardelune.Testing;
 using static Vardelune.Game.BattleScene;
 
@@ -129,18 +130,50 @@ public sealed class CommandWindowTests : IDisposable
         Assert.DoesNotContain(FlashManager.Instance!.ButtonList, b => commands.Contains(b));
     }
 
+    /// <summary>Runs a battle script of <paramref name="_code"/> in one of the game's own script slots until it ends.</summary>
+    void RunScript(params object[] _code)
+    {
+        var library = SystemLibrary.Instance!;
+        var real = library.ResourceLoader;
+        byte[] file = EventBytes.File(("cmd", [], EventBytes.Code([.. _code, EventNames.EV_FINISH])));
+        library.ResourceLoader = path =>
+            path == "Bin/ev_hp_test" ? file
+            : path.StartsWith("Bin/ev_str_ev_hp_test", StringComparison.Ordinal) ? EventBytes.Strings()
+            : real(path);
+        var events = EventManager.Instance!;
+        int slot = events.SetEventer("ev_hp_test", "cmd");
+        Assert.True(slot >= 0, "the script started");
+        // As a passive's event does, the script runs to its end within the frame.
+        for (int pass = 0; pass < 10 && events.m_isEventActive[slot]; pass++)
+            events.Play(slot);
+        Assert.False(events.m_isEventActive[slot], "the script ended");
+        library.ResourceLoader = real;
+        _game.Step();
+    }
+
+    static float Width(Image? _gauge) => _gauge!.RectTransform.Rect.Width;
+
     [Fact]
     public void A_scripted_hp_change_shows_on_the_party_and_enemy_panels()
     {
         var battle = _game.StartBattleAfterOpening();
         var member = battle.PlayerDatas[0];
-        int max = member.Status_GetHPMax();
-        battle.Panel_ShowHp(true, member.m_ctrl_index, max / 2, max + 10);
         var panel = battle.PlayerUI_GetController(member.m_ctrl_index)!;
-        Assert.Equal($"{max / 2}/{max + 10}", panel.m_hpText!.Text);
-        var enemy = battle.EnemyUI_GetController(0)!;
-        battle.Panel_ShowHp(false, 0, 1, 4);
-        Assert.Equal((1, 4), (enemy.m_hp_now_value, enemy.m_hp_max_value));
+        float full = ((RectTransform)panel.m_hpGauge!.RectTransform.Parent!).Rect.Width;
+        int max = member.Status_GetHPMax();
+
+        RunScript(EventNames.EV_BATTLE_SET_DATA, 1, 0, EventManager.BTL_DATA_KIND_HP_MAX, 0, (long)(max * 2));
+        Assert.Equal($"{member.m_hp}/{max * 2}", panel.m_hpText!.Text);
+        RunScript(EventNames.EV_BATTLE_SET_DATA, 1, 0, EventManager.BTL_DATA_KIND_HP, 0, (long)(max / 2));
+        Assert.Equal($"{max / 2}/{max * 2}", panel.m_hpText.Text);
+        Assert.Equal(full / 4, Width(panel.m_hpGauge), 1f);
+
+        var enemy = battle.EnemyDatas[0];
+        var bar = battle.EnemyUI_GetController(0)!;
+        float whole = bar.HitPointMask!.Rect.Width;
+        RunScript(EventNames.EV_BATTLE_SET_DATA, 2, enemy.m_encount_index, EventManager.BTL_DATA_KIND_HP_RATE, 0, 25L);
+        Assert.Equal(enemy.Status_GetHPMax() / 4, enemy.m_hp);
+        Assert.Equal(whole * enemy.m_hp / enemy.Status_GetHPMax(), Width(bar.HitPointGauge), 1f);
     }
 
     [Fact]
@@ -159,5 +192,93 @@ public sealed class CommandWindowTests : IDisposable
         _game.TapUntil(() => battle.m_turn_state == TURN_COMMAND, "the command list", taps: 200);
         _game.Press(Pad.L1);
         Assert.Equal(speed == 2 ? 0 : speed + 1, battle.m_battle_speed);
+    }
+
+    [Fact]
+    public void Each_command_is_found_by_the_id_its_button_sends_not_by_its_place()
+    {
+        var battle = _game.StartBattleAfterOpening();
+        var (attack, guard) = (Commands(battle)[0], Commands(battle)[2]);
+        var (attackId, guardId) = (attack.GetComponent<ButtonController>()!, guard.GetComponent<ButtonController>()!);
+        (attackId.UniqueType, guardId.UniqueType) = (guardId.UniqueType, attackId.UniqueType);
+        Assert.Equal((2, 0), (battle.Command_GetIndex(COMMAND_ATTACK), battle.Command_GetIndex(COMMAND_GUARD)));
+
+        TapAxis("6thAxis", -1f);
+        _game.Step(20);
+        Assert.Equal(COMMAND_GUARD, battle.exInt[I_SELECT_COMMAND_KIND]);
+        Assert.Equal([attack], Flashing(battle));
+    }
+
+    [Fact]
+    public void The_next_member_s_list_slides_in_with_no_command_flashing_and_every_button_pulled_back()
+    {
+        var battle = _game.StartBattleAfterOpening();
+        Assert.True(battle.GetPlayerCount() >= 2, "the fight needs two members");
+        TapAxis("6thAxis", -1f);
+        _game.Step(20);
+        Assert.NotEmpty(Flashing(battle));
+        _game.Press(Pad.Circle);
+        Assert.Equal(1, battle.exInt[I_SELECT_COMMAND_PLAYER]);
+        var attack = Commands(battle)[0].GameObject.Rect();
+        float rest = attack.AnchoredPosition.X;
+        var guard = Commands(battle)[2];
+        _game.StepUntil(() => attack.AnchoredPosition.X > rest + 300f, 120, "the list slid out to the right");
+        float swollen = Swell(guard);
+        Assert.Empty(Flashing(battle));
+        _game.Step(2);
+        Assert.True(Swell(guard) < swollen - 0.005f, "the guard given a moment ago shrinks back as the list comes in");
+
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND && Flashing(battle).Count > 0, 300, "the list back in");
+        Assert.Equal([Commands(battle)[0]], Flashing(battle));
+        _game.Step(30);
+        Assert.True(Swell(Commands(battle)[2]) < 1.001f, "the last member's guard was pulled back");
+    }
+
+    [Fact]
+    public void While_the_first_turn_slides_in_a_click_on_escape_is_refused_without_a_sound_and_a_held_situation_button_shows_nothing()
+    {
+        _game.PlayOpening();
+        _game.RequestBattle();
+        _game.StepUntil(() => _game.Battle() is { m_turn_state: TURN_CMD_PREV }, 3000, "the first orders");
+        var battle = _game.Battle()!;
+        var audio = AudioManager.Instance!;
+        audio.m_se_next_play_name = "";
+        _game.Click(battle.m_option_ui_escape!.GameObject);
+        Assert.Equal("", audio.m_se_next_play_name);
+        _game.Input.Pointer = Centre(battle.m_option_ui_situation!.GameObject);
+        _game.Input.TouchHeld = true;
+        _game.Step(3);
+        Assert.NotEqual(TURN_COMMAND, battle.m_turn_state);
+        Assert.False(battle.m_situation_now_show, "the situation panel stays shut while held");
+        _game.Input.TouchHeld = false;
+
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 600, "the command list");
+        _game.Step(5);
+        Assert.False(battle.m_esc_proc, "the escape window stays shut");
+        Assert.False(battle.m_situation_now_show);
+    }
+
+    static Vector2 Centre(GameObject _go)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        _go.Rect().GetWorldCorners(corners);
+        return (corners[0] + corners[2]) / 2;
+    }
+
+    [Fact]
+    public void During_the_opening_a_tap_where_the_moon_will_stand_finds_nothing()
+    {
+        _game.PlayOpening();
+        _game.RequestBattle();
+        _game.StepUntil(() => _game.Battle() is { m_turn_state: TURN_INITIALIZE or TURN_ENEMY_EFF_LOAD_WAIT }, 3000, "the set-up");
+        var battle = _game.Battle()!;
+        var moon = battle.OptionParentButton!.GameObject;
+        Assert.False(moon.ActiveInHierarchy, "the options wait hidden");
+        Assert.False(battle.HeaderMessage_GetActive(), "the header waits hidden");
+        var at = Centre(moon);
+        _game.Click(at);
+        _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 3000, "the command list");
+        Assert.True(moon.ActiveInHierarchy, "the options came in with the list");
+        Assert.Equal(-1, UIManager.Instance!.GetButtonEvent(eButtonActionType.Unique, true));
     }
 }

@@ -113,4 +113,43 @@ public sealed class TargetCursorTests : IDisposable
         WaitFor(battle, TURN_COMMAND);
         Assert.False(swing.ChildAnimationCancel);
     }
+
+    [Fact]
+    public void A_tap_on_a_party_panel_gives_an_ally_skill()
+    {
+        var battle = StartBattle();
+        var member = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
+        Array.Fill(member.m_skill_ids, -1);
+        member.m_skill_ids[0] = MENDING;
+        member.m_sp = 20;
+        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
+        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
+        _game.Step(30);
+        _game.Press(Pad.Circle);
+        WaitFor(battle, TURN_TARGET_SELECT);
+        Assert.False(battle.m_target_sel_enemy);
+
+        _game.Click(battle.PlayerUI_GetController(member.m_ctrl_index)!.GetBtn()!.GameObject);
+        Assert.Equal(MENDING, member.Action_GetSkillID());
+    }
+
+    static float Depth(int _handle) => EffectManager.Instance!.GetEffectObject(_handle, EffectManager.SCENE_KIND_BATTLE)!.Transform.Position.Z;
+
+    [Fact]
+    public void Choosing_another_enemy_puts_the_last_one_back_in_its_place_among_the_sprites()
+    {
+        var battle = StartBattle();
+        Assert.True(battle.GetEnemyCount() >= 2, "the fight needs two enemies");
+        var resting = battle.EnemyEffs.Select(Depth).ToArray();
+        _game.Click(battle.Cmd_GetAttackBtn()!.GameObject);
+        WaitFor(battle, TURN_TARGET_SELECT);
+        int first = battle.m_target_sel_index;
+        Assert.Equal(0f, Depth(battle.EnemyEffs[first]));
+
+        int other = Enumerable.Range(0, battle.GetEnemyCount()).First(i => i != first && battle.EnemyDatas[i].m_now_alive);
+        _game.Click(battle.EnemyUI_GetController(other)!.GetBtn()!.GameObject);
+        Assert.Equal(other, battle.m_target_sel_index);
+        Assert.Equal(0f, Depth(battle.EnemyEffs[other]));
+        Assert.Equal(resting[first], Depth(battle.EnemyEffs[first]));
+    }
 }

@@ -89,4 +89,23 @@ public sealed class PanelGaugeTests : IDisposable
         enemy.SetHitPoint(_hp, data);
         Assert.Equal(0f, enemy.HitPointGauge.RectTransform.SizeDelta.X);
     }
+
+    [Fact]
+    public void SP_numbers_rise_half_the_bar_s_height_above_its_place_scattered_at_most_75_each_way()
+    {
+        var bar = Member.m_spGaugeBar!.RectTransform;
+        var anchored = bar.AnchoredPosition;
+        bar.AnchoredPosition = anchored + new System.Numerics.Vector2(0f, bar.Rect.Height / 2);
+        var expected = bar.Position;
+        bar.AnchoredPosition = anchored;
+        var still = Member.GetSpNumberCreatePosition(false);
+        Assert.Equal((expected.X, expected.Y), (still.X, still.Y));
+        Assert.True(bar.Rect.Height > 0f, "the bar has a height to rise by");
+
+        var scattered = Enumerable.Range(0, 200).Select(_ => Member.GetSpNumberCreatePosition(true)).ToList();
+        Assert.All(scattered, p => Assert.True(Math.Abs(p.X - still.X) <= 75.01f && Math.Abs(p.Y - still.Y) <= 75.01f, $"{p} from {still}"));
+        Assert.True(scattered.Max(p => p.X) - scattered.Min(p => p.X) > 100f, "the scatter uses its width");
+        Assert.True(scattered.Max(p => p.Y) - scattered.Min(p => p.Y) > 100f, "and its height");
+        Assert.Equal(anchored, bar.AnchoredPosition);
+    }
 }

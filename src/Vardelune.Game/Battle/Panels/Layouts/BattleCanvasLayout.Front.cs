@@ -177,6 +177,8 @@ public static partial class BattleCanvasLayout
         _s.m_shakeCurveRepeatScales = [1f, 1f, 1f];
         _s.m_zoomTimes = [0.3f, 0.35f, 0.4f];
         _s.m_zoomValues = [1.1f, 1.2f, 1.35f];
+        // A gentle lift while orders are given: the backdrop ends at the screen's lower edge, and a higher one would bare it.
+        _s.UpZoomCenterViewPort = new Vector2(0.5f, 0.535f);
         _s.PlayerUIShakeLevel_1 = new Vector2(8, 0);
         _s.PlayerUIShakeLevel_2 = new Vector2(14, 0);
         _s.PlayerUIShakeLevel_3 = new Vector2(22, 4);

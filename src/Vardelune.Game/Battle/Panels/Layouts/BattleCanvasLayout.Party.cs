@@ -13,7 +13,8 @@ public static partial class BattleCanvasLayout
     const int PartyBuffSlots = 5;
     const float BuffSize = 40;
 
-    /// <summary>A member's panel: the face on the left, the name, HP and SP on the right, statuses along the bottom.</summary>
+    /// <summary>A member's panel: the face on the left, SP, the name and HP on the right, statuses along the bottom.</summary>
+    /// <remarks>SP runs along the top, so the SP numbers that rise from its bar pass above the panel, clear of the name and HP.</remarks>
     static GameObject PartyPanel(GameObject _shelf, AssetStore? _assets)
     {
         var panel = Ui.Node(_shelf, "PlayerUI", (PartyPanelWidth, PartyPanelHeight));
@@ -26,10 +27,10 @@ public static partial class BattleCanvasLayout
         faceWindow.AddComponent<Mask>();
         var face = Ui.Node(faceWindow, "Face", (FaceSize, FaceSize)).Anchor(AnchorPoint.Center, 0, 0);
         var faceImage = face.AddComponent<Image>(i => i.RaycastTarget = false);
-        var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L, 4);
-        var name = Label("Name", "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Emphasis).Build(data).Anchor(AnchorPoint.Left, 0, 50);
+        var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L, 8);
+        var name = Label("Name", "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Emphasis).Build(data).Anchor(AnchorPoint.Left, 0, 12);
         Fit(name, DataWidth - 44);
-        var element = Icon("Element", (Sprite?)null, 38).Build(data).Anchor(AnchorPoint.TopRight, 0, -2);
+        var element = Icon("Element", (Sprite?)null, 38).Build(data).Anchor(AnchorPoint.Right, 0, 12);
         var (hpSpace, hpText, hpBar, hpDamage) = HpBlock(data);
         var (spBar, spText) = SpBlock(data);
         // The panels stand on the screen's lower edge, so the statuses sit just inside it and their turn counts stay on screen.
@@ -82,7 +83,7 @@ public static partial class BattleCanvasLayout
     /// <summary>"HP" with the numbers on the right, over a gauge whose damage bar trails the HP bar's end.</summary>
     static (GameObject, Label, Image, Image) HpBlock(GameObject _data)
     {
-        var space = Ui.Node(_data, "HP_Space", (DataWidth, 56)).Anchor(AnchorPoint.TopLeft, 0, -56);
+        var space = Ui.Node(_data, "HP_Space", (DataWidth, 56)).Anchor(AnchorPoint.BottomLeft, 0, 0);
         Label("label", LocaleTextNames.UTIL_HP_ID, TextSize.Small, TextAnchor.MiddleLeft, Theme.Selected)
             .Build(space)
             .Anchor(AnchorPoint.TopLeft, 0, 0);
@@ -121,7 +122,7 @@ public static partial class BattleCanvasLayout
     /// <summary>"SP" and its number, over a bar filled from the left; a full bar fills three quarters of its picture.</summary>
     static (Image, Label) SpBlock(GameObject _data)
     {
-        var space = Ui.Node(_data, "SP_Space", (DataWidth, 40)).Anchor(AnchorPoint.BottomLeft, 0, 0);
+        var space = Ui.Node(_data, "SP_Space", (DataWidth, 40)).Anchor(AnchorPoint.TopLeft, 0, 0);
         Label("label", LocaleTextNames.UTIL_SP_ID, TextSize.Small, TextAnchor.MiddleLeft, Theme.Selected).Build(space).Anchor(AnchorPoint.Left, 0, 0);
         var text = Label("value", "0", TextSize.Small, TextAnchor.MiddleRight).Build(space).Anchor(AnchorPoint.Right, 0, 0);
         Fit(text, 64);

@@ -48,6 +48,9 @@ public static partial class BattleCanvasLayout
         Picture(_world, _scene);
         BgBackHide(_world);
         EnemyCanvas(_world, assets);
+        // The enemies' plates stand under their feet, so they rise and zoom with the picture.
+        var pinchi = _scene.GetComponent<RectPinchi>()!;
+        pinchi.TargetRects = [.. pinchi.TargetRects, _world.FindWithTag(BattleScene.TAG_ENEMY_SPACE)!.Rect()];
         PlayerCanvas(_world, assets);
         CommandCanvas(_world);
         SkillCanvas(_world);
