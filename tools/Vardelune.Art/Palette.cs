@@ -46,6 +46,30 @@ public static class Palette
     /// <summary>Ash blonde, a grey-gold for hair that neither skin nor gold can stand for.</summary>
     public const int Ash = 35;
 
+    /// <summary>Steps in each of the see-through fades below: fine enough that a soft light shows no rings.</summary>
+    public const int FadeSteps = 32;
+
+    /// <summary>Lantern light from faintest to full, for pools that fade out smoothly rather than by scattered pixels.</summary>
+    public const int GlowFade = 36;
+
+    /// <summary>Silver mist from faintest to thickest.</summary>
+    public const int MistFade = GlowFade + FadeSteps;
+
+    /// <summary>Lantern light at a strength in [0, 1]; clear at nothing.</summary>
+    public static int GlowAt(float strength) => Fade(GlowFade, strength);
+
+    /// <summary>Mist at a thickness in [0, 1]; clear at nothing.</summary>
+    public static int MistAt(float thickness) => Fade(MistFade, thickness);
+
+    static int Fade(int first, float strength)
+    {
+        int step = (int)MathF.Round(Math.Clamp(strength, 0f, 1f) * FadeSteps);
+        return step == 0 ? Clear : first + step - 1;
+    }
+
+    static IEnumerable<uint> Ramp(uint rgb, int fullAlpha) =>
+        Enumerable.Range(1, FadeSteps).Select(i => rgb << 8 | (uint)MathF.Round(fullAlpha * i / (float)FadeSteps));
+
     /// <summary>RGBA of every index; index 0 is fully transparent.</summary>
     public static readonly uint[] Colors =
     [
@@ -85,5 +109,7 @@ public static class Palette
         0x8C7BC455,
         0xFFD98A68,
         0xBDB48CFF,
+        .. Ramp(0xFFD98A, 0x90),
+        .. Ramp(0xE4EAF4, 0xB0),
     ];
 }

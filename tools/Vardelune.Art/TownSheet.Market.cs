@@ -22,7 +22,7 @@ public static partial class TownSheet
         s.Add("bench", Bench);
     }
 
-    /// <summary>A pool of lantern light three cells across, dithered away at its rim so it has no edge.</summary>
+    /// <summary>A pool of lantern light three cells across, brightest under the lamp and fading smoothly to nothing at its rim.</summary>
     static int LampGlow(int x, int y)
     {
         float dx = x + 0.5f - 36f,
@@ -30,8 +30,8 @@ public static partial class TownSheet
         float t = MathF.Sqrt(dx * dx + dy * dy) / 34f;
         if (t >= 1f)
             return Clear;
-        float strength = t < 0.45f ? 1f : (1f - t) / 0.55f;
-        return CryptSheet.Bayer(x, y) < strength ? Glow : Clear;
+        float falloff = MathF.Min(1f, (1f - t) * 1.4f);
+        return GlowAt(falloff * falloff * (3f - 2f * falloff));
     }
 
     /// <summary>A roofed notice board on two posts, pinned with bills; 48 by 48 pixels.</summary>

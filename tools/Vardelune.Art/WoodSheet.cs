@@ -23,6 +23,7 @@ public static partial class WoodSheet
         s.Add("mist", c => c.Each(Mist));
         AddTrees(s);
         AddVillage(s);
+        s.Auto("mist_bank", MistBank);
         return s;
     }
 
@@ -167,16 +168,22 @@ public static partial class WoodSheet
         return Leaf0;
     }
 
-    /// <summary>Mist laid over the wood: pale wisps dithered thin, drifting in slanted bands that run on from cell to cell.</summary>
-    static int Mist(int x, int y)
+    /// <summary>Mist laid over the wood: a pale veil thickening and thinning in slanted bands that run on from cell to cell.</summary>
+    static int Mist(int x, int y) => MistAt(MistVeil(x, y));
+
+    static float MistVeil(int x, int y)
     {
         float band = 0.5f + 0.5f * MathF.Sin((x + y * 2) * MathF.PI / 12f + Noise.Smooth(x, y, Cell.Size, 8, 250) * 3f);
-        float density = 0.14f + 0.3f * band;
-        float h = Noise.Hash(x, y, 251);
-        if (h < density * 0.35f)
-            return Foam;
-        if (h < density)
-            return ((x + y) & 1) == 0 ? Beam : Clear;
-        return Clear;
+        return 0.42f + 0.38f * band;
+    }
+
+    /// <summary>A bank of the same mist whose open sides thin away over half a cell, so its edge never shows.</summary>
+    static int MistBank(AutoPixel p)
+    {
+        float d = p.Inside(0f, 8f);
+        if (d <= 0f)
+            return Clear;
+        float edge = Math.Min(1f, d / 12f);
+        return MistAt(MistVeil(p.X, p.Y) * edge * edge * (3f - 2f * edge));
     }
 }

@@ -1,6 +1,6 @@
 <?xml version="1.0" encoding="UTF-8"?>
-<tileset version="1.10" tiledversion="1.10.2" name="wood" tilewidth="24" tileheight="24" tilecount="62" columns="8">
- <image source="../../../build/assets/TileSets/wood.png" width="192" height="192"/>
+<tileset version="1.10" tiledversion="1.10.2" name="wood" tilewidth="24" tileheight="24" tilecount="67" columns="8">
+ <image source="../../../build/assets/TileSets/wood.png" width="192" height="216"/>
  <tile id="0" type="moss0">
  </tile>
  <tile id="1" type="moss1">
@@ -169,6 +169,12 @@
  <tile id="61" type="fence_right">
   <properties>
    <property name="collision" value="fence"/>
+  </properties>
+ </tile>
+ <tile id="66" type="mist_bank">
+  <properties>
+   <property name="kind" value="auto"/>
+   <property name="terrain" value="mist"/>
   </properties>
  </tile>
 </tileset>

@@ -28,6 +28,7 @@ public static class GameTemplates
         assets.RegisterTemplate(MoonDustTemplate.EFFECT_ROW_KEY, shelf => MoonDustTemplate.Build(shelf, assets));
         assets.RegisterTemplate(FieldCrescentTemplate.EFFECT_ROW_KEY, shelf => FieldCrescentTemplate.Build(shelf, assets));
         assets.RegisterTemplate(EffectManager.GetLoadPath(MistTemplate.NAME), shelf => MistTemplate.Build(shelf, assets));
+        assets.RegisterTemplate(EffectManager.GetLoadPath(NightShadeTemplate.NAME), shelf => NightShadeTemplate.Build(shelf, assets));
         assets.RegisterTemplate(EncountEffectTemplate.EFFECT_ROW_KEY, shelf => EncountEffectTemplate.Build(shelf, assets));
         assets.RegisterTemplate(RewardEffectTemplate.EFFECT_ROW_KEY, shelf => RewardEffectTemplate.Build(shelf, assets));
         assets.RegisterTemplate(FieldObjectLayout.TREASURE_TEMPLATE, FieldObjectLayout.Treasure);

@@ -15,6 +15,12 @@ public static class FieldObjectLayout
     /// <summary>The balloon sheet: talk, question and exclamation, one chip each.</summary>
     public const string BALLOON_SHEET = "field/balloons";
 
+    /// <summary>How high the closed chest's lid stands in its chip: 16 art pixels of 24.</summary>
+    public const float CHEST_LID_UNIT = 0.16f;
+
+    /// <summary>The clear rows under a balloon's tail, which its picture stands on.</summary>
+    public const float BALLOON_TAIL_UNIT = 0.05f;
+
     /// <summary>The animation-set name the chest table's rows ask for.</summary>
     public const string TREASURE_ANIM_NAME = "chest";
     public const string EMOTION_NAME = "Emotion";

@@ -3,6 +3,7 @@ namespace Vardelune.Game;
 public sealed partial class TreasureController
 {
     const float BALLOON_NEAR_ALPHA = 0.5f;
+    const float BALLOON_LID_GAP_UNIT = 0.01f;
 
     /// <summary>The balloon among the chest's children, found once.</summary>
     EmotionController? Balloon()
@@ -22,8 +23,9 @@ public sealed partial class TreasureController
         var sprite = balloon.GetComponent<SpriteRenderer>();
         if (_emo_sprites is { Length: > EMOTION_QUESTION } && sprite.IsAlive())
             sprite.Sprite = _emo_sprites[EMOTION_QUESTION];
-        // A chest is one chip tall; the default raise would leave the balloon hanging over the trees behind it.
-        balloon.SetPosition(1f, new System.Numerics.Vector3(0f, CharacterManager.MAP_CHIP_SIZE_UNIT, 0f), true);
+        // The chest fills only the lower two thirds of its chip, so the balloon's tail is brought down to a pixel over the lid.
+        float tail = FieldObjectLayout.CHEST_LID_UNIT + BALLOON_LID_GAP_UNIT - FieldObjectLayout.BALLOON_TAIL_UNIT;
+        balloon.SetPosition(1f, new System.Numerics.Vector3(0f, tail, 0f), true);
     }
 
     public void RequestEmotionHide()

@@ -132,6 +132,36 @@ public sealed class TreasureTests : IDisposable
         Assert.Equal(1500, _f.Save.User_GetGold());
     }
 
+    /// <summary>The world height of a sprite's highest or lowest painted row, as drawn on its renderer.</summary>
+    static float PaintedEdge(SpriteRenderer _renderer, bool _top)
+    {
+        var sprite = _renderer.Sprite!;
+        var rows = Enumerable
+            .Range(0, (int)sprite.Rect.Height)
+            .Where(y =>
+                Enumerable.Range(0, (int)sprite.Rect.Width).Any(x => sprite.Texture.GetPixel((int)sprite.Rect.X + x, (int)sprite.Rect.Y + y).A > 0.5f)
+            )
+            .ToList();
+        float row = _top ? rows.Max() + 1 : rows.Min();
+        return _renderer.Transform.Position.Y + (row - sprite.Pivot.Y * sprite.Rect.Height) / sprite.PixelsPerUnit;
+    }
+
+    [Fact]
+    public void The_question_balloon_is_drawn_just_over_the_chest_lid()
+    {
+        _f.Load("Hall");
+        // The chest set up again with the shipped chest and balloon pictures in place of the fixture's blank ones.
+        var assets = new AssetStore(GameDriver.BuiltAssets());
+        Chest(0).Initialize([FieldObjectLayout.TreasureSet(assets)!], false, FieldObjectLayout.Balloons(assets));
+        WalkIntoChest();
+        _f.Field.Game.Wait(0.3f);
+
+        float lid = PaintedEdge(Chest(0).GetComponent<DirectionalAnimation>()!.Renderer, true);
+        float tail = PaintedEdge(Chest(0).m_emo_ctrl!.GetComponent<SpriteRenderer>()!, false);
+
+        Assert.InRange(tail - lid, 0f, 0.02f);
+    }
+
     [Fact]
     public void An_opened_chest_is_kept_in_the_saved_record_and_a_restarted_field_shows_it_open_and_blocking()
     {
