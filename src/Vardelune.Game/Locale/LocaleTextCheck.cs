@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Vardelune.Game;
 
-/// <summary>Checks a UI text source against the declared ids: every named id once, both languages written, placeholders kept.</summary>
+/// <summary>Checks a UI text source against the declared ids of the UI and game texts: every named id once, both languages written, placeholders kept.</summary>
 public static partial class LocaleTextCheck
 {
     static readonly Lazy<string?[]> s_names = new(ReadNames);
@@ -31,7 +31,9 @@ public static partial class LocaleTextCheck
         string? name = row.Id >= 0 && row.Id < Names.Count ? Names[row.Id] : null;
         if (name is null)
         {
-            Fault($"unknown id {row.Id}: UI texts are the named ids from 0 to {LocaleTextNames.TEXT_COUNT - 1}");
+            Fault(
+                $"unknown id {row.Id}: UI texts are the named ids from 0 to {LocaleTextNames.TEXT_COUNT - 1} and game texts those from {GameTextNames.ID_FIRST} to {GameTextNames.ID_END - 1}"
+            );
             return false;
         }
         if (!seen.TryAdd(row.Id, row.Line))
@@ -53,8 +55,12 @@ public static partial class LocaleTextCheck
 
     static string?[] ReadNames()
     {
-        var names = new string?[LocaleTextNames.TEXT_COUNT];
-        foreach (var field in typeof(LocaleTextNames).GetFields(BindingFlags.Public | BindingFlags.Static))
+        var names = new string?[GameTextNames.ID_END];
+        foreach (
+            var field in new[] { typeof(LocaleTextNames), typeof(GameTextNames) }.SelectMany(t =>
+                t.GetFields(BindingFlags.Public | BindingFlags.Static)
+            )
+        )
             if (field.IsLiteral && field.FieldType == typeof(int) && field.Name.EndsWith("_ID", StringComparison.Ordinal))
                 names[(int)field.GetRawConstantValue()!] = field.Name;
         return names;

@@ -5,12 +5,12 @@ namespace Vardelune.Game;
 public static partial class LocaleTextNames
 {
     /// <summary>Ids run from 0 to one less than this.</summary>
-    public const int TEXT_COUNT = 1400;
+    public const int TEXT_COUNT = 555;
 
     /// <summary>Where the menu help (text 165) takes in the paragraph of text 547.</summary>
     public const string HELP_MENU_ADD_CONTENT_MARKER = "【追加コンテンツ置換】";
 
-    /// <summary>The built text table, under the resource folder.</summary>
+    /// <summary>The built text table, under the resource folder; it carries the game's own texts too.</summary>
     public const string ASSET_PATH = "ui_text.tsv";
 
     // One per thread, as the world is, so games built side by side read their own assets.
@@ -47,13 +47,14 @@ public static partial class LocaleTextNames
     public static string GetLocaleText(int _id) => GetLocaleText(_id, LocaleManager.CurrentLanguage);
 
     /// <summary>The Japanese text for <see cref="eLocaleLanguage.JP"/>, the English for any other value.</summary>
-    public static string GetLocaleText(int _id, eLocaleLanguage _language) => Table.Get(_id, _language);
+    public static string GetLocaleText(int _id, eLocaleLanguage _language) => _id < TEXT_COUNT ? Table.Get(_id, _language) : "";
 
     [ThreadStatic]
     static bool s_missingLogged;
 
     // Read once on first use; while the table is missing, texts are empty and it is looked for again, since the host may point the loader at it later.
-    static LocaleTextTable Table => s_table ?? Load();
+    // One table serves this class and the game texts, which share its file.
+    internal static LocaleTextTable Table => s_table ?? Load();
 
     static LocaleTextTable Load()
     {
@@ -66,7 +67,7 @@ public static partial class LocaleTextNames
             return LocaleTextTable.Empty;
         }
         var rows = LocaleTextTable.ReadRows(Encoding.UTF8.GetString(bytes), (line, message) => Log($"{ASSET_PATH}:{line}: {message}"));
-        return s_table = LocaleTextTable.FromRows(rows, TEXT_COUNT);
+        return s_table = LocaleTextTable.FromRows(rows, GameTextNames.ID_END);
     }
 
     static void Log(string message) => Engine.Log.Error("LocaleTextNames: " + message);

@@ -22,11 +22,11 @@ public static partial class Theme
             _ => 38,
         };
 
-    /// <summary>Turns a UI text id into the text of the player's language: the UI text table's, unless a test gives its own.</summary>
+    /// <summary>Turns a UI or game text id into the text of the player's language: the text table's, unless a test gives its own.</summary>
     /// <remarks>One per thread, as the world is.</remarks>
     public static Func<int, string> TextById
     {
-        get => t_textById ?? LocaleTextNames.GetLocaleText;
+        get => t_textById ?? UiText.Get;
         set => t_textById = value;
     }
 

@@ -39,6 +39,15 @@ public sealed class LocaleComponentTests : IDisposable
         Assert.Equal((text, size), (label.Text, label.FontSize));
     }
 
+    [Theory]
+    [InlineData(eLocaleLanguage.EN, GameTextNames.MENU_TOP_HELP_BTN_ID, "Help")]
+    [InlineData(eLocaleLanguage.JP, GameTextNames.MENU_TOP_HELP_BTN_ID, "ヘルプ")]
+    public void ALocaleTextShowsAGameTextToo(eLocaleLanguage language, int id, string text)
+    {
+        RunIn(language);
+        Assert.Equal(text, Rect().AddComponent<LocaleText>(t => t.m_textID = id).Text);
+    }
+
     [Fact]
     public void ALocaleTextWithNoTextIdKeepsItsAuthoredTextButTakesAFontSize()
     {

@@ -12,11 +12,11 @@ public sealed class LocaleTextTests
         var faults = new List<string>();
         LocaleTextCheck.Check(UiTextSource.Text, (line, message) => faults.Add($"{line}: {message}"));
         Assert.Empty(faults);
-        for (int id = 0; id < LocaleTextNames.TEXT_COUNT; id++)
+        for (int id = 0; id < GameTextNames.ID_END; id++)
         {
             bool named = LocaleTextCheck.Names[id] is not null;
-            Assert.Equal(named, Text(id, eLocaleLanguage.JP).Length > 0);
-            Assert.Equal(named, Text(id, eLocaleLanguage.EN).Length > 0);
+            Assert.Equal(named, UiText.Get(id, eLocaleLanguage.JP).Length > 0);
+            Assert.Equal(named, UiText.Get(id, eLocaleLanguage.EN).Length > 0);
         }
         // Below 561 every id is named but four; ids from 561 up are handed out as texts are added.
         int[] unnamed = [511, 512, 513, 546];
@@ -50,6 +50,35 @@ public sealed class LocaleTextTests
     [InlineData(-1, eLocaleLanguage.EN, "")]
     [InlineData(511, eLocaleLanguage.JP, "")]
     public void TextsByIdAndLanguage(int id, eLocaleLanguage language, string expected) => Assert.Equal(expected, Text(id, language));
+
+    [Theory]
+    [InlineData(GameTextNames.SAVE_FAILED_TEXT_ID, eLocaleLanguage.JP, "セーブできませんでした。")]
+    [InlineData(GameTextNames.SAVE_DIALOG_OK_ID, eLocaleLanguage.EN, "OK")]
+    [InlineData(GameTextNames.MENU_TOP_CLOSE_BTN_ID, eLocaleLanguage.JP, "閉じる")]
+    [InlineData(GameTextNames.MENU_STR_GOLD_SHORTAGE_ID, eLocaleLanguage.EN, "Not enough gold.")]
+    public void AGameTextIsNoneOfTheTablesButStillReachesItsScreen(int id, eLocaleLanguage language, string start)
+    {
+        Assert.Equal("", Text(id, language));
+        Assert.StartsWith(start, GameTextNames.Get(id, language), StringComparison.Ordinal);
+        Assert.Equal(GameTextNames.Get(id, language), UiText.Get(id, language));
+    }
+
+    [Theory]
+    [InlineData(typeof(LocaleTextNames), 0, LocaleTextNames.TEXT_COUNT)]
+    [InlineData(typeof(GameTextNames), GameTextNames.ID_FIRST, GameTextNames.ID_END)]
+    public void EachClassNamesOnlyIdsOfItsOwnRange(Type names, int first, int end)
+    {
+        var ids = names
+            .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.Name.EndsWith("_ID", StringComparison.Ordinal))
+            .Select(f => (int)f.GetRawConstantValue()!)
+            .ToList();
+        Assert.NotEmpty(ids);
+        Assert.All(ids, id => Assert.InRange(id, first, end - 1));
+    }
+
+    [Fact]
+    public void TheTableHoldsTheIdsFrom0To554() => Assert.Equal(555, LocaleTextNames.TEXT_COUNT);
 
     [Fact]
     public void WithNoLanguageManagerTextsAreJapanese() =>

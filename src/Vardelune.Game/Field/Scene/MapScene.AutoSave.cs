@@ -12,8 +12,8 @@ public sealed partial class MapScene
         if (!save.IsAlive() || !save.m_auto_save_failed_pending)
             return false;
         save.m_auto_save_failed_pending = false;
-        string text = LocaleTextNames.GetLocaleText(LocaleTextNames.AUTO_SAVE_FAILED_TEXT_ID);
-        _ui.SysMes_Show(false, text, 1, LocaleTextNames.GetLocaleText(LocaleTextNames.SAVE_DIALOG_OK_ID), "", null, null);
+        string text = GameTextNames.Get(GameTextNames.AUTO_SAVE_FAILED_TEXT_ID);
+        _ui.SysMes_Show(false, text, 1, GameTextNames.Get(GameTextNames.SAVE_DIALOG_OK_ID), "", null, null);
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using Vardelune.Engine;
+using static Vardelune.Game.GameTextNames;
 using static Vardelune.Game.LocaleTextNames;
 using static Vardelune.Game.Pieces;
 

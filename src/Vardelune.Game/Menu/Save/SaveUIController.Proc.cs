@@ -207,7 +207,7 @@ public sealed partial class SaveUIController
         Log($"slot {_slot + 1} cannot be read; it is not loaded");
         SetNewGameActive(false);
         RefillSlot(_slot);
-        SetFailActive(true, LocaleTextNames.SAVE_LOAD_FAILED_TEXT_ID);
+        SetFailActive(true, GameTextNames.SAVE_LOAD_FAILED_TEXT_ID);
     }
 
     void RefillSlot(int _slot)

@@ -157,7 +157,7 @@ public sealed partial class SaveUIController
         if (slotSaved && shareSaved)
             return;
         Log($"saving slot {_slot + 1} failed (slot file {(slotSaved ? "written" : "kept")}, shared file {(shareSaved ? "written" : "kept")})");
-        SetFailActive(true, slotSaved ? LocaleTextNames.SAVE_LIST_FAILED_TEXT_ID : LocaleTextNames.SAVE_FAILED_TEXT_ID);
+        SetFailActive(true, slotSaved ? GameTextNames.SAVE_LIST_FAILED_TEXT_ID : GameTextNames.SAVE_FAILED_TEXT_ID);
     }
 
     void StartCursor(int _index)

@@ -149,7 +149,7 @@ public sealed partial class SaveUIController : Component
 
     GameObject? Child(string _path) => GameObject.Find(_path);
 
-    static void SetText(GameObject? _obj, int _id) => SetText(_obj, LocaleTextNames.GetLocaleText(_id));
+    static void SetText(GameObject? _obj, int _id) => SetText(_obj, UiText.Get(_id));
 
     static void SetText(GameObject? _obj, string _text)
     {

@@ -31,7 +31,7 @@ public static partial class BattleCanvasLayout
         var row = Ui.Node(canvas, "Row", (2 * OptionSmall.W + Theme.Space.M, OptionSmall.H))
             .Anchor(AnchorPoint.TopRight, -Theme.Space.L, -(Theme.Space.L + OptionIcon + Theme.Space.M))
             .Pivot(1f, 1f);
-        var escape = Button("Escape", LocaleTextNames.BATTLE_OPTION_ESCAPE_ID, size: OptionSmall)
+        var escape = Button("Escape", GameTextNames.BATTLE_OPTION_ESCAPE_ID, size: OptionSmall)
             .Build(row)
             .Anchor(AnchorPoint.Right, 0, 0)
             .Pivot(1f, 0.5f);

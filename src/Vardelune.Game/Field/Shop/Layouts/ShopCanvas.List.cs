@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vardelune.Engine;
+using static Vardelune.Game.GameTextNames;
 using static Vardelune.Game.LocaleTextNames;
 using static Vardelune.Game.Pieces;
 

@@ -8,10 +8,10 @@ public static partial class HelpCanvas
     static readonly int[][] s_pageTexts =
     [
         [LocaleTextNames.HELP_WORLD_TEXT_ID],
-        [LocaleTextNames.HELP_FIELD_TEXT_ID, LocaleTextNames.HELP_FIELD_KEYS_TEXT_ID],
+        [LocaleTextNames.HELP_FIELD_TEXT_ID, GameTextNames.HELP_FIELD_KEYS_TEXT_ID],
         [LocaleTextNames.HELP_MENU_TEXT_ID],
         [LocaleTextNames.HELP_STA_TEXT_ID],
-        [LocaleTextNames.HELP_BTL_1_TEXT_ID, LocaleTextNames.HELP_BTL_KEYS_TEXT_ID],
+        [LocaleTextNames.HELP_BTL_1_TEXT_ID, GameTextNames.HELP_BTL_KEYS_TEXT_ID],
         [LocaleTextNames.HELP_BTL_2_TEXT_ID],
         [LocaleTextNames.HELP_BUFF_TEXT_ID],
         [LocaleTextNames.HELP_EQU_TEXT_ID],

@@ -87,7 +87,7 @@ public static partial class HelpCanvas
     static GameObject SelSpace(GameObject _window)
     {
         var space = Ui.Node(_window, "sel_space").Stretch();
-        Heading(space, LocaleTextNames.MENU_TOP_HELP_BTN_ID);
+        Heading(space, GameTextNames.MENU_TOP_HELP_BTN_ID);
         var (view, content) = Well(space);
         content.AddComponent<GridLayoutGroup>(g =>
         {
@@ -132,7 +132,7 @@ public static partial class HelpCanvas
     static void MainSpace(GameObject _window)
     {
         var space = Ui.Node(_window, "main_space").Stretch();
-        Heading(space, LocaleTextNames.MENU_TOP_HELP_BTN_ID);
+        Heading(space, GameTextNames.MENU_TOP_HELP_BTN_ID);
         Well(space);
         space.SetActive(false);
     }
