@@ -64,24 +64,36 @@ public class ThemeButton : Button
     /// <summary>The label, the "text" child.</summary>
     public Label? Caption { get; set; }
 
-    protected override void ApplyState(SelectionState state)
+    protected override void ApplyState(SelectionState state) => Show(World, Look, Frame, Caption, state);
+
+    internal static void Show(World _world, ButtonLook _look, Image? _frame, Label? _caption, SelectionState _state)
     {
-        if (Frame.IsAlive())
+        if (_frame.IsAlive())
         {
-            var sprite = state switch
+            var sprite = _state switch
             {
-                SelectionState.Disabled => Look.Disabled,
-                SelectionState.Highlighted => Look.Highlight,
-                _ => Look.Normal,
+                SelectionState.Disabled => _look.Disabled,
+                SelectionState.Highlighted => _look.Highlight,
+                _ => _look.Normal,
             };
-            ThemeArt.Of(World).Paint(Frame, sprite, state == SelectionState.Pressed ? ButtonLook.PressedTint : null);
+            ThemeArt.Of(_world).Paint(_frame, sprite, _state == SelectionState.Pressed ? ButtonLook.PressedTint : null);
         }
-        if (Caption.IsAlive())
-            Caption.Color = state switch
+        if (_caption.IsAlive())
+            _caption.Color = _state switch
             {
-                SelectionState.Disabled => Look.DisabledText,
-                SelectionState.Highlighted => Look.HighlightText,
-                _ => Look.Text,
+                SelectionState.Disabled => _look.DisabledText,
+                SelectionState.Highlighted => _look.HighlightText,
+                _ => _look.Text,
             };
     }
+}
+
+/// <summary>A held button in the theme's look, so a locked one looks as locked as the themed buttons beside it.</summary>
+public sealed class ThemeHoldButton : HoldButton
+{
+    public Image? Frame { get; set; }
+
+    public Label? Caption { get; set; }
+
+    protected override void ApplyState(SelectionState state) => ThemeButton.Show(World, ButtonLook.Command, Frame, Caption, state);
 }

@@ -97,8 +97,9 @@ public partial class BattleScene
         var panel = TurnView_Panel(_data);
         var position = panel.IsAlive() ? panel.GetEffectCreatePosition(_data.m_i_temp_3 > 0, 1f, false) : Vector3.Zero;
         var camera = Camera.Main(World);
+        // Effects play on overlay canvases, whose world is the screen's pixels, so a whole-side effect takes the screen's middle there.
         if (_data.m_i_temp_2 == 1 && camera.IsAlive())
-            position.X = camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)).X;
+            position.X = camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 0f)).X;
         var space = World.FindWithTag(_data.m_target_player ? TAG_PLAYER_EFFECT_SPACE : EFFECT_SPACE_TAG);
         float scale = tables.m_effect_f![id, EFFECT_F_BATTLE_SCALE];
         int h = Effect_Create(

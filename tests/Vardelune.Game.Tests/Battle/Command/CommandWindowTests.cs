@@ -251,6 +251,8 @@ public sealed class CommandWindowTests : IDisposable
         Assert.NotEqual(TURN_COMMAND, battle.m_turn_state);
         Assert.False(battle.m_situation_now_show, "the situation panel stays shut while held");
         _game.Input.TouchHeld = false;
+        var caption = battle.m_option_ui_situation.GameObject.Find("text")!.GetComponent<Label>()!;
+        Assert.Equal(ButtonLook.Command.DisabledText, caption.Color);
 
         _game.StepUntil(() => battle.m_turn_state == TURN_COMMAND, 600, "the command list");
         _game.Step(5);

@@ -39,4 +39,27 @@ public sealed class PartyHitEffectTests : IDisposable
         var panels = _j.Game.World.FindWithTag(TAG_PLAYER_SPACE)!.GetComponentInParent<Canvas>()!;
         Assert.True(partyCanvas.SortOrder > panels.SortOrder);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_side_effect_plays_over_the_middle_of_the_side_it_hits(bool _party)
+    {
+        _j.Opening();
+        var battle = _j.StartBattle();
+        _j.WaitFor(() => battle.m_turn_state == TURN_COMMAND, "the command list");
+        var space = _j.Game.World.FindWithTag(_party ? TAG_PLAYER_EFFECT_SPACE : TAG_EFFECT_SPACE)!.Transform;
+        var before = space.Children.ToHashSet();
+        var rows = _j.Data.m_effect_s!;
+        int id = Enumerable.Range(0, rows.GetLength(0)).First(r => !string.IsNullOrEmpty(rows[r, EFFECT_S_PREFAB]));
+        battle.TurnView_Record_Effect(_party, 0, id, true, 0, 0f);
+        var run = battle.TurnView_ViewProc_Async(0);
+        for (int i = 0; i < 600 && run.MoveNext(); i++)
+            _j.Game.Step();
+        var effect = Assert.Single(space.Children, c => !before.Contains(c));
+        CharacterUIController guide = _party ? battle.PlayerUI_GetController(0)! : battle.EnemyUI_GetController(0)!;
+        // The side's middle is the screen's, in the picture's pixels; the height stays the target's.
+        Assert.Equal(960f, effect.Position.X, 1f);
+        Assert.Equal(guide.GetEffectCreatePosition(false, 1f, false).Y, effect.Position.Y, 1f);
+    }
 }

@@ -64,10 +64,12 @@ public static partial class BattleCanvasLayout
     {
         var go = Ui.Node(_parent, "Situation", OptionSmall);
         go.Tag = BattleScene.TAG_OPTION_SITUATION;
-        ThemeArt.Of(go.World).Paint(go.AddComponent<Image>(), ThemeSprite.Button);
-        Label("text", LocaleTextNames.BATTLE_COMMAND_VIEW_ID, TextSize.Body, TextAnchor.MiddleCenter, Theme.LightText).Build(go).Stretch();
+        var frame = go.AddComponent<Image>();
+        ThemeArt.Of(go.World).Paint(frame, ThemeSprite.Button);
+        var text = Label("text", LocaleTextNames.BATTLE_COMMAND_VIEW_ID, TextSize.Body, TextAnchor.MiddleCenter, Theme.LightText).Build(go).Stretch();
         go.AddComponent<CanvasGroup>();
-        go.AddComponent<HoldButton>();
+        // Locked with escape on the first turn, so it dims as escape does.
+        go.AddComponent<ThemeHoldButton>(b => (b.Frame, b.Caption) = (frame, text.GetComponent<Label>()));
         MenuPieces.AddUnique(go, eButtonUniqueType.Battle_Situation).SeCancel = true;
         return go;
     }
