@@ -24,6 +24,7 @@ public static partial class BattleCanvasLayout
             .Build(plate)
             .Anchor(AnchorPoint.Left, Theme.Space.L + 40, 14);
         Fit(name, EnemyPanelWidth - 2 * Theme.Space.L - 40);
+        OneLine(name, TextSize.Small);
         var mask = Ui.Node(plate, "HitPointMask", (EnemyGaugeWidth, 18)).Anchor(AnchorPoint.Bottom, 0, Theme.Space.M);
         Paint(mask, ThemeSprite.GaugeTrack);
         var area = Ui.Node(mask, "Area").Stretch(3);

@@ -30,6 +30,7 @@ public static partial class BattleCanvasLayout
         var data = Ui.Node(panel, "DataSpace", (DataWidth, PartyPanelHeight - 2 * Theme.Space.L)).Anchor(AnchorPoint.Right, -Theme.Space.L, 8);
         var name = Label("Name", "", TextSize.Body, TextAnchor.MiddleLeft, Theme.Emphasis).Build(data).Anchor(AnchorPoint.Left, 0, 12);
         Fit(name, DataWidth - 44);
+        OneLine(name, TextSize.Body);
         var element = Icon("Element", (Sprite?)null, 38).Build(data).Anchor(AnchorPoint.Right, 0, 12);
         var (hpSpace, hpText, hpBar, hpDamage) = HpBlock(data);
         var (spBar, spText) = SpBlock(data);
@@ -77,6 +78,16 @@ public static partial class BattleCanvasLayout
         label.Text = text;
     }
 
+    /// <summary>Keeps a label to its one line, shrinking the text when it is too long instead of breaking it onto a line that is cut away.</summary>
+    static void OneLine(GameObject _go, TextSize _size)
+    {
+        var label = _go.GetComponent<Label>()!;
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.BestFit = true;
+        label.MinSize = Theme.FontSize(_size) * 2 / 3;
+        label.MaxSize = Theme.FontSize(_size);
+    }
+
     static void Paint(GameObject _go, ThemeSprite _which, Color? _tint = null) =>
         ThemeArt.Of(_go.World).Paint(_go.AddComponent<Image>(i => i.RaycastTarget = false), _which, _tint);
 
@@ -89,6 +100,7 @@ public static partial class BattleCanvasLayout
             .Anchor(AnchorPoint.TopLeft, 0, 0);
         var text = Label("value", "0/0", TextSize.Small).Build(space).Anchor(AnchorPoint.TopRight, 0, 0);
         Fit(text, DataWidth - 60);
+        OneLine(text, TextSize.Small);
         var (bar, damage) = Gauge(space, "Gauge", DataWidth, Theme.Health, Theme.Damage);
         return (space, text.GetComponent<Label>()!, bar, damage);
     }
