@@ -66,10 +66,15 @@ public static partial class BattleCanvasLayout
     }
 
     /// <summary>The announcement strip across the top, hidden until a message fades it in.</summary>
+    /// <remarks>It sits level with the order strip, between it and the option button, so it never covers a tall enemy's face.</remarks>
     static void Header(GameObject _canvas)
     {
-        var parent = Title("HeaderMessage", "").Build(_canvas).Anchor(AnchorPoint.Top, 0, -150);
-        parent.Rect().SizeDelta = new(960, 88);
+        int places = ORDER_PLAYER_ICONS + ORDER_ENEMY_ICONS;
+        float left = Theme.Space.L + places * OrderCell + (places - 1) * OrderGap + 2 * Theme.Space.L + Theme.Space.M;
+        float right = Theme.Space.L + OptionIcon + Theme.Space.M;
+        float top = Theme.Space.L + (OrderCell + 2 * Theme.Space.M - 88) / 2;
+        var parent = Title("HeaderMessage", "").Build(_canvas).Anchor(AnchorPoint.Top, (left - right) / 2, -top);
+        parent.Rect().SizeDelta = new(Util.BASE_DISPLAY_SIZE_W - left - right, 88);
         parent.Tag = BattleScene.TAG_HEADER_PARENT;
         parent.AddComponent<CanvasGroup>(g => g.Alpha = 0);
         var text = parent.Find("text")!;
