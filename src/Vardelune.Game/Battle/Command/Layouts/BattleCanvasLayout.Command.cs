@@ -7,8 +7,11 @@ public static partial class BattleCanvasLayout
     public const int COMMAND_ORDER = 25;
     const float CommandGap = Theme.Space.S;
 
-    /// <summary>Where the command list rests: at the right, above the party panels.</summary>
+    /// <summary>Where the option veil's back button rests: at the right, above the party panels.</summary>
     const float CommandBottom = 330;
+
+    /// <summary>Where the command list rests: at the right, just above the enemies' name plates, so a full row of enemies keeps its names clear.</summary>
+    const float CommandListBottom = ENEMY_FEET_Y + Theme.Space.S;
 
     /// <summary>The chosen command swells a little, inside the list's padding.</summary>
     static readonly ButtonExtendHoldSetting CommandSwell = new()
@@ -31,7 +34,7 @@ public static partial class BattleCanvasLayout
         var (w, h) = Theme.ButtonSize;
         float height = 3 * h + 2 * CommandGap + 2 * Theme.WindowPadding;
         var root = Ui.Node(canvas, "Command", (w + 2 * Theme.WindowPadding, height))
-            .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom)
+            .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandListBottom)
             .Pivot(1f, 0f);
         root.AddComponent<CanvasGroup>();
         var space = Ui.Node(root, "ButtonSpace").Stretch(Theme.WindowPadding);
@@ -70,10 +73,11 @@ public static partial class BattleCanvasLayout
             c.ChildAnimationTarget = cursor.Find("moon")!.Rect();
         });
         cursor.SetActive(false);
+        // The raised list leaves no room above it, so the back button stands in the option row, left of the situation button.
         var back = Button("Back", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, size: (w * 0.7f, h * 0.8f))
             .Build(canvas)
-            .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandBottom + height + Theme.Space.M)
-            .Pivot(1f, 0f);
+            .Anchor(AnchorPoint.TopRight, -(Theme.Space.L + 2 * OptionSmall.W + 2 * Theme.Space.M), -(Theme.Space.L + OptionIcon + Theme.Space.M + 1))
+            .Pivot(1f, 1f);
         MenuPieces.AddUnique(back, eButtonUniqueType.Menu_Back).SeCancel = true;
         back.SetActive(false);
         root.SetActive(false);

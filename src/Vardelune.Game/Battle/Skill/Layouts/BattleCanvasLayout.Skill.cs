@@ -36,7 +36,8 @@ public static partial class BattleCanvasLayout
         var (w, h) = Theme.ButtonSize;
         var back = Button("BackButton", LocaleTextNames.SHOP_CANCEL_WINDOW_BUTTON_ID, size: (w * 0.7f, h * 0.8f))
             .Build(panel)
-            .Anchor(AnchorPoint.TopRight, 0, Theme.Space.M + h * 0.8f)
+            // Left of the round option button, which stays on screen beside the window's top right corner.
+            .Anchor(AnchorPoint.TopRight, -(OptionIcon + Theme.Space.M), Theme.Space.M + h * 0.8f)
             .Pivot(1f, 1f);
         MenuPieces.AddUnique(back, eButtonUniqueType.Menu_Back);
         MenuPieces.CursorsOn(canvas, (Cursor("Cursol").Build(panel), []));
