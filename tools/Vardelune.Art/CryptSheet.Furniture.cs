@@ -178,14 +178,15 @@ public static partial class CryptSheet
         return (x / 3 + y / 3) % 2 == 0 ? Dusk0 : Dusk1;
     }
 
-    /// <summary>A pool of moonlight laid over floor and walkers, its rim dithered away so it has no hard edge.</summary>
+    /// <summary>A pool of moonlight laid over floor and walkers, fading smoothly to nothing at its rim.</summary>
     static int Moonbeam(AutoPixel p)
     {
         float d = p.Inside(0f, 8f);
         if (d < 0f)
             return Clear;
         const float soft = 5f;
-        return d >= soft || Bayer(p.X, p.Y) < d / soft ? Beam : Clear;
+        float falloff = MathF.Min(1f, d / soft);
+        return BeamAt(falloff * falloff * (3f - 2f * falloff));
     }
 
     /// <summary>The 4 x 4 ordered-dither threshold of a pixel, in [0, 1).</summary>

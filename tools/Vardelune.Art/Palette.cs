@@ -55,11 +55,17 @@ public static class Palette
     /// <summary>Silver mist from faintest to thickest.</summary>
     public const int MistFade = GlowFade + FadeSteps;
 
+    /// <summary>Moonlight from faintest to the pools' full strength.</summary>
+    public const int BeamFade = MistFade + FadeSteps;
+
     /// <summary>Lantern light at a strength in [0, 1]; clear at nothing.</summary>
     public static int GlowAt(float strength) => Fade(GlowFade, strength);
 
     /// <summary>Mist at a thickness in [0, 1]; clear at nothing.</summary>
     public static int MistAt(float thickness) => Fade(MistFade, thickness);
+
+    /// <summary>Moonlight at a strength in [0, 1]; clear at nothing.</summary>
+    public static int BeamAt(float strength) => Fade(BeamFade, strength);
 
     static int Fade(int first, float strength)
     {
@@ -111,5 +117,6 @@ public static class Palette
         0xBDB48CFF,
         .. Ramp(0xFFD98A, 0x90),
         .. Ramp(0xE4EAF4, 0xB0),
+        .. Ramp(0x8C7BC4, 0x55),
     ];
 }

@@ -78,14 +78,15 @@ public static partial class TowerSheet
             );
     }
 
-    /// <summary>A pool of moonlight on the floor, its rim dithered away.</summary>
+    /// <summary>A pool of moonlight on the floor, fading smoothly to nothing at its rim.</summary>
     static int Moonbeam(AutoPixel p)
     {
         float d = p.Inside(0f, 8f);
         if (d < 0f)
             return Clear;
         const float soft = 5f;
-        return d >= soft || CryptSheet.Bayer(p.X, p.Y) < d / soft ? Beam : Clear;
+        float falloff = MathF.Min(1f, d / soft);
+        return BeamAt(falloff * falloff * (3f - 2f * falloff));
     }
 
     /// <summary>A moonstone standing on a cracked plinth, glowing: the tower's save point; 24 by 48 pixels.</summary>

@@ -258,6 +258,29 @@ public sealed class MapEventTests : IDisposable
     }
 
     [Fact]
+    public void An_npcs_balloon_shown_by_the_leader_beside_it_has_its_tail_on_the_npcs_head()
+    {
+        var npc = _w.Add(NpcField.Person(4, 3, 1));
+        var record = Record();
+        (record.m_useColl, record.m_collTrigger, record.m_iconKind) = (
+            true,
+            MapDataEvent.eCollTriggerKind.PlayerFront,
+            MapDataEvent.eEventIconKind.Talk
+        );
+        (record.m_useSelfCollRect, record.m_collRect) = (true, new Rect(0f, 0f, 0.24f, 0.24f));
+        var talk = npc.GameObject.AddComponent<EventController>();
+        talk.SetEventData(record, false);
+        talk.Initialize(npc, _balloons);
+        _w.Field.Place(1, 1, 2);
+
+        _w.Field.Walk(Vector2.UnitX, 60);
+        var balloon = talk.m_emo_ctrl!;
+        Assert.True(balloon.m_now_show);
+        float tail = balloon.Transform.Position.Y + FieldObjectLayout.BALLOON_TAIL_UNIT;
+        Assert.Equal(npc.Transform.Position.Y + CharacterManager.MAP_CHIP_SIZE_UNIT, tail, 4);
+    }
+
+    [Fact]
     public void An_npc_with_an_event_offset_is_moved_by_it_and_its_rectangle_goes_along()
     {
         var npc = _w.Add(NpcField.Person(4, 3, 1));

@@ -95,7 +95,7 @@ public sealed partial class EventController : Component
             renderer.Sprite = _sprite;
     }
 
-    /// <summary>The balloon over an NPC stands on the NPC's head, one chip above its feet; a place's stands on the rectangle's top.</summary>
+    /// <summary>The balloon's tail over an NPC stands on the NPC's head, one chip above its feet; a place's on the rectangle's top.</summary>
     public void SetEmotionPos()
     {
         if (!m_emo_ctrl.IsAlive())
@@ -112,6 +112,8 @@ public sealed partial class EventController : Component
         }
         if (SelfData is { } data)
             pos += new Vector3(data.m_iconPosCor, 0f);
+        // The picture stands on clear rows under its tail; sink them so the tail itself touches the head or the rectangle.
+        pos.Y -= FieldObjectLayout.BALLOON_TAIL_UNIT;
         m_emo_ctrl.SetPosition(Transform.LocalScale.X, pos, true);
     }
 
