@@ -61,9 +61,10 @@ public static partial class StoryPilot
                 continue;
             }
             game.Step(6);
-            // Circle confirms; now and then Cross, which closes what Circle only reopens (the save screen after saving).
+            // Circle confirms; now and then Cross, which closes what Circle only reopens. A save screen opens with a slot
+            // chosen, where Circle would save and ask again for ever, so the pilot declines it with Cross at once.
             if (!game.Free())
-                game.Press(i % 40 == 39 ? Pad.Cross : Pad.Circle);
+                game.Press(i % 40 == 39 || game.World.FindObjectOfType<SaveUIController>() is not null ? Pad.Cross : Pad.Circle);
         }
         if (!game.Free())
             throw new TimeoutException($"the field on {MapName} never came back to the player");

@@ -101,8 +101,10 @@ public sealed class FieldPanelJourneyTests : IDisposable
         Walks();
 
         var slots = Run(scene, EventNames.EV_MAP_SAVE_UI_ON, SaveUIController.BACK_BTN_KIND_NONE, EventNames.EV_MAP_SAVE_UI_WAIT);
-        Push("6thAxis", 1);
-        _game.Press(Pad.Circle).Press(Pad.Circle).Press(Pad.Cross).Step(2);
+        // The first slot is chosen as the panel opens, so Circle asks at once without an arrow first.
+        _game.Press(Pad.Circle);
+        _game.WaitForText("Save to Slot 1?", 10);
+        _game.Press(Pad.Circle).Press(Pad.Cross).Step(2);
         Assert.True(slots.Done);
         Assert.False(scene.m_save_ui.IsAlive());
         _game.Wait(0.3f);

@@ -73,6 +73,27 @@ public sealed class PartyScreenTests : IDisposable
         Assert.Equal(1f, Card("MainSpace", 1).Find("chip")!.GetComponent<RawImage>()!.Color.A);
     }
 
+    /// <summary>The opacity of a panel's gold cursor, or 0 while it is hidden.</summary>
+    float CursorAlpha(string panel)
+    {
+        var cursor = _canvas.Find($"{panel}/window/Cursol")!;
+        return cursor.ActiveInHierarchy ? cursor.GetComponentsInChildren<Image>(true).Max(i => i.Color.A) : 0;
+    }
+
+    [Fact]
+    public void OnlyThePanelBeingChosenFromShowsACursor()
+    {
+        Join(3, 1);
+        Open();
+        Assert.Equal((1f, 0f), (CursorAlpha("MainSpace"), CursorAlpha("BackupSpace")));
+        PressAndSettle(Pad.Circle);
+        Assert.False(_screen.MainMode);
+        Assert.Equal((0f, 1f), (CursorAlpha("MainSpace"), CursorAlpha("BackupSpace")));
+        PressAndSettle(Pad.Cross);
+        Assert.True(_screen.MainMode);
+        Assert.Equal((1f, 0f), (CursorAlpha("MainSpace"), CursorAlpha("BackupSpace")));
+    }
+
     [Theory]
     [InlineData(0, new[] { -1, 1, -1, -1 })]
     [InlineData(1, new[] { 1, 0, -1, -1 })]

@@ -37,6 +37,8 @@ public sealed partial class MapScene
             return;
         }
         m_save_ctrl.Initialize(false, _back_btn_kind, () => Save_OnEnd(_back_btn_kind), null, null);
+        // A script's save waits on the player: the first slot the keys reach is chosen already, so Circle works at once.
+        m_save_ctrl.SelectSlot_Silent(1);
         if (created)
             UI_RequestHideProc(false, false);
     }

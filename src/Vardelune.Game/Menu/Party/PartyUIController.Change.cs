@@ -144,8 +144,8 @@ public sealed partial class PartyUIController
                 group.Alpha = _alpha;
         if (m_backBtnSpace.IsAlive())
             m_backBtnSpace.Alpha = _alpha;
-        if (_with_cursor)
-            SetCursorAlpha(m_backup_cursol_image, _alpha);
+        // One cursor at a time: the party row's gives way while the reserve grid's shows, and comes back with the row.
+        SetCursorAlpha(_with_cursor ? m_backup_cursol_image : m_main_cursol_image, _alpha);
     }
 
     CanvasGroup? Group(string _tag)

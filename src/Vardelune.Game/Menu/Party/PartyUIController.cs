@@ -51,6 +51,7 @@ public sealed partial class PartyUIController : Component
     Image?[] m_mask_main_images = [];
     Image?[] m_mask_backup_images = [];
     Image? m_backup_cursol_image;
+    Image? m_main_cursol_image;
     bool m_dialog_proc;
     int m_dialog_kind;
     int m_dialog_cur_kind;
@@ -119,6 +120,8 @@ public sealed partial class PartyUIController : Component
         m_change_remove_mes_hide_index = -1;
         if (_new_create || !m_backup_cursol_image.IsAlive())
             m_backup_cursol_image = CursorImage(World.FindWithTag(BACKUP_CURSOL_TAG));
+        if (_new_create || !m_main_cursol_image.IsAlive())
+            m_main_cursol_image = CursorImage(m_mainSpace.IsAlive() ? m_mainSpace.Find("window/Cursol") : null);
         SetHideGroupsAlpha(1, false);
         SetCursorAlpha(m_backup_cursol_image, 0);
         if (_back_filter_hide)
@@ -145,6 +148,7 @@ public sealed partial class PartyUIController : Component
         m_mask_main_images = [];
         m_mask_backup_images = [];
         m_backup_cursol_image = null;
+        m_main_cursol_image = null;
         m_change_hide_groups = null;
     }
 

@@ -51,15 +51,11 @@ public sealed partial class MenuScene
             Quest_SetCollectShown(m_quest_tab_kind == QUEST_TAB_CLEAR);
     }
 
-    /// <summary>The collect button and its key cursor come and go together.</summary>
+    /// <summary>Shows or hides the collect button; Circle presses it for the quest under the list cursor, so it wears no cursor of its own.</summary>
     void Quest_SetCollectShown(bool _shown)
     {
         Quest_SetGetButtonActive(_shown);
-        if (!m_quest_hard.IsAlive())
-            return;
-        if (_shown)
-            m_quest_hard.StartCursor(QUEST_CUR_KIND_REWARD_GET, false);
-        else
+        if (m_quest_hard.IsAlive())
             m_quest_hard.SetCursolActive(QUEST_CUR_KIND_REWARD_GET, false);
     }
 

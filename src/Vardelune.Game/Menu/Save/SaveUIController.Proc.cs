@@ -62,6 +62,16 @@ public sealed partial class SaveUIController
             scroll.SelectNodeShowPosMove(button, 0, false);
     }
 
+    /// <summary>Selects a slot without a sound, so a keyboard player's first Circle acts on it.</summary>
+    public void SelectSlot_Silent(int _slot)
+    {
+        if ((uint)_slot >= SLOT_COUNT)
+            return;
+        Save_ChipAnimTargetChange(_slot);
+        SetFilterInit();
+        m_select_slot = _slot;
+    }
+
     void EventProc()
     {
         var ui = UIManager.Instance;

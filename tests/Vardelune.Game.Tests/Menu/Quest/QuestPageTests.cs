@@ -162,6 +162,22 @@ public sealed class QuestPageTests : IDisposable
         Assert.Equal([WAKING], List.m_index_list);
     }
 
+    [Fact]
+    public void Each_tab_shows_one_cursor_and_only_an_achieved_quest_offers_a_live_collect_button()
+    {
+        Release(WAKING, true);
+        OpenQuests();
+        var list = Menu.m_quest_hard!.GetCursorObj(MenuScene.QUEST_CUR_KIND_LIST)!;
+        var collect = Menu.m_quest_hard.GetCursorObj(MenuScene.QUEST_CUR_KIND_REWARD_GET)!;
+        foreach (int tab in new[] { MenuScene.QUEST_TAB_CLEAR, MenuScene.QUEST_TAB_REWARD })
+        {
+            W.Press(Pad.R1).Wait(0.5f);
+            Assert.Equal(tab, Menu.m_quest_tab_kind);
+            Assert.Equal(tab == MenuScene.QUEST_TAB_CLEAR, Collect.ActiveInHierarchy);
+            Assert.Equal((true, false), (list.ActiveInHierarchy, collect.ActiveInHierarchy));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

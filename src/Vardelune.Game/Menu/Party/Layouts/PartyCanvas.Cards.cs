@@ -7,6 +7,10 @@ public static partial class PartyCanvas
 {
     const float ElementSize = 44;
     const float HeaderHeight = 52;
+    const float ReserveTagHeight = 40;
+
+    /// <summary>Half the width of the figure drawn in a reserve chip, narrower than the chip's square.</summary>
+    const float ChipFigureHalf = 24;
 
     /// <summary>
     /// A character card: the walking chip over the name, level and HP on parchment, the element's mark in the top right,
@@ -46,12 +50,22 @@ public static partial class PartyCanvas
     /// <summary>The main row's plate reads "Fixed" as built; the reserve grid's is written by the screen.</summary>
     static void CardHeader(GameObject card, (float W, float H) cell, bool main)
     {
-        var header = Title("header", main ? Theme.Text(LocaleTextNames.MENU_PARTY_HEADER_FIX_ID) : "")
-            .Build(card)
-            .Anchor(AnchorPoint.Top, 0, HeaderHeight / 2 + Theme.Space.S);
-        header.Rect().SizeDelta = new(cell.W - 4 * Theme.Space.L, HeaderHeight);
+        var header = Title("header", main ? Theme.Text(LocaleTextNames.MENU_PARTY_HEADER_FIX_ID) : "").Build(card);
         var text = header.Find("text")!.GetComponent<Label>()!;
         text.FontSize = Theme.FontSize(TextSize.Small);
         header.SetActive(false);
+        if (main)
+        {
+            header.Anchor(AnchorPoint.Top, 0, HeaderHeight / 2 + Theme.Space.S);
+            header.Rect().SizeDelta = new(cell.W - 4 * Theme.Space.L, HeaderHeight);
+            return;
+        }
+        // The grid's cards sit close under the window's edge and each other, so their tag stays inside, left of the chip.
+        header.Anchor(AnchorPoint.TopLeft, Theme.Space.S, -Theme.Space.S);
+        header.Rect().SizeDelta = new(cell.W / 2 - ChipFigureHalf - Theme.Space.S, ReserveTagHeight);
+        text.GameObject.Rect().SizeDelta = new(-2 * Theme.Space.S, 0);
+        text.BestFit = true;
+        text.MinSize = 16;
+        text.MaxSize = text.FontSize;
     }
 }

@@ -63,7 +63,8 @@ public static partial class QuestCanvas
 
     static void Bubble(GameObject tab)
     {
-        var bubble = Ui.Node(tab, "hukidasi", (56, 56)).Anchor(AnchorPoint.TopRight, 28, 28);
+        // It rises above its own tab's top right rather than reaching over the next tab's corner.
+        var bubble = Ui.Node(tab, "hukidasi", (56, 56)).Anchor(AnchorPoint.TopRight, 0, 44);
         ThemeArt.Of(tab.World).Paint(bubble.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
         // The number stands on the crescent's lit body, left of the middle, not on the dark hollow beside it.
         Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch().Rect().AnchoredPosition = new(

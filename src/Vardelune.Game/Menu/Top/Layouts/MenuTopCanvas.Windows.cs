@@ -27,9 +27,14 @@ public static partial class MenuTopCanvas
     /// <summary>"hukidasi": a gold bubble at the quest button's corner that counts the new quests.</summary>
     static void Bubble(GameObject button)
     {
-        var bubble = Ui.Node(button, "hukidasi", (64, 64)).Anchor(AnchorPoint.TopRight, Theme.Space.S, Theme.Space.S);
+        // It straddles the button's right end, inside the button's height, so it hides neither the label nor the buttons around.
+        var bubble = Ui.Node(button, "hukidasi", (48, 48)).Anchor(AnchorPoint.Right, 24, 0);
         ThemeArt.Of(button.World).Paint(bubble.AddComponent<Image>(i => i.RaycastTarget = false), ThemeSprite.Moon);
-        Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch();
+        // The number stands on the crescent's lit body, left of the middle, as on the quest page's tabs.
+        Label("count", "", TextSize.Small, TextAnchor.MiddleCenter, Theme.NightDeep).Build(bubble).Stretch().Rect().AnchoredPosition = new(
+            -Theme.Space.S,
+            0
+        );
         bubble.SetActive(false);
     }
 
