@@ -17,4 +17,14 @@ public static class GameDriverTitle
         game.Step();
         return game.World.FindObjectOfType<TitleScene>() ?? throw new InvalidOperationException("the title scene has no controller");
     }
+
+    /// <summary>Starts at the title, waits for its caption and touches it, then waits for the commands.</summary>
+    public static TitleScene StartAtTitleCommands(this GameDriver game, Action<GameObject>? prepare = null)
+    {
+        var title = game.StartAtTitle(prepare);
+        game.StepUntil(() => title.m_turn_state == TitleScene.TURN_TOUCH_SCREEN, 300, "the caption");
+        game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME).Press(Pad.Circle);
+        game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        return title;
+    }
 }

@@ -50,10 +50,7 @@ public sealed partial class HostileSaveTitleTests : IDisposable
 
     void ToCommands(Action<GameObject>? prepare = null)
     {
-        _title = _game.StartAtTitle(prepare);
-        _game.StepUntil(() => _title.m_turn_state == TitleScene.TURN_TOUCH_SCREEN, 300, "the caption");
-        _game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME).Press(Pad.Circle);
-        _game.StepUntil(() => _title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        _title = _game.StartAtTitleCommands(prepare);
     }
 
     GameObject Command(string name) => _title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/{name}")!;

@@ -9,10 +9,7 @@ public sealed class SettingsRestartJourneyTests
 {
     static TitleScene ToSettings(GameDriver game)
     {
-        var title = game.StartAtTitle();
-        game.StepUntil(() => title.m_turn_state == TitleScene.TURN_TOUCH_SCREEN, 300, "the caption");
-        game.Wait(TitleScene.TOUCH_SCREEN_WAIT_TIME).Press(Pad.Circle);
-        game.StepUntil(() => title.m_turn_state == TitleScene.TURN_MAIN, 60, "the commands");
+        var title = game.StartAtTitleCommands();
         // The tab debounce counts frames across games; a game of its own starts counting again.
         ButtonTabAnimation.PUSH_PROC_FRAME = -1;
         game.Click(title.m_main_group!.GameObject.Find($"{TitleScene.MAIN_BTN_SPACE}/option")!);

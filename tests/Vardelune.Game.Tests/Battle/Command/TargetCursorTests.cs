@@ -71,15 +71,7 @@ public sealed class TargetCursorTests : IDisposable
     public void A_skill_for_the_whole_party_puts_an_arrow_over_each_standing_member_and_giving_it_clears_them()
     {
         var battle = StartBattle();
-        var member = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
-        Array.Fill(member.m_skill_ids, -1);
-        member.m_skill_ids[0] = MENDING;
-        member.m_sp = 20;
-        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
-        _game.Click(battle.Cmd_GetSkillBtn()!.GameObject);
-        _game.Step(30);
-        _game.Press(Pad.Circle);
-        WaitFor(battle, TURN_TARGET_SELECT);
+        var member = ChooseMending(battle);
         Assert.True(battle.m_target_sel_all);
         Assert.False(battle.m_ui_player_cursol!.ActiveSelf, "a whole side has no single arrow");
         for (int i = 0; i < battle.PlayerUIs.Length; i++)
@@ -114,10 +106,9 @@ public sealed class TargetCursorTests : IDisposable
         Assert.False(swing.ChildAnimationCancel);
     }
 
-    [Fact]
-    public void A_tap_on_a_party_panel_gives_an_ally_skill()
+    /// <summary>Gives the member at the command a lone healing skill for the whole party and chooses it from the skill list.</summary>
+    PlayerData ChooseMending(BattleScene battle)
     {
-        var battle = StartBattle();
         var member = battle.PlayerDatas[battle.exInt[I_SELECT_COMMAND_PLAYER]];
         Array.Fill(member.m_skill_ids, -1);
         member.m_skill_ids[0] = MENDING;
@@ -127,6 +118,14 @@ public sealed class TargetCursorTests : IDisposable
         _game.Step(30);
         _game.Press(Pad.Circle);
         WaitFor(battle, TURN_TARGET_SELECT);
+        return member;
+    }
+
+    [Fact]
+    public void A_tap_on_a_party_panel_gives_an_ally_skill()
+    {
+        var battle = StartBattle();
+        var member = ChooseMending(battle);
         Assert.False(battle.m_target_sel_enemy);
 
         _game.Click(battle.PlayerUI_GetController(member.m_ctrl_index)!.GetBtn()!.GameObject);
