@@ -52,11 +52,6 @@ public sealed partial class UIManager
             : _skip_coroutine ? 0
             : WindowData.m_talk_fadeTime;
         m_talk_coroutine = StartRoutine(Talk_Proc_Active(_active, time));
-        // The field's buttons and minimap sit where the talk box opens, and nothing on them answers while it is up.
-        if (_active)
-            FieldUiHide();
-        else
-            FieldUiShow();
     }
 
     public void Talk_StopCoroutine() => StopFade(ref m_talk_coroutine);
