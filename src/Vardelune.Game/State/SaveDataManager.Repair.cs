@@ -52,7 +52,7 @@ public sealed partial class SaveDataManager
                 members.Add(id);
         }
         // An empty party is filled below, so it always counts as changed.
-        bool changed = members.Count == 0 || members.Count != Party_CountCells();
+        bool changed = members.Count == 0 || members.Count != Party_GetCount(-1);
         if (members.Count == 0)
             for (short id = 0; id < CHARA_LENGTH && members.Count < PARTY_LENGTH; id++)
                 if (CheckJoined(id))
@@ -68,14 +68,5 @@ public sealed partial class SaveDataManager
             m_party_sh[position, PARTY_KIND_SH_ID] = position < members.Count ? members[position] : (short)-1;
         Log($"the party held members who had not joined or held nobody; it was set to {string.Join(", ", members)}");
         return true;
-    }
-
-    int Party_CountCells()
-    {
-        int count = 0;
-        for (int position = 0; position < PARTY_LENGTH; position++)
-            if (m_party_sh[position, PARTY_KIND_SH_ID] != -1)
-                count++;
-        return count;
     }
 }
