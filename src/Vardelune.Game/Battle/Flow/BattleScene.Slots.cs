@@ -26,6 +26,9 @@ public partial class BattleScene
 
     public const string TAG_BG_BACK_HIDE = "Battle/BG/BackHide";
     public const string TAG_BUTTON_BACK_HIDE = "Battle/Button/BackHide";
+    public const string TAG_BUTTON_COMMAND = "Battle/Button/Command";
+    public const string TAG_BUTTON_COMMAND_CURSOL = "Battle/Button/Command/Cursol";
+    public const string TAG_BUTTON_BACK = "Battle/Button/Back";
     public const string TAG_BUTTON_OPTION_2 = "Battle/Button/Option_2";
 
     /// <summary>The screen's objects and alpha groups that several families share, one slot each.</summary>

@@ -14,7 +14,7 @@ public partial class BattleScene
     public const string TAG_ORDER_PARENT = "Battle/Order/Parent";
     public const string TAG_ACTION_VIEW_SPACE = "Battle/Option/ActionViewSpace";
     public const string TAG_EFFECT_SPACE = "Battle/View/EffectSpace";
-    public const string TAG_ENEMY_EFFECT_SPACE = "Battle/View/EnemySpace";
+    public const string TAG_ENEMY_EFFECT_SPACE = "Battle/Enemy/Space";
     public const string TAG_PLAYER_EFFECT_SPACE = "Battle/View/PlayerEffectSpace";
 
     /// <summary>The presentation's settings; a scene built without them runs on the defaults.</summary>

@@ -37,6 +37,7 @@ public static partial class BattleCanvasLayout
             .Anchor(AnchorPoint.BottomRight, -Theme.Space.L, CommandListBottom)
             .Pivot(1f, 0f);
         root.AddComponent<CanvasGroup>();
+        root.Tag = BattleScene.TAG_BUTTON_COMMAND;
         var space = Ui.Node(root, "ButtonSpace").Stretch(Theme.WindowPadding);
         (string Name, int Text, string Tag)[] rows =
         [
@@ -61,6 +62,7 @@ public static partial class BattleCanvasLayout
         }
         space.AddComponent<ButtonGroupEntry>();
         var cursor = Cursor("Cursol").Build(root);
+        cursor.Tag = BattleScene.TAG_BUTTON_COMMAND_CURSOL;
         // The cursor's moon swings on the chosen command's edge, and holds still while a target is chosen.
         root.AddComponent<ButtonItemListControll>(c =>
         {
@@ -79,6 +81,7 @@ public static partial class BattleCanvasLayout
             .Anchor(AnchorPoint.TopRight, -(Theme.Space.L + 2 * OptionSmall.W + 2 * Theme.Space.M), -(Theme.Space.L + OptionIcon + Theme.Space.M + 1))
             .Pivot(1f, 1f);
         MenuPieces.AddUnique(back, eButtonUniqueType.Menu_Back).SeCancel = true;
+        back.Tag = BattleScene.TAG_BUTTON_BACK;
         back.SetActive(false);
         root.SetActive(false);
     }
